@@ -1,0 +1,68 @@
+using System.Numerics;
+
+namespace Brightnook.Engine;
+
+/// <summary>
+/// A shape in its node's space, which follows the node however it is moved, turned, stretched or mirrored. It is a trigger unless
+/// told otherwise. Two colliders report to an <see cref="ITriggerHandler"/> when one is a trigger and one belongs to a <see cref="Body"/>.
+/// </summary>
+public abstract class Collider : Component
+{
+    private Outline outline = new();
+    private (Matrix3x2 Matrix, Rect Rect, int Revision)? traced;
+
+    /// <summary>False makes it solid: it stops dynamic bodies, or is stopped if it belongs to one.</summary>
+    public bool IsTrigger { get; set; } = true;
+
+    /// <summary>Shifts the shape, in the node's space.</summary>
+    public Vec2 Offset { get; set => Reshape(ref field, value); }
+    public float Friction { get; set => Reshape(ref field, value); } = 0.4f;
+    public float Bounciness { get; set => Reshape(ref field, value); }
+
+    /// <summary>The body on its node or the nearest above it.</summary>
+    public Body? Body => Node.GetInParents<Body>();
+
+    /// <summary>The upright box around it, in the world.</summary>
+    public Rect Bounds => Rect.FromCorners(Outline.Min, Outline.Max);
+
+    /// <summary>Its shape in the world as it stands now.</summary>
+    internal Outline Outline
+    {
+        get
+        {
+            var state = (Node.WorldMatrix, Node.Rect, Revision);
+            if (traced != state)
+            {
+                traced = state;
+                Trace(outline, state.WorldMatrix);
+            }
+            return outline;
+        }
+    }
+
+    /// <summary>Counts the changes to its shape and material.</summary>
+    internal int Revision { get; private set; }
+
+    /// <summary>Grows with each collider that is enabled in a world, which gives pairs a fixed order.</summary>
+    internal long Serial { get; set; }
+
+    /// <summary>Whether its shape covers a point of the world, enabled or not.</summary>
+    public bool Contains(Vec2 worldPoint) => Outline.Contains(worldPoint);
+
+    /// <summary>Whether the two shapes meet right now, enabled or not.</summary>
+    public bool Overlaps(Collider other) => Outline.Overlaps(other.Outline);
+
+    internal abstract void Trace(Outline into, in Matrix3x2 matrix);
+
+    protected override void OnEnable() => Node.World!.Service<Simulation>().Add(this);
+    protected override void OnDisable() => Node.World!.Service<Simulation>().Remove(this);
+    protected override void OnCloned() => (outline, traced) = (new Outline(), null);
+
+    private protected void Reshape<T>(ref T part, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(part, value))
+            return;
+        part = value;
+        Revision++;
+    }
+}
