@@ -1,0 +1,39 @@
+namespace Brightnook.Games.Kit;
+
+/// <summary>Keeps a prop gently alive around the pose that it starts in: <c>new Wobble { Lift = 20, Tilt = 3 }</c>.</summary>
+public sealed class Wobble : Component
+{
+    private float phase;
+    private float wave;
+
+    /// <summary>How far it floats up and down.</summary>
+    public float Lift { get; init; }
+
+    /// <summary>How far it floats to either side.</summary>
+    public float Drift { get; init; }
+
+    /// <summary>Degrees to either side.</summary>
+    public float Tilt { get; init; }
+
+    /// <summary>The fraction by which it swells and shrinks.</summary>
+    public float Grow { get; init; }
+
+    /// <summary>Degrees a second, counter-clockwise, without end.</summary>
+    public float Spin { get; init; }
+
+    /// <summary>The length of one cycle.</summary>
+    public float Seconds { get; init; } = 3;
+
+    protected override void Start() => phase = Dice.Range(0f, 360f);
+
+    // Only the change since the last tick is applied, so a script may move the same node meanwhile.
+    protected override void Update()
+    {
+        phase = Maths.Wrap(phase + 360 * Clock.Delta / Seconds, 360);
+        var before = wave;
+        wave = Maths.Sin(phase);
+        Node.Position += new Vec2(Drift, Lift) * (wave - before);
+        Node.Rotation += Tilt * (wave - before) + Spin * Clock.Delta;
+        Node.Scale *= (1 + Grow * wave) / (1 + Grow * before);
+    }
+}
