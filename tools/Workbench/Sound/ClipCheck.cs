@@ -1,0 +1,35 @@
+namespace Brightnook.Workbench.Sound;
+
+/// <summary>Finds bad clips. It needs none of the generators.</summary>
+public static class ClipCheck
+{
+    const float Audible = 0.01f;
+
+    /// <summary>Faulty lines, and clips that are missing, stale, silent or left over; a null family stands for all.</summary>
+    public static IEnumerable<string> Faults(string gamesFolder, string? family)
+    {
+        var cookbook = new Cookbook(gamesFolder);
+        var clips = cookbook.EntriesOf(family).AsParallel().AsOrdered().Select(entry => FaultOf(entry, cookbook)).OfType<string>();
+        var orphans = family is null ? cookbook.Orphans() : [];
+        return [.. cookbook.FaultsOf(family), .. clips, .. orphans.Select(path => $"{path} has no line any more: run `voices`")];
+    }
+
+    static string? FaultOf(Cookbook.Entry entry, Cookbook cookbook)
+    {
+        var (recipe, origin) = entry;
+        if (cookbook.IsStale(recipe))
+            return $"{origin}: {recipe.Name} is missing or stale: run `{(recipe is VoiceLine ? "voices" : "sounds")}`";
+        return IsSilent(cookbook.PathOf(recipe.Name)) ? $"{origin}: {recipe.Name} is silent" : null;
+    }
+
+    static bool IsSilent(string path)
+    {
+        using var reader = new OggReader(path);
+        while (reader.TryRead(out var sample))
+        {
+            if (MathF.Abs(sample) >= Audible)
+                return false;
+        }
+        return true;
+    }
+}

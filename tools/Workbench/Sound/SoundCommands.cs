@@ -1,0 +1,39 @@
+using System.CommandLine;
+
+namespace Brightnook.Workbench.Sound;
+
+/// <summary>The commands that generate clips.</summary>
+static class SoundCommands
+{
+    public static Command Voices() => Create("voices", "Speaks the lines that changed.", recipe => recipe is VoiceLine);
+
+    public static Command Sounds() => Create("sounds", "Renders the effects and music that changed.", recipe => recipe is not VoiceLine);
+
+    static Command Create(string name, string description, Func<Recipe, bool> isWanted)
+    {
+        var familyArgument = new Argument<string?>("FAMILY")
+        {
+            Description = "A folder of Assets/Games; all of them if left out.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        var command = new Command(name, description) { familyArgument };
+        command.SetAction(given =>
+        {
+            var family = given.GetValue(familyArgument);
+            var gamesFolder = Path.Combine(Root(), "Games");
+            if (family is null || Directory.EnumerateDirectories(gamesFolder).Any(folder => Path.GetFileName(folder) == family))
+                return ClipMaker.Make(gamesFolder, family, isWanted, Console.Out) ? 0 : 1;
+            Console.Error.WriteLine($"There is no folder {family} in {gamesFolder}.");
+            return 1;
+        });
+        return command;
+    }
+
+    static string Root()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Brightnook.slnx")))
+            folder = folder.Parent!;
+        return Path.Combine(folder.FullName, "Assets");
+    }
+}

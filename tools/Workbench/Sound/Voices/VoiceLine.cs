@@ -1,0 +1,43 @@
+using System.Text;
+
+namespace Brightnook.Workbench.Sound;
+
+/// <summary>One line in one language.</summary>
+sealed record VoiceLine(string Name, Tongue Tongue, string Markup) : Recipe(Name, $"{Tongue.Code} {Markup}")
+{
+    const float SilenceDecibels = 44;
+    const float EdgeFadeSeconds = 0.004f;
+
+    // Sentences are chained from clips: these two make the gap between their words.
+    const float LeadSeconds = 0.015f;
+    const float TailSeconds = 0.06f;
+
+    public override string Words => new Utterance(Markup, Tongue).Words;
+
+    public override int Quality => 1;
+
+    protected override int Edition => 1;
+
+    public override Wave Render() => Speak(new Utterance(Markup, Tongue))
+        .Trimmed(SilenceDecibels, atStart: true)
+        .Faded(EdgeFadeSeconds, EdgeFadeSeconds)
+        .Levelled(SpeechLoudness)
+        .BelowFullScale()
+        .Padded(LeadSeconds, TailSeconds);
+
+    Wave Speak(Utterance line) => Tool.InScratchFolder(folder =>
+    {
+        var file = Path.Combine(folder, "line.wav");
+        if (Tongue == Tongue.English)
+        {
+            var ssml = Encoding.UTF8.GetBytes($"<speak>{line.Tagged}</speak>");
+            Tool.Run("RHVoice-test", ["-s", "-p", line.Voice, "-r", $"{line.Rate}", "-t", $"{line.Pitch}", "-o", file], ssml);
+        }
+        else
+        {
+            var text = $"""<speed level="{line.Rate}"><pitch level="{line.Pitch}">{line.Tagged}</pitch></speed>""";
+            Tool.Run("pico2wave", ["-l", Tongue.Locale, "-w", file, text]);
+        }
+        return Wave.FromWav(File.ReadAllBytes(file));
+    });
+}

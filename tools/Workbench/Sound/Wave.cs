@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+
+namespace Brightnook.Workbench.Sound;
+
+/// <summary>Mono samples on their way to a clip. Every operation gives a new wave.</summary>
+public sealed record Wave(float[] Samples, int Rate)
+{
+    /// <summary>The sample rate of effects and music.</summary>
+    public const int StudioRate = 32000;
+
+    /// <summary>Leaves room for the encoder's overshoot.</summary>
+    const float HighestPeak = 0.85f;
+
+    const float Silence = 1e-5f;
+
+    public float Seconds => (float)Samples.Length / Rate;
+
+    public float Peak => Samples.Aggregate(0f, (peak, sample) => MathF.Max(peak, MathF.Abs(sample)));
+
+    /// <summary>Reads the plain 16-bit mono file that the speech engines write.</summary>
+    public static Wave FromWav(byte[] file)
+    {
+        const int rateOffset = 24;
+        const int headerSize = 44;
+        if (file.Length < headerSize)
+            throw new IOException("the speech engine wrote nothing");
+        var pcm = MemoryMarshal.Cast<byte, short>(file.AsSpan(headerSize)).ToArray();
+        return new Wave(Array.ConvertAll(pcm, sample => sample / (float)short.MaxValue), BitConverter.ToInt32(file, rateOffset));
+    }
+
+    /// <summary>Reads raw floats at the studio's rate.</summary>
+    public static Wave FromFloats(byte[] raw, int channels)
+    {
+        var all = MemoryMarshal.Cast<byte, float>(raw);
+        var mono = new float[all.Length / channels];
+        for (var i = 0; i < mono.Length * channels; i++)
+            mono[i / channels] += all[i] / channels;
+        return new Wave(mono, StudioRate);
+    }
+
+    /// <summary>Adds up waves of the studio's rate, each from its own time on.</summary>
+    public static Wave Mix(IEnumerable<(Wave Wave, float At)> parts)
+    {
+        var placed = parts.Select(part => (part.Wave.Samples, Start: (int)(part.At * StudioRate))).ToList();
+        var sum = new float[placed.Select(part => part.Start + part.Samples.Length).DefaultIfEmpty().Max()];
+        foreach (var (samples, start) in placed)
+        {
+            for (var i = 0; i < samples.Length; i++)
+                sum[start + i] += samples[i];
+        }
+        return new Wave(sum, StudioRate);
+    }
+
+    public static Wave operator +(Wave a, Wave b) => Mix([(a, 0), (b, 0)]);
+
+    public static Wave operator *(Wave wave, float gain) => wave with { Samples = Array.ConvertAll(wave.Samples, sample => sample * gain) };
+
+    public byte[] ToPcm() =>
+        MemoryMarshal.AsBytes(Array.ConvertAll(Samples, sample => (short)MathF.Round(sample * short.MaxValue)).AsSpan()).ToArray();
+
+    /// <summary>Multiplies by a gain that depends on the progress from 0 to 1.</summary>
+    public Wave Shaped(Func<float, float> gain) =>
+        this with { Samples = [.. Samples.Select((sample, i) => sample * gain((float)i / Samples.Length))] };
+
+    /// <summary>Fades with equal power, so that a fade out over a fade in keeps a noise level.</summary>
+    public Wave Faded(float inSeconds, float outSeconds) =>
+        Shaped(t => Ramp(t * Seconds / inSeconds) * Ramp((1 - t) * Seconds / outSeconds));
+
+    /// <summary>Cuts off the end, and the start too if asked, where it lies more than so many dB below the peak.</summary>
+    public Wave Trimmed(float decibels, bool atStart)
+    {
+        var floor = Peak * Gain(-decibels);
+        var first = atStart ? Array.FindIndex(Samples, sample => MathF.Abs(sample) >= floor) : 0;
+        var last = Array.FindLastIndex(Samples, sample => MathF.Abs(sample) >= floor);
+        return this with { Samples = Samples[Math.Max(0, first)..(last + 1)] };
+    }
+
+    public Wave Cut(float seconds) => this with { Samples = Samples[..Math.Min(Samples.Length, (int)(seconds * Rate))] };
+
+    public Wave Padded(float before, float after) =>
+        this with { Samples = [.. new float[(int)(before * Rate)], .. Samples, .. new float[(int)(after * Rate)]] };
+
+    /// <summary>Makes a loop of that length: what rings on past its end is heard over its start, as on a second pass.</summary>
+    public Wave Folded(float seconds)
+    {
+        var loop = new float[Math.Max(1, (int)MathF.Round(seconds * Rate))];
+        for (var i = 0; i < Samples.Length; i++)
+            loop[i % loop.Length] += Samples[i];
+        return this with { Samples = loop };
+    }
+
+    /// <summary>Plays it faster or slower, which changes its pitch.</summary>
+    public Wave Sped(float speed)
+    {
+        var samples = new float[(int)(Math.Max(0, Samples.Length - 2) / (double)speed)];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var position = i * (double)speed;
+            samples[i] = float.Lerp(Samples[(int)position], Samples[(int)position + 1], (float)(position % 1));
+        }
+        return this with { Samples = samples };
+    }
+
+    /// <summary>Brings it to a loudness in dB below full scale, however high its peaks get.</summary>
+    public Wave Levelled(float decibels) => Peak > Silence
+        ? this * (Gain(decibels) / Loudness.Of(this))
+        : throw new FormatException("it makes no sound");
+
+    /// <summary>Turns it down as far as its peaks need.</summary>
+    public Wave BelowFullScale() => this * MathF.Min(1, HighestPeak / Peak);
+
+    static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
+
+    static float Ramp(float t) => t >= 1 ? 1 : MathF.Sin(t * MathF.PI / 2);
+}
