@@ -26,6 +26,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Contains(Vec2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
     public bool Overlaps(Rect other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
     public Rect Union(Rect other) => FromCorners(Vec2.Min(Min, other.Min), Vec2.Max(Max, other.Max));
+    public Rect Intersection(Rect other) => FromCorners(Vec2.Max(Min, other.Min), Vec2.Min(Max, other.Max));
     public Rect Inflated(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     /// <summary>The upright rectangle around this one once it has been moved, turned and scaled.</summary>

@@ -97,6 +97,10 @@ public sealed partial class Node
     /// <summary>A world point in this node's space; the origin while the node is scaled to nothing.</summary>
     public Vec2 ToLocal(Vec2 worldPoint) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? worldPoint.Transformed(inverse) : Vec2.Zero;
 
+    /// <summary>Whether a world point falls in an area of this node's space; never while the node is scaled to nothing.</summary>
+    public bool Covers(Vec2 worldPoint, Rect area) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) && area.Contains(worldPoint.Transformed(inverse));
+
     /// <summary>Where another node lies as seen from this one's parent: the <see cref="Position"/> that puts this one on it.</summary>
     public Vec2 PositionOf(Node other) => Parent?.ToLocal(other.WorldPosition) ?? other.WorldPosition;
 

@@ -1,0 +1,19 @@
+namespace Brightnook.Engine;
+
+/// <summary>Fills its node's rectangle with one colour: a veil, a bar, a plain panel.</summary>
+public sealed class Box : Renderer
+{
+    public Box(Color color, float cornerRadius = 0) => (Color, CornerRadius) = (color, cornerRadius);
+
+    public float CornerRadius { get; set; }
+
+    public override Rect LocalBounds => Node.Rect;
+
+    protected internal override void Draw(DrawContext context)
+    {
+        var paint = context.Brush(Color);
+        paint.IsAntialias = CornerRadius > 0 || context.IsTurned;
+        var radius = MathF.Min(CornerRadius, MathF.Min(Node.Size.X, Node.Size.Y) / 2);
+        context.Canvas.DrawRoundRect(Node.Rect.ToSkia(), radius, radius, paint);
+    }
+}

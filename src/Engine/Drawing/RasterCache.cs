@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Brightnook.Engine;
+
+/// <summary>
+/// The pixels of the pictures on screen, each at the sizes at which it is shown. A picture with nothing usable is made before the
+/// frame is drawn; one that is merely a little soft is shown as it is while a sharper one is made in the background.
+/// </summary>
+/// <param name="gpu">Where the pixels are kept; null for main memory.</param>
+/// <param name="patient">Never shows a soft picture, however long the frame takes.</param>
+internal sealed class RasterCache(GRContext? gpu, bool patient) : IDisposable
+{
+    /// <summary>Between these multiples of the detail wanted, pixels look sharp.</summary>
+    private const float SharpFrom = 0.93f, SharpTo = 1.9f;
+
+    /// <summary>Below this multiple, pixels are too soft to show even for a moment.</summary>
+    private const float UsableFrom = 0.45f;
+
+    /// <summary>What has grown once will probably grow further.</summary>
+    private const float Headroom = 1.2f;
+
+    /// <summary>How much is kept for pictures that aren't on screen but may come back.</summary>
+    private const long IdleBytes = 24 << 20;
+
+    private readonly Dictionary<IPictureSource, List<Raster>> bySource = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Raster> all = [];
+    private long frame;
+
+    /// <summary>Starts making the pixels that <see cref="Get"/> will want.</summary>
+    public void Request(IPictureSource source, float detail) => Choose(source, detail);
+
+    public SKImage Get(IPictureSource source, float detail) => Choose(source, detail).Wait(gpu);
+
+    /// <summary>Frees idle pixels: those over the allowance, longest unused first, or all of them when the scene has changed.</summary>
+    public void EndFrame(bool newScene)
+    {
+        var idle = 0L;
+        foreach (var raster in all)
+            idle += raster.LastUsed < frame ? raster.Bytes : 0;
+
+        var allowance = newScene ? 0 : IdleBytes;
+        if (idle > allowance)
+        {
+            all.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
+            for (; idle > allowance; all.RemoveAt(all.Count - 1))
+            {
+                idle -= all[^1].Bytes;
+                Forget(all[^1]);
+            }
+            gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        all.ForEach(Forget);
+        all.Clear();
+    }
+
+    private Raster Choose(IPictureSource source, float wanted)
+    {
+        var detail = Rasteriser.Limit(source, wanted);
+        if (!bySource.TryGetValue(source, out var rasters))
+            bySource[source] = rasters = [];
+
+        Raster? sharp = null, standIn = null;
+        foreach (var raster in rasters)
+        {
+            var ratio = raster.Detail / detail;
+            if (ratio is >= SharpFrom and <= SharpTo && (sharp is null || raster.Detail < sharp.Detail))
+                sharp = raster;
+            if (!patient && raster.IsReady && ratio >= UsableFrom && (standIn is null || raster.Detail > standIn.Detail))
+                standIn = raster;
+        }
+
+        if (sharp is null)
+        {
+            var growing = !patient && rasters.Count > 0 && !(standIn?.Detail > detail);
+            sharp = new Raster(source, growing ? Rasteriser.Limit(source, detail * Headroom) : detail);
+            rasters.Add(sharp);
+            all.Add(sharp);
+        }
+        sharp.LastUsed = frame;
+        if (sharp.IsReady || standIn is null)
+            return sharp;
+        standIn.LastUsed = frame;
+        return standIn;
+    }
+
+    private void Forget(Raster raster)
+    {
+        var rasters = bySource[raster.Source];
+        rasters.Remove(raster);
+        if (rasters.Count == 0)
+            bySource.Remove(raster.Source);
+        raster.Dispose();
+    }
+}
