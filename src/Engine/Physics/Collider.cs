@@ -6,7 +6,7 @@ namespace Brightnook.Engine;
 /// A shape in its node's space, which follows the node however it is moved, turned, stretched or mirrored. It is a trigger unless
 /// told otherwise. Two colliders report to an <see cref="ITriggerHandler"/> when one is a trigger and one belongs to a <see cref="Body"/>.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : Component, IPointerTarget
 {
     private Outline outline = new();
     private (Matrix3x2 Matrix, Rect Rect, int Revision)? traced;
@@ -30,7 +30,7 @@ public abstract class Collider : Component
     {
         get
         {
-            var state = (Node.WorldMatrix, Node.Rect, Revision);
+            var state = (Node.WorldMatrix, NodeArea, Revision);
             if (traced != state)
             {
                 traced = state;
@@ -39,6 +39,9 @@ public abstract class Collider : Component
             return outline;
         }
     }
+
+    /// <summary>What a shape without a size of its own covers.</summary>
+    internal Rect NodeArea => Node.Size == Vec2.Zero && Node.TryGet<SpriteRenderer>(out var picture) ? picture.LocalBounds : Node.Rect;
 
     /// <summary>Counts the changes to its shape and material.</summary>
     internal int Revision { get; private set; }
@@ -51,6 +54,17 @@ public abstract class Collider : Component
 
     /// <summary>Whether the two shapes meet right now, enabled or not.</summary>
     public bool Overlaps(Collider other) => Outline.Overlaps(other.Outline);
+
+    /// <summary>Only beside a pointer handler, so that the colliders meant for the probe let the pointer through to its surface.</summary>
+    bool IPointerTarget.IsHit(Vec2 worldPoint)
+    {
+        foreach (var component in Node.Components)
+        {
+            if (component is IPressHandler or IReleaseHandler or IClickHandler or IDragHandler or IHoverHandler && component.Enabled)
+                return Contains(worldPoint);
+        }
+        return false;
+    }
 
     internal abstract void Trace(Outline into, in Matrix3x2 matrix);
 

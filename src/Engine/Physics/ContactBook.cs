@@ -33,7 +33,7 @@ internal sealed class ContactBook(bool solid)
         }
         EndParted();
 
-        begun.Sort(static (a, b) => Depth(b.Other).CompareTo(Depth(a.Other)));
+        begun.Sort(static (a, b) => Height(b.Other).CompareTo(Height(a.Other)));
         foreach (var pair in begun)
         {
             if (!pair.Mover.IsLive || !pair.Other.IsLive || !lastSeen.TryAdd(pair, round))
@@ -55,13 +55,7 @@ internal sealed class ContactBook(bool solid)
         EndParted();
     }
 
-    private static (Layer, int, long) Depth(Collider collider)
-    {
-        (Layer? layer, int? order) = (null, null);
-        for (var node = collider.Node; node is not null; node = node.Parent)
-            (layer, order) = (layer ?? node.Layer, order ?? node.Order);
-        return (layer ?? Layer.Default, order ?? 0, collider.Serial);
-    }
+    private static (long, long) Height(Collider collider) => (Depth.Of(collider.Node).Rank, collider.Serial);
 
     private void EndParted()
     {

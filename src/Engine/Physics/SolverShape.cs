@@ -26,7 +26,7 @@ internal sealed class SolverShape
     {
         (this.collider, this.owner) = (collider, owner);
         placement = collider.Node.WorldMatrix * owner.Frame;
-        traced = (collider.Node.Rect, collider.Revision);
+        traced = (collider.NodeArea, collider.Revision);
 
         var outline = new Outline();
         collider.Trace(outline, placement);
@@ -42,7 +42,7 @@ internal sealed class SolverShape
     /// <summary>Whether the collider still has this shape and place on that body, rounding aside.</summary>
     public bool IsCurrent(SolverBody body)
     {
-        if (body != owner || traced != (collider.Node.Rect, collider.Revision))
+        if (body != owner || traced != (collider.NodeArea, collider.Revision))
             return false;
         var change = collider.Node.WorldMatrix * body.Frame - placement;
         return change.Translation.Length() < Grain && Magnitude(change) <= StretchTolerance * Magnitude(placement);

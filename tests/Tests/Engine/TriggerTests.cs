@@ -118,7 +118,22 @@ public sealed class TriggerTests : IDisposable
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 30 * 128);
     }
 
+    [Fact]
+    public void Only_a_collider_beside_a_pointer_handler_takes_the_pointer()
+    {
+        var knob = canvas.Add(new Node("Knob") { new CircleCollider(40), new Knob() });
+        canvas.Add(Box("Zone"));
+
+        Assert.Same(knob, Pointers.HitTest((0.1f, 0.1f)));
+        Assert.Null(Pointers.HitTest((0.19f, 0.19f)));
+    }
+
     private static Node Box(string name, Vec2 at = default) => new(name, at, size: (100, 100)) { new BoxCollider() };
+
+    private sealed class Knob : Component, IPressHandler
+    {
+        public void OnPress(Pointer pointer) { }
+    }
 
     private sealed class Ear : Component, ITriggerHandler
     {
