@@ -6,7 +6,10 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : PictureRenderer(spri
     /// <summary>A size in the node's units to stretch or slice the sprite to, in place of its own.</summary>
     public Vec2? Size { get; set; }
 
-    protected override float BorderScale => 1 / Sprite.PixelsPerUnit;
+    /// <summary>Set to 1, it shows the sprite in canvas units, as the parts of a figure do.</summary>
+    public float PixelsPerUnit { get; set; } = Sprite.PixelsPerUnit;
 
-    protected override Rect Area(Sprite sprite) => Rect.FromPivot(Size ?? sprite.Size / Sprite.PixelsPerUnit, sprite.Pivot);
+    protected override float BorderScale => 1 / PixelsPerUnit;
+
+    protected override Rect Area(Sprite sprite) => Rect.FromPivot(Size ?? sprite.Size / PixelsPerUnit, sprite.Pivot);
 }

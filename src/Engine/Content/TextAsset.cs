@@ -1,0 +1,4 @@
+namespace Brightnook.Engine;
+
+/// <summary>A table or other text file of the content.</summary>
+public sealed record TextAsset(string Name, string Text);
