@@ -61,8 +61,9 @@ sealed record Effect(string Name, string Text) : Recipe(Name, Text)
 
     static Take Synthesise(string[] arguments)
     {
-        var wave = Wave.FromFloats(Tool.Run("sox", ["-R", "-n", "-r", $"{Wave.StudioRate}", "-c", "1", "-t", "f32", "-", .. arguments,
-            "trim", "0", $"{LongestSeconds}"]), channels: 1);
+        // The empty input is endless unless it is cut.
+        string[] setup = ["-R", "-n", "-r", $"{Wave.StudioRate}", "-c", "1", "-t", "f32", "-", "trim", "0", $"{LongestSeconds}"];
+        var wave = Wave.FromFloats(Tool.Run("sox", [.. setup, .. arguments]), channels: 1);
         return new Take(wave, wave.Seconds);
     }
 }

@@ -36,7 +36,9 @@ sealed record Instrument(int Program, bool IsDrums)
     {
         if (!IsDrums)
             return Notation.KeyOf(word);
-        return Drums.TryGetValue(word, out var key) || int.TryParse(word, out key) ? key : throw new FormatException($"\"{word}\" is no drum");
+        return Drums.TryGetValue(word, out var key) || int.TryParse(word, out key)
+            ? key
+            : throw new FormatException($"\"{word}\" is no drum");
     }
 
     /// <param name="beatSeconds">If given, notes between the beats are played more lightly.</param>

@@ -12,12 +12,12 @@ static class Phonemes
         "eh1 n", "ow1", "p iy1", "k y uw1", "aa1 r", "eh1 s", "t iy1", "y uw1", "v iy1", "d ah1 b ax0 l y uw0", "eh1 k s", "w ay1", "z iy1",
     ];
 
-    /// <summary>A stop can't be heard without a brief vowel after it; the other consonants are held by doubling them.</summary>
+    /// <summary>A stop can't be heard without a brief vowel after it, and a z without one comes out as s.</summary>
     static readonly Dictionary<string, string> Sounds = new[]
     {
-        "a=ae1", "b=b ah1", "c=k ah1", "d=d ah1", "e=eh1", "f=f f f", "g=g ah1", "h=hh ah1", "i=ih1", "j=jh ah1", "k=k ah1", "l=l l l",
-        "m=m m m", "n=n n n", "o=aa1", "p=p ah1", "q=k w ah1", "r=r er1", "s=s s s", "t=t ah1", "u=ah1", "v=v v ah1", "w=w ah1", "x=k s s",
-        "y=y ah1", "z=z z z", "sh=sh sh sh", "ch=ch ah1", "th=th th th", "ng=ih1 ng", "ee=iy1", "oo=uw1",
+        "a=ae1", "b=b ah1", "c=k ah1", "d=d ah1", "e=eh1", "f=f", "g=g ah1", "h=hh ah1", "i=ih1", "j=jh ah1", "k=k ah1", "l=l", "m=m",
+        "n=n", "o=aa1", "p=p ah1", "q=k w ah1", "r=r er1", "s=s", "t=t ah1", "u=ah1", "v=v v ah1", "w=w ah1", "x=k s", "y=y ah1",
+        "z=z z ah1", "sh=sh", "ch=ch ah1", "th=th", "ng=ih1 ng", "ee=iy1", "oo=uw1",
     }.Select(entry => entry.Split('=')).ToDictionary(entry => entry[0], entry => entry[1], StringComparer.OrdinalIgnoreCase);
 
     public static string OfName(char letter) =>

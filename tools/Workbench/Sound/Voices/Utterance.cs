@@ -8,6 +8,9 @@ sealed partial class Utterance
     const int UsualRate = 85;
     const int UsualPitch = 100;
 
+    /// <summary>A sound of one phoneme is drawn out, or it would be over before a child has caught it.</summary>
+    const int HeldRate = 50;
+
     readonly bool isEnglish;
 
     public Utterance(string markup, Tongue tongue)
@@ -18,6 +21,7 @@ sealed partial class Utterance
         Voice = settings.Flag("slt") ? "slt" : "clb";
         Rate = (int)settings.Number("rate", UsualRate, 40, 200);
         Pitch = (int)settings.Number("pitch", UsualPitch, 40, 200);
+        Decibels = settings.Decibels("level");
         settings.ExpectEnd();
 
         var text = markup[head.Length..].Replace('’', '\'');
@@ -25,11 +29,16 @@ sealed partial class Utterance
             throw new FormatException("it has a bracket or & that is no markup");
         Words = Marks().Replace(text, mark => mark.Groups["sound"].Success ? mark.Value : mark.Groups["shown"].Value);
         Tagged = Marks().Replace(text, Tag);
+        Script = $"{tongue.Code} {head.Value}{Tagged}";
     }
 
     public string Voice { get; }
     public int Rate { get; }
     public int Pitch { get; }
+    public float Decibels { get; }
+
+    /// <summary>All that decides how the line sounds.</summary>
+    public string Script { get; }
 
     /// <summary>The line as a transcript shows it.</summary>
     public string Words { get; }
@@ -56,6 +65,8 @@ sealed partial class Utterance
         var spelled = phonemes.Success ? Phonemes.Checked(phonemes.Value)
             : sound.Success ? Phonemes.OfSound(sound.Value)
             : Phonemes.OfName(shown[0]);
-        return $"""<phoneme ph="{spelled}">word</phoneme>""";
+        var tag = $"""<phoneme ph="{spelled}">word</phoneme>""";
+        var isHeld = sound.Success && !spelled.Contains(' ');
+        return isHeld ? $"""<prosody rate="{HeldRate}%">{tag}</prosody>""" : tag;
     }
 }

@@ -3,7 +3,7 @@ using System.Text;
 namespace Brightnook.Workbench.Sound;
 
 /// <summary>One line in one language.</summary>
-sealed record VoiceLine(string Name, Tongue Tongue, string Markup) : Recipe(Name, $"{Tongue.Code} {Markup}")
+sealed record VoiceLine(string Name, Tongue Tongue, string Markup) : Recipe(Name, new Utterance(Markup, Tongue).Script)
 {
     const float SilenceDecibels = 44;
     const float EdgeFadeSeconds = 0.004f;
@@ -12,16 +12,18 @@ sealed record VoiceLine(string Name, Tongue Tongue, string Markup) : Recipe(Name
     const float LeadSeconds = 0.015f;
     const float TailSeconds = 0.06f;
 
-    public override string Words => new Utterance(Markup, Tongue).Words;
+    public override string Words => Line.Words;
 
     public override int Quality => 1;
 
     protected override int Edition => 1;
 
-    public override Wave Render() => Speak(new Utterance(Markup, Tongue))
+    Utterance Line => new(Markup, Tongue);
+
+    public override Wave Render() => Speak(Line)
         .Trimmed(SilenceDecibels, atStart: true)
         .Faded(EdgeFadeSeconds, EdgeFadeSeconds)
-        .Levelled(SpeechLoudness)
+        .Levelled(SpeechLoudness + Line.Decibels)
         .BelowFullScale()
         .Padded(LeadSeconds, TailSeconds);
 
