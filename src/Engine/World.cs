@@ -129,7 +129,7 @@ public sealed class World : IDisposable
         for (var i = 0; i < Activities.Count; i++)
             Activities[i].Step(this);
         Activities.RemoveAll(static activity => !activity.IsRunning);
-        Run(TickPhase.Animation);
+        Updates.RunStarts();
         Updates.RunLateUpdates();
         Run(TickPhase.Layout);
         Run(TickPhase.Audio);

@@ -1,14 +1,11 @@
 namespace Brightnook.Engine;
 
-/// <summary>The parts of a tick, in order. Timed calls, updates, routines and tweens run between physics and animation.</summary>
+/// <summary>The parts of a tick, in order. Timed calls, updates, routines, tweens and late updates run between physics and layout.</summary>
 public enum TickPhase
 {
     Content,
     Input,
     Physics,
-    Animation,
-
-    /// <summary>After the late updates.</summary>
     Layout,
     Audio,
 }
