@@ -20,20 +20,12 @@ static class SoundCommands
         command.SetAction(given =>
         {
             var family = given.GetValue(familyArgument);
-            var gamesFolder = Path.Combine(Root(), "Games");
+            var gamesFolder = Path.Combine(ContentFiles.Root, "Games");
             if (family is null || Directory.EnumerateDirectories(gamesFolder).Any(folder => Path.GetFileName(folder) == family))
                 return ClipMaker.Make(gamesFolder, family, isWanted, Console.Out) ? 0 : 1;
             Console.Error.WriteLine($"There is no folder {family} in {gamesFolder}.");
             return 1;
         });
         return command;
-    }
-
-    static string Root()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Brightnook.slnx")))
-            folder = folder.Parent!;
-        return Path.Combine(folder.FullName, "Assets");
     }
 }
