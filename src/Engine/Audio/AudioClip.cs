@@ -19,7 +19,7 @@ public sealed class AudioClip
         Words = header.Tags.GetValueOrDefault(WordsTag);
     }
 
-    AudioClip(string name) => Name = name;
+    private AudioClip(string name) => Name = name;
 
     public string Name { get; }
 

@@ -6,8 +6,8 @@ namespace Brightnook.Engine;
 /// </summary>
 public sealed class AudioSource : Component
 {
-    const float LowestPitch = 0.05f;
-    const float HighestPitch = 4;
+    private const float LowestPitch = 0.05f;
+    private const float HighestPitch = 4;
 
     /// <summary>What <see cref="Play()"/> plays. Setting another clip stops the one that is playing, but no one-shot.</summary>
     public AudioClip? Clip
@@ -52,9 +52,9 @@ public sealed class AudioSource : Component
     /// <summary>The position in the clip in seconds; 0 when stopped.</summary>
     public float Time => (float)(ClipPlayback?.Time ?? 0);
 
-    static Mixer Mixer => World.Current.Service<Mixer>();
+    private static Mixer Mixer => World.Current.Service<Mixer>();
 
-    Playback? ClipPlayback
+    private Playback? ClipPlayback
     {
         get
         {
@@ -125,9 +125,9 @@ public sealed class AudioSource : Component
         }
     }
 
-    void StopClip() => ClipPlayback?.IsStopped = true;
+    private void StopClip() => ClipPlayback?.IsStopped = true;
 
-    void SetPaused(bool paused)
+    private void SetPaused(bool paused)
     {
         foreach (var playback in Mixer.PlaybacksOf(this))
             playback.IsPaused = paused;

@@ -3,16 +3,16 @@ namespace Brightnook.Engine;
 /// <summary>A playback on the output's thread: resamples its clip and glides between gains, so that no stop or pause clicks.</summary>
 internal sealed class Channel(Playback playback, Task<ISampleReader> opening) : IDisposable
 {
-    const float GlideSeconds = 0.008f;
-    const float GlideStep = 1 / (GlideSeconds * MixerOutput.SampleRate);
-    const int WindowSize = 4;
+    private const float GlideSeconds = 0.008f;
+    private const float GlideStep = 1 / (GlideSeconds * MixerOutput.SampleRate);
+    private const int WindowSize = 4;
 
     // The four samples around the position, which lies between the second and the third.
-    float before, from, to, after;
-    double position = WindowSize - 1;
-    int samplesPastEnd;
-    float gain = playback.Gain;
-    bool hasSounded;
+    private float before, from, to, after;
+    private double position = WindowSize - 1;
+    private int samplesPastEnd;
+    private float gain = playback.Gain;
+    private bool hasSounded;
 
     public Playback Playback => playback;
 
@@ -55,7 +55,7 @@ internal sealed class Channel(Playback playback, Task<ISampleReader> opening) : 
             opening.Result.Dispose();
     }
 
-    float Next(ISampleReader reader)
+    private float Next(ISampleReader reader)
     {
         if (reader.TryRead(out var sample))
             return sample;
@@ -70,6 +70,6 @@ internal sealed class Channel(Playback playback, Task<ISampleReader> opening) : 
     }
 
     /// <summary>A Catmull-Rom curve: a straight line would make speech of a low sample rate hiss.</summary>
-    float Interpolate(float t) =>
+    private float Interpolate(float t) =>
         from + 0.5f * t * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
 }

@@ -3,16 +3,16 @@ namespace Brightnook.Engine;
 /// <summary>Keeps a mix below full scale by turning it down smoothly just ahead of a peak. A quiet mix passes unchanged.</summary>
 internal sealed class Limiter
 {
-    const float Ceiling = 0.97f;
-    const int LookAhead = 128;
-    const float Recovery = 1 / (0.15f * MixerOutput.SampleRate);
+    private const float Ceiling = 0.97f;
+    private const int LookAhead = 128;
+    private const float Recovery = 1 / (0.15f * MixerOutput.SampleRate);
 
-    readonly float[] delayed = new float[LookAhead];
-    int next;
-    float gain = 1;
-    float target = 1;
-    float descent;
-    int samplesToHold;
+    private readonly float[] delayed = new float[LookAhead];
+    private int next;
+    private float gain = 1;
+    private float target = 1;
+    private float descent;
+    private int samplesToHold;
 
     public void Apply(Span<float> samples)
     {

@@ -8,8 +8,8 @@ public sealed class Mixer : ITickService
 
     public const float MusicOff = -80;
 
-    readonly List<Playback> playbacks = [];
-    MixerOutput? output;
+    private readonly List<Playback> playbacks = [];
+    private MixerOutput? output;
 
     /// <summary>Raised when a clip begins to sound, which is after its delay.</summary>
     public event Action<AudioSource, AudioClip>? Started;
@@ -25,7 +25,7 @@ public sealed class Mixer : ITickService
 
     TickPhase ITickService.Phase => TickPhase.Audio;
 
-    float MusicGain => MusicDecibels <= MusicOff ? 0 : MathF.Pow(10, (MusicDecibels - MusicOn) / 20);
+    private float MusicGain => MusicDecibels <= MusicOff ? 0 : MathF.Pow(10, (MusicDecibels - MusicOn) / 20);
 
     /// <summary>Connects a sound device. Until this is called, on the game's thread, nothing is decoded or queued.</summary>
     public MixerOutput OpenOutput()
@@ -60,7 +60,7 @@ public sealed class Mixer : ITickService
 
     internal SourcePlaybacks PlaybacksOf(AudioSource source) => new(playbacks, source);
 
-    void Begin(Playback playback)
+    private void Begin(Playback playback)
     {
         playback.HasBegun = true;
         output?.Add(playback);
@@ -70,7 +70,7 @@ public sealed class Mixer : ITickService
     /// <summary>Walks one source's unfinished playbacks without making garbage.</summary>
     internal struct SourcePlaybacks(List<Playback> all, AudioSource source)
     {
-        int index = -1;
+        private int index = -1;
 
         public readonly Playback Current => all[index];
 

@@ -8,13 +8,13 @@ public sealed class MixerOutput
     public const int SampleRate = 48000;
 
     /// <summary>Beyond this many sounds at once the oldest one that doesn't loop is faded out.</summary>
-    const int MostChannels = 48;
+    private const int MostChannels = 48;
 
-    readonly ConcurrentQueue<Channel> arrivals = new();
-    readonly List<Channel> channels = [];
-    readonly SampleCache cache = new();
-    readonly Limiter limiter = new();
-    readonly World world;
+    private readonly ConcurrentQueue<Channel> arrivals = new();
+    private readonly List<Channel> channels = [];
+    private readonly SampleCache cache = new();
+    private readonly Limiter limiter = new();
+    private readonly World world;
 
     internal MixerOutput(World world) => this.world = world;
 
@@ -41,7 +41,7 @@ public sealed class MixerOutput
 
     internal void Add(Playback playback) => arrivals.Enqueue(new Channel(playback, cache.Open(playback.Clip)));
 
-    bool Mix(Channel channel, Span<float> samples)
+    private bool Mix(Channel channel, Span<float> samples)
     {
         try
         {
@@ -55,5 +55,5 @@ public sealed class MixerOutput
         }
     }
 
-    void Report(AudioClip clip, Exception error) => world.Post(() => Log.Write($"Can't play {clip.Path}: {error.Message}"));
+    private void Report(AudioClip clip, Exception error) => world.Post(() => Log.Write($"Can't play {clip.Path}: {error.Message}"));
 }

@@ -9,15 +9,15 @@ namespace Brightnook.Engine;
 /// <param name="Tags">The file's comments, by their names in upper case.</param>
 public sealed record OggHeader(int SampleRate, long Frames, IReadOnlyDictionary<string, string> Tags)
 {
-    const int LargestPage = 65307;
-    const int PageHeaderSize = 27;
-    const int PositionOffset = 6;
-    const int SerialOffset = 14;
-    const int SampleRateOffset = 12;
+    private const int LargestPage = 65307;
+    private const int PageHeaderSize = 27;
+    private const int PositionOffset = 6;
+    private const int SerialOffset = 14;
+    private const int SampleRateOffset = 12;
 
-    static ReadOnlySpan<byte> PageStart => "OggS\0"u8;
-    static ReadOnlySpan<byte> FormatPacket => "\u0001vorbis"u8;
-    static ReadOnlySpan<byte> CommentPacket => "\u0003vorbis"u8;
+    private static ReadOnlySpan<byte> PageStart => "OggS\0"u8;
+    private static ReadOnlySpan<byte> FormatPacket => "\u0001vorbis"u8;
+    private static ReadOnlySpan<byte> CommentPacket => "\u0003vorbis"u8;
 
     /// <exception cref="InvalidDataException">The file isn't Ogg Vorbis.</exception>
     public static OggHeader Read(string path)
@@ -45,7 +45,7 @@ public sealed record OggHeader(int SampleRate, long Frames, IReadOnlyDictionary<
         }
     }
 
-    static long LastPosition(ReadOnlySpan<byte> tail, int serial)
+    private static long LastPosition(ReadOnlySpan<byte> tail, int serial)
     {
         for (var end = tail.Length; tail[..end].LastIndexOf(PageStart) is var page and >= 0; end = page)
         {
@@ -56,7 +56,7 @@ public sealed record OggHeader(int SampleRate, long Frames, IReadOnlyDictionary<
         return -1;
     }
 
-    static Dictionary<string, string> ReadTags(ReadOnlySpan<byte> head)
+    private static Dictionary<string, string> ReadTags(ReadOnlySpan<byte> head)
     {
         var tags = new Dictionary<string, string>();
         var start = head.IndexOf(CommentPacket);
@@ -71,7 +71,7 @@ public sealed record OggHeader(int SampleRate, long Frames, IReadOnlyDictionary<
         return tags;
     }
 
-    static bool TakeNumber(ref ReadOnlySpan<byte> rest, out uint number)
+    private static bool TakeNumber(ref ReadOnlySpan<byte> rest, out uint number)
     {
         if (!BinaryPrimitives.TryReadUInt32LittleEndian(rest, out number))
             return false;
@@ -79,7 +79,7 @@ public sealed record OggHeader(int SampleRate, long Frames, IReadOnlyDictionary<
         return true;
     }
 
-    static bool TakeText(ref ReadOnlySpan<byte> rest, out string text)
+    private static bool TakeText(ref ReadOnlySpan<byte> rest, out string text)
     {
         text = "";
         if (!TakeNumber(ref rest, out var length) || length > rest.Length)

@@ -5,12 +5,12 @@ namespace Brightnook.Engine;
 /// <summary>Decodes an Ogg Vorbis file a little at a time.</summary>
 public sealed class OggReader(string path) : ISampleReader
 {
-    const int BufferFrames = 1024;
+    private const int BufferFrames = 1024;
 
-    readonly VorbisReader vorbis = new(path);
-    float[]? buffer;
-    int next;
-    int filled;
+    private readonly VorbisReader vorbis = new(path);
+    private float[]? buffer;
+    private int next;
+    private int filled;
 
     /// <summary>The whole file in mono.</summary>
     public static float[] ReadAll(string path)

@@ -6,20 +6,20 @@ namespace Brightnook.Engine;
 /// </summary>
 internal sealed class SampleCache
 {
-    const float LongestKeptSeconds = 6;
-    const float BudgetSeconds = 60;
+    private const float LongestKeptSeconds = 6;
+    private const float BudgetSeconds = 60;
 
     /// <summary>The most recently played comes last.</summary>
-    readonly List<(AudioClip Clip, Task<float[]> Samples)> kept = [];
+    private readonly List<(AudioClip Clip, Task<float[]> Samples)> kept = [];
 
     public async Task<ISampleReader> Open(AudioClip clip) => clip.Length > LongestKeptSeconds
         ? await OnOwnThread(() => new OggReader(clip.Path)).ConfigureAwait(false)
         : new DecodedReader(await Decode(clip).ConfigureAwait(false));
 
     // The pool is busy with pictures just when a scene's first words are due.
-    static Task<T> OnOwnThread<T>(Func<T> work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+    private static Task<T> OnOwnThread<T>(Func<T> work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 
-    Task<float[]> Decode(AudioClip clip)
+    private Task<float[]> Decode(AudioClip clip)
     {
         var index = kept.FindIndex(each => each.Clip.Path == clip.Path);
         var samples = index >= 0 ? kept[index].Samples : OnOwnThread(() => OggReader.ReadAll(clip.Path));
@@ -31,9 +31,9 @@ internal sealed class SampleCache
         return samples;
     }
 
-    sealed class DecodedReader(float[] samples) : ISampleReader
+    private sealed class DecodedReader(float[] samples) : ISampleReader
     {
-        int next;
+        private int next;
 
         public bool TryRead(out float sample)
         {

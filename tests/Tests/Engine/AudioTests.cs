@@ -2,16 +2,16 @@ namespace Brightnook.Tests.Engine;
 
 public sealed class AudioTests : IDisposable
 {
-    static readonly AudioClip Seven = Clip("Numbers/DE/7");
-    static readonly AudioClip Note = Clip("Scale/1");
-    static readonly AudioClip Meadow = Clip("Music/meadow");
+    private static readonly AudioClip Seven = Clip("Numbers/DE/7");
+    private static readonly AudioClip Note = Clip("Scale/1");
+    private static readonly AudioClip Meadow = Clip("Music/meadow");
 
-    readonly World world = new();
-    readonly List<(string Clip, long Tick)> heard = [];
+    private readonly World world = new();
+    private readonly List<(string Clip, long Tick)> heard = [];
 
     public AudioTests() => Mixer.Started += (_, clip) => heard.Add((clip.Name, world.TickCount));
 
-    Mixer Mixer => world.Service<Mixer>();
+    private Mixer Mixer => world.Service<Mixer>();
 
     public void Dispose() => world.Dispose();
 
@@ -125,12 +125,12 @@ public sealed class AudioTests : IDisposable
         Assert.True(source.IsPlaying);
     }
 
-    static AudioClip Clip(string name) => new(name, Path.Combine(ContentFiles.Root, "Games/Kit", name + ".ogg"));
+    private static AudioClip Clip(string name) => new(name, Path.Combine(ContentFiles.Root, "Games/Kit", name + ".ogg"));
 
-    static float SteepestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+    private static float SteepestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
 
     /// <summary>Records from the first sound on; clips are opened on another thread.</summary>
-    static float[] Listen(MixerOutput output, float seconds)
+    private static float[] Listen(MixerOutput output, float seconds)
     {
         var samples = new float[(int)(seconds * MixerOutput.SampleRate)];
         Assert.True(SpinWait.SpinUntil(IsSounding, TimeSpan.FromSeconds(30)));
@@ -144,13 +144,13 @@ public sealed class AudioTests : IDisposable
         }
     }
 
-    AudioSource Add(AudioSource source)
+    private AudioSource Add(AudioSource source)
     {
         world.Add(new Node("Speaker") { source });
         return source;
     }
 
-    void Run(int ticks)
+    private void Run(int ticks)
     {
         for (var i = 0; i < ticks; i++)
             world.Tick();

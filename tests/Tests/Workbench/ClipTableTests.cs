@@ -4,7 +4,7 @@ namespace Brightnook.Tests.Workbench;
 
 public sealed class ClipTableTests : IDisposable
 {
-    readonly string games = Directory.CreateTempSubdirectory("brightnook-clips-").FullName;
+    private readonly string games = Directory.CreateTempSubdirectory("brightnook-clips-").FullName;
 
     public void Dispose() => Directory.Delete(games, recursive: true);
 
@@ -65,7 +65,7 @@ public sealed class ClipTableTests : IDisposable
         Assert.Equal(notes, Notation.Read(bars, barSeconds: 4, (pitch, _) => [Notation.KeyOf(pitch)]));
     }
 
-    void Write(string table, params string[] lines)
+    private void Write(string table, params string[] lines)
     {
         var path = Path.Combine(games, table);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

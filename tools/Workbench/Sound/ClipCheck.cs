@@ -3,7 +3,7 @@ namespace Brightnook.Workbench.Sound;
 /// <summary>Finds bad clips. It needs none of the generators.</summary>
 public static class ClipCheck
 {
-    const float Audible = 0.01f;
+    private const float Audible = 0.01f;
 
     /// <summary>Faulty lines, and clips that are missing, stale, silent or left over; a null family stands for all.</summary>
     public static IEnumerable<string> Faults(string gamesFolder, string? family)
@@ -14,7 +14,7 @@ public static class ClipCheck
         return [.. cookbook.FaultsOf(family), .. clips, .. orphans.Select(path => $"{path} has no line any more: run `voices`")];
     }
 
-    static string? FaultOf(Cookbook.Entry entry, Cookbook cookbook)
+    private static string? FaultOf(Cookbook.Entry entry, Cookbook cookbook)
     {
         var (recipe, origin) = entry;
         if (cookbook.IsStale(recipe))
@@ -22,7 +22,7 @@ public static class ClipCheck
         return IsSilent(cookbook.PathOf(recipe.Name)) ? $"{origin}: {recipe.Name} is silent" : null;
     }
 
-    static bool IsSilent(string path)
+    private static bool IsSilent(string path)
     {
         using var reader = new OggReader(path);
         while (reader.TryRead(out var sample))

@@ -5,7 +5,7 @@ namespace Brightnook.Workbench.Sound;
 /// <summary>Brings the generated clips in line with their recipes.</summary>
 public static class ClipMaker
 {
-    const int ProgressEvery = 100;
+    private const int ProgressEvery = 100;
 
     /// <returns>Whether all went well.</returns>
     public static bool Make(string gamesFolder, string? family, Func<Recipe, bool> isWanted, TextWriter report)
@@ -39,7 +39,7 @@ public static class ClipMaker
         return faults.IsEmpty;
     }
 
-    static void Write(Recipe recipe, string path)
+    private static void Write(Recipe recipe, string path)
     {
         var wave = recipe.Render();
         string[] words = recipe.Words is null ? [] : ["--comment", $"{AudioClip.WordsTag}={recipe.Words}"];

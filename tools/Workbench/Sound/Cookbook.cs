@@ -3,9 +3,9 @@ namespace Brightnook.Workbench.Sound;
 /// <summary>The recipes of every lines.tsv and sounds.txt, held against the clips on disk.</summary>
 public sealed class Cookbook
 {
-    readonly string gamesFolder;
-    readonly Dictionary<string, Entry> entries = new(StringComparer.OrdinalIgnoreCase);
-    readonly List<(Origin Origin, string Message)> faults = [];
+    private readonly string gamesFolder;
+    private readonly Dictionary<string, Entry> entries = new(StringComparer.OrdinalIgnoreCase);
+    private readonly List<(Origin Origin, string Message)> faults = [];
 
     public Cookbook(string gamesFolder)
     {
@@ -35,7 +35,7 @@ public sealed class Cookbook
         : Files("*.ogg").Where(path => !IsNamed(Path.ChangeExtension(Relative(path), null)) && StampOf(path) is { Length: > 0 });
 
     /// <returns>Null for a recording, and "" for a damaged file.</returns>
-    static string? StampOf(string path)
+    private static string? StampOf(string path)
     {
         try
         {
@@ -47,17 +47,17 @@ public sealed class Cookbook
         }
     }
 
-    static bool IsShortName(string name) =>
+    private static bool IsShortName(string name) =>
         name.Contains('/') && name.AsSpan().IndexOfAny(@"\:*?""<>|{}") < 0 && name.Split('/').All(part => part is not ("" or "." or ".."));
 
-    bool IsNamed(string name) => entries.GetValueOrDefault(name)?.Recipe.Name == name;
+    private bool IsNamed(string name) => entries.GetValueOrDefault(name)?.Recipe.Name == name;
 
-    IEnumerable<string> Files(string pattern) =>
+    private IEnumerable<string> Files(string pattern) =>
         Directory.EnumerateFiles(gamesFolder, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal);
 
-    string Relative(string path) => Path.GetRelativePath(gamesFolder, path).Replace('\\', '/');
+    private string Relative(string path) => Path.GetRelativePath(gamesFolder, path).Replace('\\', '/');
 
-    void Read(string fileName, Func<string[], IEnumerable<Passage>> split)
+    private void Read(string fileName, Func<string[], IEnumerable<Passage>> split)
     {
         foreach (var path in Files(fileName))
         {
@@ -77,7 +77,7 @@ public sealed class Cookbook
         }
     }
 
-    void Add(Entry entry)
+    private void Add(Entry entry)
     {
         var name = entry.Recipe.Name;
         if (!IsShortName(name))

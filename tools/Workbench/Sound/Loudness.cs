@@ -1,16 +1,16 @@
 namespace Brightnook.Workbench.Sound;
 
 /// <summary>How loud a wave seems: its mean power without the pauses, weighted roughly as an ear does.</summary>
-static class Loudness
+internal static class Loudness
 {
-    const float BlockSeconds = 0.1f;
+    private const float BlockSeconds = 0.1f;
 
     /// <summary>A block with less than this share of the loudest one's power is a pause or a dying tail.</summary>
-    const float PauseShare = 0.05f;
+    private const float PauseShare = 0.05f;
 
-    const float RumbleHertz = 80;
-    const float PresenceHertz = 1500;
-    const float PresenceBoost = 0.6f;
+    private const float RumbleHertz = 80;
+    private const float PresenceHertz = 1500;
+    private const float PresenceBoost = 0.6f;
 
     /// <returns>An amplitude, where full scale is 1.</returns>
     public static float Of(Wave wave)

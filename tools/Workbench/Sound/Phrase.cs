@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Brightnook.Workbench.Sound;
 
 /// <summary>Words with settings among them, such as "marimba C4 E4 step=0.2". Each setting is taken out as it is read.</summary>
-sealed class Phrase(string text)
+internal sealed class Phrase(string text)
 {
-    readonly List<string> words = [.. text.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries)];
+    private readonly List<string> words = [.. text.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries)];
 
     public static float ParseNumber(string name, string text, float least, float most) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var value) && value >= least && value <= most

@@ -3,13 +3,13 @@ using System.CommandLine;
 namespace Brightnook.Workbench.Sound;
 
 /// <summary>The commands that generate clips.</summary>
-static class SoundCommands
+internal static class SoundCommands
 {
     public static Command Voices() => Create("voices", "Speaks the lines that changed.", recipe => recipe is VoiceLine);
 
     public static Command Sounds() => Create("sounds", "Renders the effects and music that changed.", recipe => recipe is not VoiceLine);
 
-    static Command Create(string name, string description, Func<Recipe, bool> isWanted)
+    private static Command Create(string name, string description, Func<Recipe, bool> isWanted)
     {
         var familyArgument = new Argument<string?>("FAMILY")
         {

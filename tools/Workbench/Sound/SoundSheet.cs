@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Brightnook.Workbench.Sound;
 
 /// <summary>Reads a sounds.txt: an effect a line, and pieces of music with their tracks indented below them.</summary>
-static partial class SoundSheet
+internal static partial class SoundSheet
 {
     public static IEnumerable<Passage> Read(string[] lines)
     {
@@ -23,7 +23,7 @@ static partial class SoundSheet
     [GeneratedRegex(@"^(-?\d{1,4})\.\.(-?\d{1,4})$")]
     private static partial Regex Range();
 
-    static IEnumerable<Recipe> Parse(string line, List<string> indented)
+    private static IEnumerable<Recipe> Parse(string line, List<string> indented)
     {
         var head = new Phrase(line);
         if (head.Flag("music"))
@@ -34,7 +34,7 @@ static partial class SoundSheet
     }
 
     /// <summary>One line for each item in the braces; all the braces of a line advance together.</summary>
-    static IEnumerable<string> Expand(string line)
+    private static IEnumerable<string> Expand(string line)
     {
         var counts = Braces().Matches(line).Select(list => Items(list).Length).Distinct().DefaultIfEmpty(1).ToList();
         if (counts.Count > 1)
@@ -42,7 +42,7 @@ static partial class SoundSheet
         return Enumerable.Range(0, counts[0]).Select(i => Braces().Replace(line, list => Items(list)[i]));
     }
 
-    static string[] Items(Match braces)
+    private static string[] Items(Match braces)
     {
         var list = braces.Groups[1].Value;
         if (Range().Match(list) is not { Success: true } range)

@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Brightnook.Workbench.Sound;
 
 /// <summary>Runs the generators, which are other programs.</summary>
-static class Tool
+internal static class Tool
 {
     /// <returns>What the program wrote to its standard output.</returns>
     /// <exception cref="IOException">It is missing or has failed.</exception>
@@ -35,7 +35,7 @@ static class Tool
         }
     }
 
-    static Process Start(string program, IEnumerable<string> arguments)
+    private static Process Start(string program, IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo(program, arguments)
         {

@@ -9,9 +9,9 @@ public sealed record Wave(float[] Samples, int Rate)
     public const int StudioRate = 32000;
 
     /// <summary>Leaves room for the encoder's overshoot.</summary>
-    const float HighestPeak = 0.85f;
+    private const float HighestPeak = 0.85f;
 
-    const float Silence = 1e-5f;
+    private const float Silence = 1e-5f;
 
     public float Seconds => (float)Samples.Length / Rate;
 
@@ -109,7 +109,7 @@ public sealed record Wave(float[] Samples, int Rate)
     /// <summary>Turns it down as far as its peaks need.</summary>
     public Wave BelowFullScale() => this * MathF.Min(1, HighestPeak / Peak);
 
-    static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
+    private static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
 
-    static float Ramp(float t) => t >= 1 ? 1 : MathF.Sin(t * MathF.PI / 2);
+    private static float Ramp(float t) => t >= 1 ? 1 : MathF.Sin(t * MathF.PI / 2);
 }

@@ -1,14 +1,14 @@
 namespace Brightnook.Workbench.Sound;
 
 /// <summary>A sound effect: layers joined by "&amp;", each brought to the common loudness before it is mixed in.</summary>
-sealed record Effect(string Name, string Text) : Recipe(Name, Text)
+internal sealed record Effect(string Name, string Text) : Recipe(Name, Text)
 {
-    const float UsualLoudness = SpeechLoudness - 2;
-    const float SilenceDecibels = 40;
-    const float UsualStepSeconds = 0.12f;
-    const float LongestSeconds = 60;
-    const float AttackSeconds = 0.001f;
-    const float ReleaseSeconds = 0.08f;
+    private const float UsualLoudness = SpeechLoudness - 2;
+    private const float SilenceDecibels = 40;
+    private const float UsualStepSeconds = 0.12f;
+    private const float LongestSeconds = 60;
+    private const float AttackSeconds = 0.001f;
+    private const float ReleaseSeconds = 0.08f;
 
     public override int Quality => 2;
 
@@ -29,7 +29,7 @@ sealed record Effect(string Name, string Text) : Recipe(Name, Text)
         return mix.Faded(AttackSeconds, MathF.Min(ReleaseSeconds, mix.Seconds / 4)).Levelled(loudness).BelowFullScale();
     }
 
-    static Take RenderLayer(Phrase layer)
+    private static Take RenderLayer(Phrase layer)
     {
         var at = layer.Number("at", 0, 0, LongestSeconds);
         var gain = layer.Decibels("gain");
@@ -42,7 +42,7 @@ sealed record Effect(string Name, string Text) : Recipe(Name, Text)
         return new Take(Wave.Mix(Enumerable.Range(0, times).Select(i => (wave, at + i * every))), at + times * every);
     }
 
-    static Take RenderSource(Phrase layer)
+    private static Take RenderSource(Phrase layer)
     {
         var semitones = layer.Semitones();
         var source = layer.Next("an instrument or a noise");
@@ -59,7 +59,7 @@ sealed record Effect(string Name, string Text) : Recipe(Name, Text)
         return new Take(wave, steps.Length * step).Pitched(instrument.IsDrums ? semitones : 0);
     }
 
-    static Take Synthesise(string[] arguments)
+    private static Take Synthesise(string[] arguments)
     {
         // The empty input is endless unless it is cut.
         string[] setup = ["-R", "-n", "-r", $"{Wave.StudioRate}", "-c", "1", "-t", "f32", "-", "trim", "0", $"{LongestSeconds}"];

@@ -3,12 +3,12 @@ using static Brightnook.Workbench.Sound.Synth;
 namespace Brightnook.Workbench.Sound;
 
 /// <summary>The everyday noises that the soundfont lacks. The numbers are seconds, hertz and shares, each a matter of taste.</summary>
-static class Noises
+internal static class Noises
 {
     /// <summary>How long a steady noise takes to set in and to end; in a loop its end lies over its start.</summary>
-    const float Overlap = 0.08f;
+    private const float Overlap = 0.08f;
 
-    static readonly Dictionary<string, Noise> All = new()
+    private static readonly Dictionary<string, Noise> All = new()
     {
         ["pour"] = Steady(1.5f, (s, d) =>
             s.Scatter(d, 110, t => Bubble(s.Between(350, 1300) * (1 + t / 2))) + s.Hiss(d, Glide(900, 1500), 2) * 0.08f),
@@ -71,10 +71,10 @@ static class Noises
         return new Take(noise.Render(new Synth(), seconds), seconds);
     }
 
-    static Noise Once(float usualSeconds, Func<Synth, float, Wave> render) => new(usualSeconds, render);
+    private static Noise Once(float usualSeconds, Func<Synth, float, Wave> render) => new(usualSeconds, render);
 
-    static Noise Steady(float usualSeconds, Func<Synth, float, Wave> render) =>
+    private static Noise Steady(float usualSeconds, Func<Synth, float, Wave> render) =>
         new(usualSeconds, (synth, seconds) => render(synth, seconds + Overlap).Cut(seconds + Overlap).Faded(Overlap, Overlap));
 
-    sealed record Noise(float UsualSeconds, Func<Synth, float, Wave> Render);
+    private sealed record Noise(float UsualSeconds, Func<Synth, float, Wave> Render);
 }

@@ -4,11 +4,11 @@ namespace Brightnook.Workbench.Sound;
 /// The parts that noises are made of, all of about the same strength. A curve is a function of the progress t from 0 to 1. Chance is
 /// seeded, so a noise always comes out the same.
 /// </summary>
-sealed class Synth
+internal sealed class Synth
 {
-    const int Rate = Wave.StudioRate;
+    private const int Rate = Wave.StudioRate;
 
-    readonly Random random = new(1);
+    private readonly Random random = new(1);
 
     public static float Sine(float turns) => MathF.Sin(turns * MathF.Tau);
 
@@ -79,7 +79,7 @@ sealed class Synth
         return Wave.Mix(Enumerable.Range(0, count).Select(i => (grain((float)i / count), i * seconds / count)));
     }
 
-    static Wave Render(float seconds, Func<float, float> sample)
+    private static Wave Render(float seconds, Func<float, float> sample)
     {
         var samples = new float[(int)(seconds * Rate)];
         for (var i = 0; i < samples.Length; i++)

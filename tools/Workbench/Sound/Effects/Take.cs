@@ -2,7 +2,7 @@ namespace Brightnook.Workbench.Sound;
 
 /// <summary>A rendered layer of an effect.</summary>
 /// <param name="Seconds">When it would start again in a loop; the wave may ring on past that.</param>
-sealed record Take(Wave Wave, float Seconds)
+internal sealed record Take(Wave Wave, float Seconds)
 {
     public Take Pitched(float semitones)
     {

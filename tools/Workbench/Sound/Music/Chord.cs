@@ -5,9 +5,9 @@ namespace Brightnook.Workbench.Sound;
 /// <summary>A chord such as "C", "F#m" or "G7".</summary>
 /// <param name="Root">Semitones above C.</param>
 /// <param name="Tones">Semitones above the root.</param>
-sealed partial record Chord(int Root, int[] Tones)
+internal sealed partial record Chord(int Root, int[] Tones)
 {
-    const int Octave = 12;
+    private const int Octave = 12;
 
     public static Chord Parse(string text)
     {
@@ -45,7 +45,7 @@ sealed partial record Chord(int Root, int[] Tones)
         };
     }
 
-    static int Above(int lowest, int semitone) => lowest + ((semitone - lowest) % Octave + Octave) % Octave;
+    private static int Above(int lowest, int semitone) => lowest + ((semitone - lowest) % Octave + Octave) % Octave;
 
     [GeneratedRegex("^([A-G][#b]?)(.*)$")]
     private static partial Regex Name();

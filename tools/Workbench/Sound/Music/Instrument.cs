@@ -1,13 +1,13 @@
 namespace Brightnook.Workbench.Sound;
 
 /// <summary>One of the soundfont's General MIDI instruments, or its drum kit.</summary>
-sealed record Instrument(int Program, bool IsDrums)
+internal sealed record Instrument(int Program, bool IsDrums)
 {
-    const string Soundfont = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
-    const int OnBeatVelocity = 92;
-    const int OffBeatVelocity = 80;
+    private const string Soundfont = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
+    private const int OnBeatVelocity = 92;
+    private const int OffBeatVelocity = 80;
 
-    static readonly Dictionary<string, int> Programs = Table("""
+    private static readonly Dictionary<string, int> Programs = Table("""
         piano=0 electric-piano=4 harpsichord=6 celesta=8 glockenspiel=9 music-box=10 vibraphone=11 marimba=12 xylophone=13
         tubular-bells=14 dulcimer=15 organ=16 accordion=21 harmonica=22 guitar=24 steel-guitar=25 jazz-guitar=26 electric-guitar=27
         bass=32 finger-bass=33 synth-bass=38 violin=40 cello=42 pizzicato=45 harp=46 timpani=47 strings=48 choir=52 oohs=53 trumpet=56
@@ -17,7 +17,7 @@ sealed record Instrument(int Program, bool IsDrums)
         seashore=122 bird=123 telephone=124 helicopter=125 applause=126
         """);
 
-    static readonly Dictionary<string, int> Drums = Table("""
+    private static readonly Dictionary<string, int> Drums = Table("""
         kick=36 stick=37 snare=38 clap=39 hat=42 open-hat=46 tom-low=43 tom-mid=47 tom-high=50 crash=49 ride=51 tambourine=54 cowbell=56
         vibraslap=58 bongo-high=60 bongo-low=61 conga-high=63 conga-low=64 cabasa=69 maracas=70 whistle=72 guiro=74 claves=75
         wood-high=76 wood-low=77 cuica=79 triangle=81 shaker=82 sleigh-bells=83 bell-tree=84 castanets=85
@@ -57,8 +57,8 @@ sealed record Instrument(int Program, bool IsDrums)
         return Wave.FromFloats(File.ReadAllBytes(recording), channels: 2);
     });
 
-    static int Velocity(float beats) => MathF.Abs(beats - MathF.Round(beats)) < 0.05f ? OnBeatVelocity : OffBeatVelocity;
+    private static int Velocity(float beats) => MathF.Abs(beats - MathF.Round(beats)) < 0.05f ? OnBeatVelocity : OffBeatVelocity;
 
-    static Dictionary<string, int> Table(string text) =>
+    private static Dictionary<string, int> Table(string text) =>
         text.Split([' ', '\n']).Select(entry => entry.Split('=')).ToDictionary(entry => entry[0], entry => int.Parse(entry[1]));
 }

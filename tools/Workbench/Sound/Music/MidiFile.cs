@@ -1,22 +1,22 @@
 namespace Brightnook.Workbench.Sound;
 
 /// <summary>Writes one instrument's notes as a standard MIDI file.</summary>
-static class MidiFile
+internal static class MidiFile
 {
     /// <summary>At the format's usual tempo of two beats a second, this makes a tick a millisecond.</summary>
-    const int TicksABeat = 500;
+    private const int TicksABeat = 500;
 
-    const int TicksASecond = 2 * TicksABeat;
-    const int RingOutTicks = 2 * TicksASecond;
+    private const int TicksASecond = 2 * TicksABeat;
+    private const int RingOutTicks = 2 * TicksASecond;
 
     /// <summary>A note ends a little early, so that a repeated one is struck anew.</summary>
-    const float HeldShare = 0.94f;
+    private const float HeldShare = 0.94f;
 
-    const int DrumChannel = 9;
-    const byte NoteOff = 0x80, NoteOn = 0x90, Control = 0xB0, ProgramChange = 0xC0;
-    const byte ReverbControl = 91, ReverbAmount = 45;
+    private const int DrumChannel = 9;
+    private const byte NoteOff = 0x80, NoteOn = 0x90, Control = 0xB0, ProgramChange = 0xC0;
+    private const byte ReverbControl = 91, ReverbAmount = 45;
 
-    static readonly byte[] EndOfTrack = [0xFF, 0x2F, 0];
+    private static readonly byte[] EndOfTrack = [0xFF, 0x2F, 0];
 
     public static byte[] Write(Instrument instrument, IEnumerable<(Note Note, int Velocity)> notes)
     {
@@ -46,11 +46,12 @@ static class MidiFile
         return [.. "MThd"u8, .. BigEndian(header.Length, 4), .. header, .. "MTrk"u8, .. BigEndian(track.Count, 4), .. track];
     }
 
-    static int Ticks(float seconds) => (int)MathF.Round(seconds * TicksASecond);
+    private static int Ticks(float seconds) => (int)MathF.Round(seconds * TicksASecond);
 
-    static IEnumerable<byte> BigEndian(int value, int size) => Enumerable.Range(1, size).Select(i => (byte)(value >> (8 * (size - i))));
+    private static IEnumerable<byte> BigEndian(int value, int size) =>
+        Enumerable.Range(1, size).Select(i => (byte)(value >> (8 * (size - i))));
 
-    static List<byte> VariableLength(int value)
+    private static List<byte> VariableLength(int value)
     {
         List<byte> bytes = [(byte)(value & 0x7F)];
         while ((value >>= 7) > 0)

@@ -8,7 +8,7 @@ public readonly record struct Note(int Key, float Start, float End);
 /// <summary>Bars of steps: "-" holds, "." rests, "+" joins what sounds together, and "," splits a step.</summary>
 public static partial class Notation
 {
-    const int SemitonesAnOctave = 12;
+    private const int SemitonesAnOctave = 12;
 
     /// <summary>Splits at the bar lines and writes out the repeats ("=3", "=1-4").</summary>
     public static List<string[]> Bars(IEnumerable<string> words, List<string[]>? earlier = null)

@@ -2,17 +2,17 @@ namespace Brightnook.Workbench.Sound;
 
 /// <summary>A loop of music. Each track is rendered alone and levelled by its role, so any choice of instruments is in balance.</summary>
 /// <param name="Text">The settings on the first line, then a track a line.</param>
-sealed record Song(string Name, string Text) : Recipe(Name, Text)
+internal sealed record Song(string Name, string Text) : Recipe(Name, Text)
 {
-    const float MusicLoudness = SpeechLoudness - 6;
-    const int FewestBars = 16;
-    const int LowestBackingKey = 53;
-    const int LowestBassKey = 38;
+    private const float MusicLoudness = SpeechLoudness - 6;
+    private const int FewestBars = 16;
+    private const int LowestBackingKey = 53;
+    private const int LowestBassKey = 38;
 
     /// <summary>Where in its beat an off-beat falls when the music swings.</summary>
-    const float SwungOffBeat = 0.63f;
+    private const float SwungOffBeat = 0.63f;
 
-    static readonly Dictionary<string, float> RoleDecibels = new()
+    private static readonly Dictionary<string, float> RoleDecibels = new()
     {
         ["tune"] = 0,
         ["second"] = -5,
@@ -66,10 +66,10 @@ sealed record Song(string Name, string Text) : Recipe(Name, Text)
         }
     }
 
-    static IEnumerable<string[]> Cycle(List<string[]> bars, int count) =>
+    private static IEnumerable<string[]> Cycle(List<string[]> bars, int count) =>
         Enumerable.Range(0, bars.Count == 0 ? 0 : count).Select(i => bars[i % bars.Count]);
 
-    static (List<Track> Tracks, List<string[]> ChordBars, int BarCount) ReadTracks(IEnumerable<Phrase> lines)
+    private static (List<Track> Tracks, List<string[]> ChordBars, int BarCount) ReadTracks(IEnumerable<Phrase> lines)
     {
         List<Track> tracks = [];
         List<string[]> chordBars = [];
@@ -101,5 +101,5 @@ sealed record Song(string Name, string Text) : Recipe(Name, Text)
         return (tracks, chordBars, tuneBars.Count);
     }
 
-    sealed record Track(string Role, Instrument Instrument, List<string[]> Bars, int FirstBar, float Decibels, int Semitones);
+    private sealed record Track(string Role, Instrument Instrument, List<string[]> Bars, int FirstBar, float Decibels, int Semitones);
 }

@@ -1,15 +1,15 @@
 namespace Brightnook.Workbench.Sound;
 
 /// <summary>Reads a lines.tsv: a name and a text for each language.</summary>
-static class LineTable
+internal static class LineTable
 {
-    const string SameAsEnglish = "=";
+    private const string SameAsEnglish = "=";
 
     public static IEnumerable<Passage> Read(string[] lines) => Passage.Written(lines)
         .Where(line => !line.Text.StartsWith("name\t", StringComparison.Ordinal))
         .Select(line => new Passage(line.Number, () => Parse(line.Text.Split('\t', StringSplitOptions.TrimEntries))));
 
-    static IEnumerable<Recipe> Parse(string[] cells)
+    private static IEnumerable<Recipe> Parse(string[] cells)
     {
         var name = cells[0];
         var texts = Tongue.All.Zip(cells.Skip(1), (tongue, text) => (Tongue: tongue, Text: text)).Where(cell => cell.Text != "").ToList();

@@ -1,7 +1,7 @@
 namespace Brightnook.Workbench.Sound;
 
 /// <summary>A language, as clip names and the speech engines call it.</summary>
-sealed record Tongue(string Code, string Name, string Locale)
+internal sealed record Tongue(string Code, string Name, string Locale)
 {
     public static readonly Tongue English = new("EN", "English", "en-US");
 

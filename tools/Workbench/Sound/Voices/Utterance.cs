@@ -3,15 +3,15 @@ using System.Text.RegularExpressions;
 namespace Brightnook.Workbench.Sound;
 
 /// <summary>A line's markup, taken apart for a speech engine.</summary>
-sealed partial class Utterance
+internal sealed partial class Utterance
 {
-    const int UsualRate = 85;
-    const int UsualPitch = 100;
+    private const int UsualRate = 85;
+    private const int UsualPitch = 100;
 
     /// <summary>A sound of one phoneme is drawn out, or it would be over before a child has caught it.</summary>
-    const int HeldRate = 50;
+    private const int HeldRate = 50;
 
-    readonly bool isEnglish;
+    private readonly bool isEnglish;
 
     public Utterance(string markup, Tongue tongue)
     {
@@ -52,7 +52,7 @@ sealed partial class Utterance
     [GeneratedRegex(@"<(?<shown>\p{L})>|(?<!\w)/(?<sound>[a-zA-Z]{1,2})/(?!\w)|(?<shown>[\w']*)\[(?<phonemes>[^\]""<>]+)\]")]
     private static partial Regex Marks();
 
-    string Tag(Match mark)
+    private string Tag(Match mark)
     {
         var (shown, sound, phonemes) = (mark.Groups["shown"].Value, mark.Groups["sound"], mark.Groups["phonemes"]);
         if (!isEnglish)

@@ -3,14 +3,14 @@ using System.Text;
 namespace Brightnook.Workbench.Sound;
 
 /// <summary>One line in one language.</summary>
-sealed record VoiceLine(string Name, Tongue Tongue, string Markup) : Recipe(Name, new Utterance(Markup, Tongue).Script)
+internal sealed record VoiceLine(string Name, Tongue Tongue, string Markup) : Recipe(Name, new Utterance(Markup, Tongue).Script)
 {
-    const float SilenceDecibels = 44;
-    const float EdgeFadeSeconds = 0.004f;
+    private const float SilenceDecibels = 44;
+    private const float EdgeFadeSeconds = 0.004f;
 
     // Sentences are chained from clips: these two make the gap between their words.
-    const float LeadSeconds = 0.015f;
-    const float TailSeconds = 0.06f;
+    private const float LeadSeconds = 0.015f;
+    private const float TailSeconds = 0.06f;
 
     public override string Words => Line.Words;
 
@@ -18,7 +18,7 @@ sealed record VoiceLine(string Name, Tongue Tongue, string Markup) : Recipe(Name
 
     protected override int Edition => 1;
 
-    Utterance Line => new(Markup, Tongue);
+    private Utterance Line => new(Markup, Tongue);
 
     public override Wave Render() => Speak(Line)
         .Trimmed(SilenceDecibels, atStart: true)
@@ -27,7 +27,7 @@ sealed record VoiceLine(string Name, Tongue Tongue, string Markup) : Recipe(Name
         .BelowFullScale()
         .Padded(LeadSeconds, TailSeconds);
 
-    Wave Speak(Utterance line) => Tool.InScratchFolder(folder =>
+    private Wave Speak(Utterance line) => Tool.InScratchFolder(folder =>
     {
         var file = Path.Combine(folder, "line.wav");
         if (Tongue == Tongue.English)
