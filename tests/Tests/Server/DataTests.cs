@@ -19,7 +19,7 @@ public class DataTests
         const string Awkward = "{\"playerName\":\"Zoë'); DROP TABLE accounts; -- {0} 🦊\"}";
 
         await ours.WriteData("Rating", "kept");
-        await Task.WhenAll(Enumerable.Range(0, 20).Select(save => ours.WriteData(Key, $"{save}")).Append(ours.WriteData(Key, Awkward)));
+        await Task.WhenAll(Enumerable.Range(0, 20).Select(save => $"{save}").Append(Awkward).Select(text => ours.WriteData(Key, text)));
         await theirs.RemoveData(Key);
 
         Assert.Equal(new() { [Key] = Awkward }, (await ours.ReadData(Key, "")).Value!.Values);
