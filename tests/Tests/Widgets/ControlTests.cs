@@ -1,0 +1,103 @@
+namespace Brightnook.Tests.Widgets;
+
+public sealed class ControlTests : Table
+{
+    [Fact]
+    public void A_button_clicks_only_when_the_press_ends_on_it_and_shields_what_is_behind_even_when_locked()
+    {
+        var heard = new List<string>();
+        Canvas.Add(new Node("Behind", size: (900, 900)) { new Button(() => heard.Add("behind")) });
+        var button = Canvas.Add(new Node("Front", size: (300, 300))).Add(new Button(() => heard.Add("first")) { HitPadding = 50 });
+        button.Clicked += () => heard.Add("second");
+
+        Pull((0, 0), (400, 0));
+        Assert.True(button.IsPressed);
+        Pointers.Release(0, (400, 0));
+        Run();
+        Assert.False(button.IsPressed);
+        Assert.Empty(heard);
+
+        Drag((0, 0), (190, 0));
+        button.Interactable = false;
+        Tap((0, 0));
+        Assert.Equal(["first", "second"], heard);
+    }
+
+    [Fact]
+    public void A_group_keeps_one_toggle_on_and_a_copy_of_it_keeps_its_own()
+    {
+        var heard = new List<string>();
+        Node Tab(int i) => new($"{i}", (300 * i, 0), size: (200, 200)) { new Toggle(on => heard.Add($"{i} {on}")) { IsOn = i == 0 } };
+        var tabs = Canvas.Add(new Node("Tabs") { new ToggleGroup(), Tab(0), Tab(1) });
+        var copy = tabs.Clone(Canvas).Set(node => node.Y = 500);
+
+        Tap(copy[1]);
+        Tap(copy[1]);
+
+        Assert.Equal(["0 False", "1 True"], heard);
+        Assert.Same(copy[1], copy.Get<ToggleGroup>().Selected?.Node);
+        Assert.Same(tabs[0], tabs.Get<ToggleGroup>().Selected?.Node);
+    }
+
+    [Theory]
+    [InlineData(SliderDirection.LeftToRight, 1, 0)]
+    [InlineData(SliderDirection.RightToLeft, -1, 0)]
+    [InlineData(SliderDirection.BottomToTop, 0, 1)]
+    [InlineData(SliderDirection.TopToBottom, 0, -1)]
+    public void A_slider_follows_the_finger_from_where_it_took_the_handle(SliderDirection direction, float x, float y)
+    {
+        var way = new Vec2(x, y);
+        var slider = Canvas.Add(Slider(new Slider { Direction = direction, Max = 10 }).Clone()).Get<Slider>();
+
+        Drag(way * -480, way * 270);
+        Assert.Equal(7.5f, slider.Value, 0.01f);
+        AssertNear(way * 250, slider.Handle!.Position);
+        AssertNear(way * -125, slider.Fill!.Position);
+
+        Drag(way * 250, way * 900);
+        Assert.Equal(10, slider.Value);
+    }
+
+    [Fact]
+    public void A_slider_of_two_values_flips_at_a_tap_on_its_handle()
+    {
+        var heard = new List<float>();
+        var slider = Canvas.Add(Slider(new Slider(heard.Add) { WholeNumbers = true, Value = 1 }));
+        Tap(slider["Handle"]);
+        Tap(slider["Handle"]);
+        Assert.Equal([0, 1], heard);
+    }
+
+    [Fact]
+    public void A_drop_down_lists_its_options_above_everything_and_closes_on_any_click()
+    {
+        var heard = new List<int>();
+        var choice = Canvas.Add(new Node("Choice", size: (600, 200))
+        {
+            new Text().As(out var caption),
+            new Node("List", (0, -400)) { new Node("Item", size: (600, 200)) { new Toggle(), new Text() }.As(out var item) }.As(out var list),
+            new Dropdown(heard.Add) { Options = ["easy", "medium", "hard"], Caption = caption, List = list, Item = item },
+        }.Clone());
+        Canvas.Add(new Node("Cover", (0, -600), size: (3000, 800)) { new Button(() => heard.Add(-1)) });
+        var dropdown = choice.Get<Dropdown>();
+        dropdown.Options[2] = "schwer";
+
+        foreach (var next in new Action[] { () => Tap(choice["List/Item 2"]), () => Tap(choice["List/Item 2"]), () => Tap((1000, -600)) })
+        {
+            Tap(choice);
+            Assert.True(dropdown.IsOpen);
+            next();
+            Assert.False(dropdown.IsOpen);
+        }
+
+        Assert.Equal([2], heard);
+        Assert.Equal("schwer", choice.Get<Text>().Value);
+    }
+
+    private static Node Slider(Slider slider) => new("Slider", size: (1000, 1000))
+    {
+        slider,
+        new Node("Fill", size: (40, 40)).Set(fill => slider.Fill = fill),
+        new Node("Handle", size: (100, 100)).Set(handle => slider.Handle = handle),
+    };
+}
