@@ -2,10 +2,11 @@ namespace Brightnook.Tests.Widgets;
 
 public sealed class ControlTests : Table
 {
+    private readonly List<string> heard = [];
+
     [Fact]
     public void A_button_clicks_only_when_the_press_ends_on_it_and_shields_what_is_behind_even_when_locked()
     {
-        var heard = new List<string>();
         Canvas.Add(new Node("Behind", size: (900, 900)) { new Button(() => heard.Add("behind")) });
         var button = Canvas.Add(new Node("Front", size: (300, 300))).Add(new Button(() => heard.Add("first")) { HitPadding = 50 });
         button.Clicked += () => heard.Add("second");
@@ -26,8 +27,6 @@ public sealed class ControlTests : Table
     [Fact]
     public void A_group_keeps_one_toggle_on_and_a_copy_of_it_keeps_its_own()
     {
-        var heard = new List<string>();
-        Node Tab(int i) => new($"{i}", (300 * i, 0), size: (200, 200)) { new Toggle(on => heard.Add($"{i} {on}")) { IsOn = i == 0 } };
         var tabs = Canvas.Add(new Node("Tabs") { new ToggleGroup(), Tab(0), Tab(1) });
         var copy = tabs.Clone(Canvas).Set(node => node.Y = 500);
 
@@ -61,24 +60,26 @@ public sealed class ControlTests : Table
     [Fact]
     public void A_slider_of_two_values_flips_at_a_tap_on_its_handle()
     {
-        var heard = new List<float>();
-        var slider = Canvas.Add(Slider(new Slider(heard.Add) { WholeNumbers = true, Value = 1 }));
+        var values = new List<float>();
+        var slider = Canvas.Add(Slider(new Slider(values.Add) { WholeNumbers = true, Value = 1 }));
         Tap(slider["Handle"]);
         Tap(slider["Handle"]);
-        Assert.Equal([0, 1], heard);
+        Assert.Equal([0, 1], values);
     }
 
     [Fact]
     public void A_drop_down_lists_its_options_above_everything_and_closes_on_any_click()
     {
-        var heard = new List<int>();
         var choice = Canvas.Add(new Node("Choice", size: (600, 200))
         {
             new Text().As(out var caption),
             new Node("List", (0, -400)) { new Node("Item", size: (600, 200)) { new Toggle(), new Text() }.As(out var item) }.As(out var list),
-            new Dropdown(heard.Add) { Options = ["easy", "medium", "hard"], Caption = caption, List = list, Item = item },
+            new Dropdown(index => heard.Add($"{index}"))
+            {
+                Options = ["easy", "medium", "hard"], Caption = caption, List = list, Item = item,
+            },
         }.Clone());
-        Canvas.Add(new Node("Cover", (0, -600), size: (3000, 800)) { new Button(() => heard.Add(-1)) });
+        Canvas.Add(new Node("Cover", (0, -600), size: (3000, 800)) { new Button(() => heard.Add("cover")) });
         var dropdown = choice.Get<Dropdown>();
         dropdown.Options[2] = "schwer";
 
@@ -90,9 +91,11 @@ public sealed class ControlTests : Table
             Assert.False(dropdown.IsOpen);
         }
 
-        Assert.Equal([2], heard);
+        Assert.Equal(["2"], heard);
         Assert.Equal("schwer", choice.Get<Text>().Value);
     }
+
+    private Node Tab(int i) => new($"{i}", (300 * i, 0), size: (200, 200)) { new Toggle(on => heard.Add($"{i} {on}")) { IsOn = i == 0 } };
 
     private static Node Slider(Slider slider) => new("Slider", size: (1000, 1000))
     {
