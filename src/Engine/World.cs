@@ -120,7 +120,8 @@ public sealed class World : IDisposable
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
             Guard(action);
         Run(TickPhase.Content);
-        SwitchScene();
+        if (nextScene is var (key, build, shown))
+            SwitchScene(key, build, shown);
         Run(TickPhase.Input);
         Run(TickPhase.Physics);
         TimedCalls.RunDue();
@@ -185,12 +186,9 @@ public sealed class World : IDisposable
         Updates.RunStarts();
     }
 
-    private void SwitchScene()
+    private void SwitchScene(string key, Func<Node> build, Action<Scene?>? shown)
     {
-        if (nextScene is not var (key, build, shown))
-            return;
         nextScene = null;
-
         Scene? scene = null;
         Guard(() => scene = new Scene(key, build()));
         if (scene is not null)

@@ -9,7 +9,7 @@ internal sealed class GlyphRun : IPictureSource
     private const float Margin = 0.06f;
 
     /// <summary>How many pixels an outline reaches in under its letters, so that no seam shows between the two.</summary>
-    private const float Underlap = 1.5f;
+    private const float Underlap = 1;
 
     /// <summary>Glyphs are measured in whole units, so this is done at a size where that is fine enough, and scaled.</summary>
     private const float MeasuringSize = 256;

@@ -37,7 +37,7 @@ internal static class LineBreaker
     private static bool CanBreakBefore(string text, int index)
     {
         if (text[index] != ' ')
-            return text[index - 1] == '-' && index > 1 && char.IsLetter(text[index - 2]);
+            return index > 2 && text[index - 1] == '-' && char.IsLetter(text[index - 2]) && char.IsLetter(text[index - 3]);
 
         // French sets a space inside quotation marks and before some stops, and none of them may be left alone.
         var beforeStop = index + 1 < text.Length && text[index + 1] is '!' or '?' or ':' or ';' or '»';
