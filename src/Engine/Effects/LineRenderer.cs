@@ -35,19 +35,27 @@ public sealed class LineRenderer : Renderer
         if (WorldSpace)
             context.UseWorldSpace();
         var paint = context.Brush(Color);
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, Width, SKStrokeCap.Round, SKStrokeJoin.Round);
 
-        // Single strokes are far cheaper than a path across the screen, but their overlaps would show in a see-through line.
+        // Bars and discs are far cheaper than a path across the screen, but their overlaps would show in a see-through line.
         if (paint.Color.Alpha == byte.MaxValue)
-            DrawSegments(context.Canvas, paint);
+            DrawPieces(context.Canvas, paint);
         else
             DrawPath(context.Canvas, paint);
     }
 
-    private void DrawSegments(SKCanvas canvas, SKPaint paint)
+    private void DrawPieces(SKCanvas canvas, SKPaint paint)
     {
+        foreach (var point in Points)
+            canvas.DrawCircle(point.X, point.Y, Width / 2, paint);
         for (var i = Closed ? 0 : 1; i < Points.Count; i++)
-            canvas.DrawLine(Points[Maths.Wrap(i - 1, Points.Count)].ToSkia(), Points[i].ToSkia(), paint);
+        {
+            var way = Points[Maths.Wrap(i - 1, Points.Count)] - Points[i];
+            canvas.Save();
+            canvas.Translate(Points[i].ToSkia());
+            canvas.RotateDegrees(way.Angle);
+            canvas.DrawRect(0, -Width / 2, way.Length, Width, paint);
+            canvas.Restore();
+        }
     }
 
     private void DrawPath(SKCanvas canvas, SKPaint paint)
@@ -59,6 +67,7 @@ public sealed class LineRenderer : Renderer
         if (Closed)
             builder.Close();
         using var path = builder.Detach();
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, Width, SKStrokeCap.Round, SKStrokeJoin.Round);
         canvas.DrawPath(path, paint);
     }
 }

@@ -180,6 +180,9 @@ public sealed partial class Particles : Renderer
         if (!WorldSpace)
             return;
         foreach (ref var particle in Living)
-            (particle.Position, particle.Velocity) = (particle.Position.Transformed(change), Vector2.TransformNormal(particle.Velocity, change));
+        {
+            particle.Position = particle.Position.Transformed(change);
+            particle.Velocity = Vector2.TransformNormal(particle.Velocity, change);
+        }
     }
 }

@@ -47,7 +47,9 @@ public sealed class TrailRenderer : Renderer
         marks.Add((Node.WorldPosition, Clock.Time));
     }
 
-    /// <summary>A disc at each mark and a band between neighbours, all wound one way, so that they fill as one shape at any corner.</summary>
+    /// <summary>
+    /// A disc at each mark and a band between neighbours, all wound one way, so that they fill as one shape at any corner.
+    /// </summary>
     protected internal override void Draw(DrawContext context)
     {
         using var builder = new SKPathBuilder();

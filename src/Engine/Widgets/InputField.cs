@@ -1,6 +1,8 @@
 namespace Brightnook.Engine;
 
-/// <summary>A box to type in. A press gives it the keyboard; Enter, Escape or a press elsewhere takes it away, and Tab passes it on.</summary>
+/// <summary>
+/// A box to type in. A press gives it the keyboard; Enter, Escape or a press elsewhere takes it away, and Tab passes it on.
+/// </summary>
 public sealed class InputField : Control, IDragHandler, IKeyHandler
 {
     private const char Mask = '•';

@@ -29,7 +29,9 @@ internal readonly record struct ScrollAxis(float Min, float Max, float ViewLengt
     private const float RestSpeed = 0.004f;
     private const float RestDistance = 0.0002f;
 
-    /// <summary>The axis of a view from <paramref name="start"/>; content that is shorter has one position, which its pivot chooses.</summary>
+    /// <summary>
+    /// The axis of a view from <paramref name="start"/>; content that is shorter has one position, which its pivot chooses.
+    /// </summary>
     public static ScrollAxis For(float start, float viewLength, float contentLength, float pivot, ScrollEnds ends)
     {
         var length = MathF.Max(contentLength, viewLength);

@@ -23,7 +23,9 @@ public sealed class ScrollView : Component, IPointerTarget, IDragHandler, IWheel
     /// <summary>The content has moved in this tick, for whatever reason; gives the <see cref="NormalizedPosition"/>.</summary>
     public event Action<Vec2>? Scrolled;
 
-    /// <summary>What moves: the first child unless set. Its size decides how far; along an axis where it is short, its pivot places it.</summary>
+    /// <summary>
+    /// What moves: the first child unless set. Its size decides how far; along an axis where it is short, its pivot places it.
+    /// </summary>
     public Node Content
     {
         get => field ?? Node[0];

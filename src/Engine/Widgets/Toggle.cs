@@ -27,7 +27,9 @@ public sealed class Toggle : Control, IClickHandler
         }
     }
 
-    /// <summary>The group in which only one toggle is on. Unless one is set, it joins the nearest above it when it enters a world.</summary>
+    /// <summary>
+    /// The group in which only one toggle is on. Unless one is set, it joins the nearest above it when it enters a world.
+    /// </summary>
     public ToggleGroup? Group
     {
         get;

@@ -70,10 +70,11 @@ public sealed class ControlTests : Table
     [Fact]
     public void A_drop_down_lists_its_options_above_everything_and_closes_on_any_click()
     {
+        var item = new Node("Item", size: (600, 200)) { new Toggle(), new Text() };
         var choice = Canvas.Add(new Node("Choice", size: (600, 200))
         {
             new Text().As(out var caption),
-            new Node("List", (0, -400)) { new Node("Item", size: (600, 200)) { new Toggle(), new Text() }.As(out var item) }.As(out var list),
+            new Node("List", (0, -400)) { item }.As(out var list),
             new Dropdown(index => heard.Add($"{index}"))
             {
                 Options = ["easy", "medium", "hard"], Caption = caption, List = list, Item = item,

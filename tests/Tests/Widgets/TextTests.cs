@@ -54,7 +54,8 @@ public sealed class TextTests : Table
             new ScrollView(),
             new Node("Content") { new ColumnLayout { FitContent = true }, new Node("Words", size: (300, 0)) { text, new FitText() } },
         });
-        Canvas.Add(new Node("Snow") { Anchor.At(Align.Top), new Particles { Rate = 60, Loop = true, PlayWhenShown = true, Lifetime = 0.4f } });
+        var snow = new Particles { Rate = 60, Loop = true, PlayWhenShown = true, Lifetime = 0.4f };
+        Canvas.Add(new Node("Snow") { Anchor.At(Align.Top), snow });
         Run(60);
         Assert.False(text.Overflows);
 

@@ -3,7 +3,9 @@ namespace Brightnook.Engine;
 /// <summary>A rule that sizes or places nodes. It is applied when its node is first shown and at the end of every tick.</summary>
 public abstract class Layout : Component
 {
-    /// <summary>Applies every rule in a tree now, for a script that has changed the tree and needs its measures within the same tick.</summary>
+    /// <summary>
+    /// Applies every rule in a tree now, for a script that has changed the tree and needs its measures within the same tick.
+    /// </summary>
     public static void Apply(Node root)
     {
         Visit(root, static layout => layout.Arrange(), childrenFirst: false);

@@ -1,6 +1,8 @@
 namespace Brightnook.Engine;
 
-/// <summary>Draws an input field's blinking caret and its selection over its text, and scrolls that text to keep the caret in view.</summary>
+/// <summary>
+/// Draws an input field's blinking caret and its selection over its text, and scrolls that text to keep the caret in view.
+/// </summary>
 internal sealed class Caret(Text text) : Renderer
 {
     private const float BlinkSeconds = 0.53f;

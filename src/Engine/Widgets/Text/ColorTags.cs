@@ -9,7 +9,9 @@ internal static class ColorTags
     private const string Opening = "<color=#";
     private const string Closing = "</color>";
 
-    /// <summary>The text without its tags, and the colour that a tag gives each remaining character; no colours if it has no tags.</summary>
+    /// <summary>
+    /// The text without its tags, and the colour that a tag gives each remaining character; no colours if it has no tags.
+    /// </summary>
     public static (string Plain, Color?[]? Colors) Parse(string text)
     {
         if (!text.Contains(Opening))

@@ -1,9 +1,13 @@
 namespace Brightnook.Engine;
 
-/// <summary>The characters from <see cref="Start"/> up to <see cref="End"/>, less the space or line feed at which the line was broken.</summary>
+/// <summary>
+/// The characters from <see cref="Start"/> up to <see cref="End"/>, less the space or line feed at which the line was broken.
+/// </summary>
 internal readonly record struct TextLine(int Start, int End, bool SplitsWord = false);
 
-/// <summary>Breaks a text at line feeds, and where it grows too wide at a space, after a hyphen or, failing those, inside the word.</summary>
+/// <summary>
+/// Breaks a text at line feeds, and where it grows too wide at a space, after a hyphen or, failing those, inside the word.
+/// </summary>
 internal static class LineBreaker
 {
     /// <param name="starts">How far into one endless line each character begins, in the unit of <paramref name="width"/>.</param>

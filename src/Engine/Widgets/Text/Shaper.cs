@@ -47,7 +47,9 @@ internal sealed class Shaper
         return true;
     }
 
-    /// <summary>The glyphs in order, and how far into one endless line each character begins, in ems, with a last entry for the end.</summary>
+    /// <summary>
+    /// The glyphs in order, and how far into one endless line each character begins, in ems, with a last entry for the end.
+    /// </summary>
     public (ShapedGlyph[] Glyphs, float[] Starts) Shape(string text)
     {
         var starts = new float[text.Length + 1];

@@ -105,7 +105,9 @@ internal struct TextEditor()
         return printable.ToString();
     }
 
-    /// <summary>Where the character that holds the index begins; a letter with its accents counts as one, as does a surrogate pair.</summary>
+    /// <summary>
+    /// Where the character that holds the index begins; a letter with its accents counts as one, as does a surrogate pair.
+    /// </summary>
     private static int CharacterStart(string text, int index)
     {
         var start = 0;
