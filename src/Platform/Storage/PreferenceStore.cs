@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Brightnook.Platform;
+
+/// <summary>
+/// Small values by key, saved at every change and encrypted when a seal is given. A value that is missing or of another kind reads
+/// as the fallback, and a damaged file as an empty store.
+/// </summary>
+public sealed class PreferenceStore
+{
+    private readonly DataFolder folder;
+    private readonly string file;
+    private readonly Seal? seal;
+    private readonly Dictionary<string, string> values;
+
+    public PreferenceStore(DataFolder folder, string file, Seal? seal = null)
+    {
+        this.folder = folder;
+        this.file = file;
+        this.seal = seal;
+        var stored = folder.ReadBytes(file);
+        var json = stored is null || seal is null ? stored : seal.Open(stored);
+        values = (json is null ? null : StringTable.Parse(json)) ?? [];
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
+
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public bool GetBool(string key, bool fallback = false) => bool.TryParse(GetString(key), out var value) ? value : fallback;
+
+    public void SetString(string key, string value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value)
+            return;
+
+        values[key] = value;
+        Save();
+    }
+
+    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SetBool(string key, bool value) => SetString(key, value.ToString());
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+            Save();
+    }
+
+    private void Save()
+    {
+        var json = StringTable.Write(values);
+        folder.WriteBytes(file, seal?.Close(json) ?? json);
+    }
+}
