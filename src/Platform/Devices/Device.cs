@@ -74,8 +74,8 @@ public sealed class Device
         _ => Task.FromResult(true),
     };
 
-    /// <summary>Deletes everything in <see cref="Data"/> that belongs to the family.</summary>
-    public void DeleteFamilyData() => Data.Clear(except: PrivateFolder);
+    /// <summary>Deletes everything in <see cref="Data"/> that belongs to the family, and says whether it could.</summary>
+    public bool DeleteFamilyData() => Data.Clear(except: PrivateFolder);
 
     private static async Task<bool> Ping(Uri server)
     {

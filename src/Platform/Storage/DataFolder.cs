@@ -39,7 +39,8 @@ public sealed class DataFolder(string root)
     public string? ReadText(string name) => ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
     /// <summary>Writes aside, flushes to the disk and swaps the file in, making its folder if need be.</summary>
-    public bool WriteBytes(string name, byte[] content)
+    /// <param name="keepOldAs">A name under which the file that is replaced lives on.</param>
+    public bool WriteBytes(string name, byte[] content, string? keepOldAs = null)
     {
         var path = PathOf(name);
         var pending = path + PendingEnding;
@@ -51,7 +52,10 @@ public sealed class DataFolder(string root)
                 file.Flush(flushToDisk: true);
             }
 
-            File.Move(pending, path, overwrite: true);
+            if (keepOldAs is not null && File.Exists(path))
+                File.Replace(pending, path, PathOf(keepOldAs));
+            else
+                File.Move(pending, path, overwrite: true);
         });
         if (!written)
             Delete(name + PendingEnding);
@@ -59,7 +63,7 @@ public sealed class DataFolder(string root)
     }
 
     /// <inheritdoc cref="WriteBytes"/>
-    public bool WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
+    public bool WriteText(string name, string text, string? keepOldAs = null) => WriteBytes(name, Encoding.UTF8.GetBytes(text), keepOldAs);
 
     /// <summary>Adds to the end of a log, and gives its new length in bytes; 0 when it couldn't be written.</summary>
     public long AppendText(string name, string text)
