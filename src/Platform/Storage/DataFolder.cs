@@ -134,7 +134,7 @@ public sealed class DataFolder(string root)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The data file \"{name}\" can't be accessed: {error.Message}");
+            Log.Write($"The data file \"{name}\" can't be accessed: {error.Message}");
             return false;
         }
     }

@@ -1,0 +1,12 @@
+using Brightnook.Games.Main;
+
+namespace Brightnook.Games;
+
+/// <summary>Every family of the app, one a line. The order of the menu is that of <see cref="MenuIcon"/>, not of this list.</summary>
+public static class Families
+{
+    public static IReadOnlyList<Family> All { get; } =
+    [
+        new MainFamily(),
+    ];
+}

@@ -1,0 +1,49 @@
+using System.Text;
+using Brightnook.Platform;
+
+namespace Brightnook.Games.Main;
+
+/// <summary>The translation table of the current language.</summary>
+public sealed partial class LanguageSetting : Component
+{
+    /// <summary>Whether the current scene's localized pictures have stopped loading.</summary>
+    public static bool completeLoad => Current.ArePicturesLoaded;
+
+    private static State Current => World.Current.Service<State>();
+
+    /// <summary>The text of a key; empty when there is none, and while the table is loading.</summary>
+    public static string getTranslate(string index) => Current.Texts.GetValueOrDefault(index, "");
+
+    public static void SetTranslationLoadComplete(bool isTrue) => Current.ArePicturesLoaded = isTrue;
+
+    /// <summary>Loads the stored language's table, then refills what is on screen and reloads the voices.</summary>
+    public static void initJsonTranslationFile()
+    {
+        var language = Language.Current;
+        Current.Texts = [];
+        Assets.Load<TextAsset>(language.TableKey).Then(load =>
+        {
+            if (load.Succeeded && language == Language.Current)
+                Adopt(load.Result);
+            load.Release();
+        });
+    }
+
+    private static void Adopt(TextAsset table)
+    {
+        Current.Texts = StringTable.Parse(Encoding.UTF8.GetBytes(table.Text)) ?? [];
+
+        var central = CentralControl.Instance;
+        World.Current.Find("GameManager")?.GetOrNull<LanguageTranslation>()?.updateTranslation();
+        central.Node.Get<LanguageTranslation>().updateTranslation();
+        central.LoadCommonUseVoiceover();
+        central.AnnounceLanguage();
+    }
+
+    private sealed class State
+    {
+        public Dictionary<string, string> Texts { get; set; } = [];
+
+        public bool ArePicturesLoaded { get; set; } = true;
+    }
+}
