@@ -26,23 +26,18 @@ internal sealed class Launch(CentralControl central, string? firstScene)
 
     private void OnProbed(bool isOnline)
     {
-        if (isOnline && HasLoggedInBefore && GameUserManager.Cloud is { } cloud)
-            cloud.LoginWithID((isLoggedIn, _) => LoadRecord(isOnline: isLoggedIn), createAccountFlag: false);
-        else if (!isOnline && central.platform != MarketplaceEnum.GOOGLE && Prefs.Secure.GetBool(IsLogoutKey))
+        // A family that logged out stays logged out: this device's identifier would take them straight back into the account.
+        var isLoggedOut = Prefs.Secure.GetBool(IsLogoutKey);
+        if (isLoggedOut && central.platform != MarketplaceEnum.GOOGLE)
             central.StartRoutine(Open(ShellScenes.Settings));
+        else if (isOnline && HasLoggedInBefore && !isLoggedOut && GameUserManager.Cloud is { } cloud)
+            cloud.LoginWithID((isLoggedIn, _) => LoadRecord(useCloud: isLoggedIn), createAccountFlag: false);
         else
-            LoadRecord(isOnline);
+            LoadRecord(useCloud: false);
     }
 
-    private void LoadRecord(bool isOnline) => GameUserManager.LoadUserProgressData(
-        isOnline, HasLoggedInBefore, _ => central.StartRoutine(OpenMainMenu()), isAccountCreation: false);
-
-    private IEnumerable<Wait> OpenMainMenu()
-    {
-        yield return Wait.For(Open(firstScene ?? ShellScenes.MainMenu));
-        if (Prefs.Secure.GetBool(IsLogoutKey))
-            Prefs.Secure.SetBool(IsLogoutKey, false);
-    }
+    private void LoadRecord(bool useCloud) => GameUserManager.LoadUserProgressData(
+        useCloud, HasLoggedInBefore, _ => central.StartRoutine(Open(firstScene ?? ShellScenes.MainMenu)), isAccountCreation: false);
 
     private IEnumerable<Wait> Open(string scene)
     {

@@ -1,0 +1,27 @@
+using Brightnook.Games.Controls;
+
+namespace Brightnook.Games.Main;
+
+/// <summary>Shows a notice when the family's language isn't English, in a lobby whose games speak nothing else.</summary>
+public sealed class EnglishOnlyCheck(Node englishImage) : Component
+{
+    private static readonly Vec2 NoticeSize = (760, 160);
+
+    /// <summary>The notice, by default in the top right corner of a canvas.</summary>
+    public static Node Notice(Vec2? at = null)
+    {
+        var text = new Text(LanguageSetting.getTranslate("english_only"), size: 60, Palette.Ink, Fonts.Fredoka);
+        var notice = new Node("Notice", size: NoticeSize, active: false)
+        {
+            new Image(Assets.Sprite("Main/english-only")),
+            new Node("english_only", at: (85, 4), size: (520, 100)) { text },
+        };
+        return new Node("EnglishOnly", at ?? World.Current.Stage.Max - NoticeSize / 2 - (70, 90), layer: Layer.Top)
+        {
+            new EnglishOnlyCheck(notice),
+            notice,
+        };
+    }
+
+    protected override void Start() => englishImage.Active = Language.Current != Language.English;
+}

@@ -1,0 +1,14 @@
+namespace Brightnook.Games.Main;
+
+/// <summary>The two halves of the app's logo.</summary>
+internal static class Logo
+{
+    /// <summary>A face, in front of "Rays" that can turn.</summary>
+    public static Node Sun(Vec2 at, float scale) => Figure("Sun", "Main/Logo/sun", at, scale);
+
+    /// <summary>The name, a child a letter.</summary>
+    public static Node Word(Vec2 at, float scale) => Figure("Word", "Main/Logo/word", at, scale);
+
+    private static Node Figure(string name, string picture, Vec2 at, float scale) =>
+        Assets.Figure(picture).Set(figure => (figure.Name, figure.Position, figure.UniformScale) = (name, at, scale));
+}

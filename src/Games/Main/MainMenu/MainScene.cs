@@ -1,0 +1,77 @@
+using Brightnook.Games.Controls;
+
+namespace Brightnook.Games.Main;
+
+/// <summary>The main menu: the families' cards stand in a row on a meadow, under the logo.</summary>
+internal static class MainScene
+{
+    private const float ToolSize = 300;
+    private const float ToolY = 830;
+
+    public static Node Build()
+    {
+        var menu = new MainControl();
+        var translation = new LanguageTranslation { dontDestroy = true };
+        var cards = World.Current.Service<MenuEntries>().All.Select(entry => MenuCard.Build(entry, translation));
+        var clouds = new ParallaxLayer(period: 4672, share: 0.25f);
+        var hills = new ParallaxLayer(period: 4998.438f, share: 0.5f);
+        var meadow = new ParallaxLayer(period: 5049.236f, share: 0.75f);
+        return new Node("GameManager")
+        {
+            menu,
+            translation,
+            new Node("Main Camera") { new Camera { ClearColor = Palette.Sky } },
+            new Node("Canvas")
+            {
+                new Canvas(),
+                MovementUtils.Surface(),
+                new Node("Sky", at: (0, 424), size: (StageSize.Width, 1200)) { new Image(Assets.Sprite("Main/Menu/sky")) },
+                clouds.Build("Clouds", "Main/Menu/clouds", y: 620),
+                hills.Build("Hills", "Main/Menu/hills", y: 20),
+                meadow.Build("Meadow", "Main/Menu/meadow", y: -664),
+                Title(),
+                new Node("Carousel") { new Node("Icons") { new Carousel([clouds, hills, meadow]).As(out menu.carousel), cards } },
+                Tools(menu),
+            },
+        };
+    }
+
+    private static Node Title()
+    {
+        var sun = Logo.Sun(at: (-830, 10), scale: 0.85f);
+        var word = Logo.Word(at: (40, 0), scale: 0.86f);
+        Sprite[] wingbeat = [Assets.Sprite("Main/Menu/bird-up"), Assets.Sprite("Main/Menu/bird-down")];
+        Sprite[] notes = [.. Enumerable.Range(1, 3).Select(number => Assets.Sprite($"Main/Menu/note-{number}"))];
+        return new Node("Logo", at: (-60, 740))
+        {
+            new LogoAnimation(sun["Rays"], word.Children),
+            sun,
+            word,
+            new Node("Notes", at: (900, 70), scale: 0.42f) { new MainAnimation(notes) },
+            new Node("Bird", at: (880, -60)) { new Image(wingbeat[0]), new MainThemeAnimation(wingbeat) },
+        };
+    }
+
+    private static Node Tools(MainControl menu)
+    {
+        var edge = World.Current.Stage.Right - 210;
+        return new Node("CustomTool")
+        {
+            Tool("SettingsButton", "Main/Menu/settings", -edge, menu.parentAuthentication),
+            Tool("AquariumButton", "Main/Reward/aquarium", edge, menu.callingRewardScene).Hidden(),
+            Tool("UnderseaButton", "Main/Reward/undersea", edge, menu.callingRewardScene).Hidden(),
+        };
+    }
+
+    private static Node Tool(string name, string picture, float x, Action onClick)
+    {
+        var pulse = new ButtonUtils();
+        return new Node(name, at: (x, ToolY), size: (ToolSize, ToolSize))
+        {
+            new Image(Assets.Sprite(picture)),
+            new Button(pulse.prepareAnimation + onClick),
+            new ClickSound(Assets.Clip("Kit/Sounds/click")),
+            pulse,
+        };
+    }
+}

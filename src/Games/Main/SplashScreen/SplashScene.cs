@@ -1,0 +1,27 @@
+using Brightnook.Games.Controls;
+
+namespace Brightnook.Games.Main;
+
+/// <summary>What the window shows while the app starts.</summary>
+internal static class SplashScene
+{
+    /// <summary>Nothing but the sky's colour, so that it is there with the very first frame.</summary>
+    public static Node BuildFirst() => new("GameManager")
+    {
+        new SplashScreenControl(),
+        new Node("Main Camera") { new Camera { ClearColor = Palette.Sky } },
+    };
+
+    public static Node Build() => new("GameManager")
+    {
+        new Node("Main Camera") { new Camera { ClearColor = Palette.Sky } },
+        new Node("Canvas")
+        {
+            new Canvas(),
+            new SplashScreenAnim(),
+            new Node("Dawn") { new Image(Assets.Sprite("Main/Splash/dawn")) },
+            Logo.Sun(at: (0, 330), scale: 1.9f),
+            Logo.Word(at: (0, -330), scale: 1.55f),
+        },
+    };
+}
