@@ -1,5 +1,3 @@
-using Brightnook.Games.Controls;
-
 namespace Brightnook.Games.Main;
 
 /// <summary>The gate's panel: the question on the left, nine keys on the right.</summary>
@@ -21,11 +19,11 @@ internal sealed class GateView
         Panel = new Node("PopUp", scale: 2 - CommonUsed.ResolutionScale)
         {
             new Image(Assets.Sprite("Main/Gate/panel")),
-            Line("gate_title", y: 20, size: 130),
-            Line("gate_instruction", y: -140, size: 66),
-            Line("Words", y: -345, size: 110),
+            Caption("gate_title", at: (-540, 20), size: (1060, 190), fontSize: 130),
+            Caption("gate_instruction", at: (-540, -140), size: (1140, 100), fontSize: 70),
+            Label("Words", "", at: (-540, -345), size: (1060, 170), fontSize: 110),
             new Node("Digits", at: (620, -50)) { Enumerable.Range(1, MainParent.Digits).Select(digit => Key(gate, digit)) },
-            RoundButton("Close", Glyph.Close, at: (1190, 600), gate.popOutButton),
+            RoundButton("Close", Glyph.Close, at: (1220, 640), gate.popOutButton, size: 260),
         };
         gate.Node.With(new Node("Dim", size: World.Current.Stage.Size) { dim, new HitArea() }, Panel, Voice);
     }
@@ -34,12 +32,7 @@ internal sealed class GateView
 
     public AudioSource Voice { get; } = new();
 
-    public void Ask(string words)
-    {
-        foreach (var name in (string[])["gate_title", "gate_instruction"])
-            Panel[name].Get<Text>().Value = LanguageSetting.getTranslate(name);
-        Panel["Words"].Get<Text>().Value = words;
-    }
+    public void Ask(string words) => Panel["Words"].Get<Text>().Value = words;
 
     /// <summary>From 0, gone, to 1, in place.</summary>
     public void Slide(float t)
@@ -57,9 +50,6 @@ internal sealed class GateView
             button["Label"].Get<Text>().Color = isSelected ? SelectedDigit : UnselectedDigit;
         }
     }
-
-    private static Node Line(string name, float y, float size) =>
-        new(name, at: (-540, y), size: (1060, size * 1.5f)) { new Text("", size, Palette.Ink, Fonts.FredokaBold) };
 
     private Node Key(MainParent gate, int digit) => new($"{digit}", at: new Vec2((digit - 1) % 3 - 1, 1 - (digit - 1) / 3) * KeySpacing)
     {

@@ -1,5 +1,3 @@
-using Brightnook.Games.Controls;
-
 namespace Brightnook.Games.Main;
 
 /// <summary>Shows a notice when the family's language isn't English, in a lobby whose games speak nothing else.</summary>
@@ -10,12 +8,7 @@ public sealed class EnglishOnlyCheck(Node englishImage) : Component
     /// <summary>The notice, by default in the top right corner of a canvas.</summary>
     public static Node Notice(Vec2? at = null)
     {
-        var text = new Text(LanguageSetting.getTranslate("english_only"), size: 60, Palette.Ink, Fonts.Fredoka);
-        var notice = new Node("Notice", size: NoticeSize, active: false)
-        {
-            new Image(Assets.Sprite("Main/english-only")),
-            new Node("english_only", at: (85, 4), size: (520, 100)) { text },
-        };
+        var notice = Picture("Notice", "Main/english-only").With(Caption("english_only", at: (75, 6), size: (520, 100), fontSize: 60)).Hidden();
         return new Node("EnglishOnly", at ?? World.Current.Stage.Max - NoticeSize / 2 - (70, 90), layer: Layer.Top)
         {
             new EnglishOnlyCheck(notice),

@@ -34,6 +34,7 @@ public sealed partial class LanguageSetting : Component
         Current.Texts = StringTable.Parse(Encoding.UTF8.GetBytes(table.Text)) ?? [];
 
         var central = CentralControl.Instance;
+        Phrases.Current.Use(getTranslate);
         World.Current.Find("GameManager")?.GetOrNull<LanguageTranslation>()?.updateTranslation();
         central.Node.Get<LanguageTranslation>().updateTranslation();
         central.LoadCommonUseVoiceover();

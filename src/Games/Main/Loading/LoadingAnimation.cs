@@ -1,5 +1,3 @@
-using Brightnook.Games.Controls;
-
 namespace Brightnook.Games.Main;
 
 /// <summary>The overlay that covers a slow scene change: the sun turns while a row of dots hops. It takes every touch.</summary>

@@ -8,7 +8,4 @@ internal static class Logo
 
     /// <summary>The name, a child a letter.</summary>
     public static Node Word(Vec2 at, float scale) => Figure("Word", "Main/Logo/word", at, scale);
-
-    private static Node Figure(string name, string picture, Vec2 at, float scale) =>
-        Assets.Figure(picture).Set(figure => (figure.Name, figure.Position, figure.UniformScale) = (name, at, scale));
 }

@@ -1,5 +1,3 @@
-using Brightnook.Games.Controls;
-
 namespace Brightnook.Games.Main;
 
 /// <summary>The main menu: the families' cards stand in a row on a meadow, under the logo.</summary>
@@ -16,27 +14,18 @@ internal static class MainScene
         var clouds = new ParallaxLayer(period: 4672, share: 0.25f);
         var hills = new ParallaxLayer(period: 4998.438f, share: 0.5f);
         var meadow = new ParallaxLayer(period: 5049.236f, share: 0.75f);
-        return new Node("GameManager")
-        {
-            menu,
-            translation,
-            new Node("Main Camera") { new Camera { ClearColor = Palette.Sky } },
-            new Node("Canvas")
-            {
-                new Canvas(),
-                MovementUtils.Surface(),
-                new Node("Sky", at: (0, 424), size: (StageSize.Width, 1200)) { new Image(Assets.Sprite("Main/Menu/sky")) },
-                clouds.Build("Clouds", "Main/Menu/clouds", y: 620),
-                hills.Build("Hills", "Main/Menu/hills", y: 20),
-                meadow.Build("Meadow", "Main/Menu/meadow", y: -664),
-                Title(),
-                new Node("Carousel") { new Node("Icons") { new Carousel([clouds, hills, meadow]).As(out menu.carousel), cards } },
-                Tools(menu),
-            },
-        };
+        return Scene(menu,
+            MovementUtils.Surface(),
+            new Node("Sky", at: (0, 424), size: (StageSize.Width, 1200)) { new Image(Assets.Sprite("Main/Menu/sky")) },
+            clouds.Build("Clouds", "Main/Menu/clouds", y: 620),
+            hills.Build("Hills", "Main/Menu/hills", y: 20),
+            meadow.Build("Meadow", "Main/Menu/meadow", y: -664),
+            Heading(),
+            new Node("Carousel") { new Node("Icons") { new Carousel([clouds, hills, meadow]).As(out menu.carousel), cards } },
+            Tools(menu)).With(translation);
     }
 
-    private static Node Title()
+    private static Node Heading()
     {
         var sun = Logo.Sun(at: (-830, 10), scale: 0.85f);
         var word = Logo.Word(at: (40, 0), scale: 0.86f);

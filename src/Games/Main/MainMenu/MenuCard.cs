@@ -1,5 +1,3 @@
-using Brightnook.Games.Controls;
-
 namespace Brightnook.Games.Main;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Brightnook.Games.Controls;
-
 namespace Brightnook.Games.Main;
 
 /// <summary>What the reward looks like at each moment: the bar on the right, the present in the middle, its button on the left.</summary>
@@ -40,19 +38,19 @@ internal sealed class RewardView
             Bar(barTop.X).As(out bar),
             new Node("Present", active: false)
             {
-                new Node("Shine") { new Image(Picture("shine")), Turn(seconds: 2) }.As(out shine),
-                new Node("Sparkles") { Sparkles("sparkle"), Sparkles("star") }.As(out sparkles),
+                new Node("Shine") { new Image(Art("shine")), Turn(seconds: 2) }.As(out shine),
+                new Node("Sparkles") { Sparkles("sparkle", size: 130), Sparkles("star", size: 170) }.As(out sparkles),
                 new Node("Holder", size: (1000, 1000))
                 {
                     new Button(control.claimPresent),
-                    new Node("Wrapped") { new Image(Picture("present")) },
+                    new Node("Wrapped") { new Image(Art("present")) },
                 }.As(out holder),
             }.As(out present),
             new Node("RewardSceneButton", at: (stage.Left + 480, -200), scale: 0, size: (700, 700))
             {
                 new Button(control.ToRewardScene),
                 new Node("Sprite", size: (700, 700)) { new Image() },
-                new Node("Bubbles", order: 2 * PresentOrder, active: false) { new Image(Picture("bubbles")) }.As(out bubbles),
+                new Node("Bubbles", order: 2 * PresentOrder, active: false) { new Image(Art("bubbles")) }.As(out bubbles),
             }.As(out button));
     }
 
@@ -111,7 +109,7 @@ internal sealed class RewardView
         holder.Position = Vec2.Zero;
         holder["Wrapped"].Active = false;
         holder.Add(new Node("Gift", scale: 100) { gift });
-        button["Sprite"].Get<Image>().Sprite = Picture(isForTheSea ? "undersea" : "aquarium");
+        button["Sprite"].Get<Image>().Sprite = Art(isForTheSea ? "undersea" : "aquarium");
         return true;
     }
 
@@ -149,24 +147,48 @@ internal sealed class RewardView
             effect.Stop();
     }
 
-    private static Sprite Picture(string name) => Assets.Sprite($"Main/Reward/{name}");
+    private static Sprite Art(string name) => Assets.Sprite($"Main/Reward/{name}");
 
     private static Node Bar(float x) => new("StarBar", at: (x, 0))
     {
-        new Node("Tube", at: (0, BarBottom + BarHeight / 2)) { new Image(Picture("bar")) },
+        new Node("Tube", at: (0, BarBottom + BarHeight / 2)) { new Image(Art("bar")) },
         new Node("Progress", at: (0, BarBottom), size: (120, BarHeight)) { new Box(Palette.Orange, cornerRadius: 60) }
             .Set(progress => progress.Pivot = (0.5f, 0)),
         new Node("Sockets") { Stars("star-empty") },
         new Node("Stars") { Stars("star") },
-        new Node("Goal", at: (0, 760), scale: SmallPresent) { new Image(Picture("present")) },
+        new Node("Goal", at: (0, 760), scale: SmallPresent) { new Image(Art("present")) },
     };
 
     private static IEnumerable<Node> Stars(string picture) => Levels.Skip(1).Select((level, index) =>
-        new Node($"{index}", at: (0, BarBottom + BarHeight * level), size: (250, 250)) { new Image(Picture(picture)) });
+        new Node($"{index}", at: (0, BarBottom + BarHeight * level), size: (250, 250)) { new Image(Art(picture)) });
 
     private static GeneralAnimationScripts Turn(float seconds) => new(AnimationKind.RotationLoop) { speed = seconds, playOnStart = true };
 
-    private static Node Sparkles(string picture) => new(picture) { new Particles() };
+    private static Node Sparkles(string picture, float size) => new(picture)
+    {
+        new Particles
+        {
+            Sprites = [Art(picture)],
+            Rate = 9,
+            Loop = true,
+            Spread = 360,
+            Radius = (300, 400),
+            Speed = (250, 450),
+            Lifetime = (1, 1.5f),
+            Size = (size * 0.6f, size),
+            Spin = (-120, 120),
+        },
+    };
 
-    private static Particles Burst() => new();
+    private static Particles Burst() => new()
+    {
+        Sprites = [Art("sparkle")],
+        Colors = [Palette.Yellow, Color.White],
+        Burst = 14,
+        Spread = 360,
+        Speed = (250, 450),
+        Lifetime = (0.5f, 0.8f),
+        Size = (50, 100),
+        DestroyWhenDone = true,
+    };
 }

@@ -1,5 +1,3 @@
-using Brightnook.Games.Controls;
-
 namespace Brightnook.Games.Main;
 
 /// <summary>What the window shows while the app starts.</summary>
@@ -12,16 +10,8 @@ internal static class SplashScene
         new Node("Main Camera") { new Camera { ClearColor = Palette.Sky } },
     };
 
-    public static Node Build() => new("GameManager")
-    {
-        new Node("Main Camera") { new Camera { ClearColor = Palette.Sky } },
-        new Node("Canvas")
-        {
-            new Canvas(),
-            new SplashScreenAnim(),
-            new Node("Dawn") { new Image(Assets.Sprite("Main/Splash/dawn")) },
-            Logo.Sun(at: (0, 330), scale: 1.9f),
-            Logo.Word(at: (0, -330), scale: 1.55f),
-        },
-    };
+    public static Node Build() => Scene(new SplashScreenAnim(),
+        Backdrop("Main/Splash/dawn"),
+        Logo.Sun(at: (0, 330), scale: 1.9f),
+        Logo.Word(at: (0, -330), scale: 1.55f));
 }
