@@ -14,7 +14,7 @@ public sealed class World : IDisposable
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly HashSet<Node> kept = [];
     private (string Key, Func<Node> Build, Action<Scene?>? Shown)? nextScene;
-    private int pendingWork;
+    private readonly List<Task> awaited = [];
 
     /// <summary>Makes a world and makes it the current one of this thread.</summary>
     /// <param name="aspect">The window's width over its height; the stage takes the nearest ratio that it supports.</param>
@@ -44,8 +44,8 @@ public sealed class World : IDisposable
     /// <summary>The nodes without a parent: the scene's and the kept ones.</summary>
     public ImmutableArray<Node> Roots { get; internal set; } = [];
 
-    /// <summary>Whether an awaited task has yet to answer. A stepped clock lets real time pass while this holds.</summary>
-    public bool HasPendingWork => pendingWork > 0;
+    /// <summary>Whether an awaited task has yet to answer.</summary>
+    public bool HasPendingWork => awaited.Count > 0;
 
     internal Random Random { get; }
     internal TimedCalls TimedCalls { get; }
@@ -104,13 +104,17 @@ public sealed class World : IDisposable
     /// <summary>Calls back on a later tick once the task has ended, however it ended.</summary>
     public void Await<TTask>(TTask task, Action<TTask> ended) where TTask : Task
     {
-        pendingWork++;
-        task.ContinueWith(_ => Post(() =>
+        Task? posting = null;
+        posting = task.ContinueWith(_ => Post(() =>
         {
-            pendingWork--;
+            awaited.Remove(posting!);
             ended(task);
         }), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        awaited.Add(posting);
     }
+
+    /// <summary>For a stepped clock: blocks until every awaited task will answer on the next tick. False if time ran out.</summary>
+    public bool WaitForAwaited(TimeSpan timeout) => !HasPendingWork || Task.WaitAll([.. awaited], timeout);
 
     /// <summary>Advances everything by 1/60 s.</summary>
     public void Tick()

@@ -1,9 +1,16 @@
 using System.CommandLine;
 using Brightnook.Workbench.Content;
+using Brightnook.Workbench.Scenes;
 using Brightnook.Workbench.Sound;
 
 var workbench = new RootCommand("The developer's commands for Brightnook.")
 {
+    ScenesCommand.Create(),
+    OpenCommand.Create(),
+    ShotCommand.Create(),
+    PlayCommand.Create(),
+    MonkeyCommand.Create(),
+    BenchCommand.Create(),
     PictureCommand.Create(),
     SoundCommands.Voices(),
     SoundCommands.Sounds(),

@@ -1,0 +1,138 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Brightnook.Desktop;
+
+/// <summary>What one frame cost: its ticks, and then drawing and presenting it.</summary>
+public readonly record struct FrameCost(int Ticks, TimeSpan Logic, TimeSpan Drawing);
+
+/// <summary>Runs a world in a window until that is closed. Saves are made within a tick, so closing never cuts one short.</summary>
+public sealed class AppWindow : Game
+{
+    private readonly GraphicsDeviceManager graphics;
+    private readonly TickPacer pacer = new();
+    private readonly Action<World> start;
+    private Running? running;
+    private FrameCost cost;
+    private long drawingBegan;
+
+    private AppWindow(SKSizeI size, bool fullScreen, Action<World> start)
+    {
+        this.start = start;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            HardwareModeSwitch = false,
+            IsFullScreen = fullScreen,
+        };
+        (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
+        (Window.Title, Window.AllowUserResizing) = ("Brightnook", true);
+    }
+
+    public event Action<FrameCost>? FrameShown;
+
+    /// <summary>Off, presenting a frame doesn't wait for the display.</summary>
+    public bool WaitsForDisplay
+    {
+        get => graphics.SynchronizeWithVerticalRetrace;
+        set => graphics.SynchronizeWithVerticalRetrace = value;
+    }
+
+    private SKSizeI Pixels
+    {
+        get
+        {
+            Sdl.GetDrawableSize(Window.Handle, out var width, out var height);
+            return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Opens a window, lets <paramref name="start"/> fill its world, and returns the process's exit code.</summary>
+    public static int Show(SKSizeI size, bool fullScreen, Action<World> start, Action<AppWindow>? prepare = null)
+    {
+        if (!Display.TryOpen())
+            return Refuse("Brightnook needs a graphical desktop, and found no display to open its window on.");
+        try
+        {
+            using var window = new AppWindow(size, fullScreen, start);
+            prepare?.Invoke(window);
+            window.Run();
+            return 0;
+        }
+        catch (NoSuitableGraphicsDeviceException)
+        {
+            return Refuse("Brightnook needs OpenGL 2.1 or later, which this display's driver doesn't offer.");
+        }
+    }
+
+    protected override void BeginRun()
+    {
+        WindowIcon.Set(Window.Handle);
+        Sdl.SetWindowMinimumSize(Window.Handle, SizeOption.Smallest.Width, SizeOption.Smallest.Height);
+
+        // A window manager grants full screen only after a while, and the stage's ratio is fixed now.
+        var display = GraphicsDevice.Adapter.CurrentDisplayMode;
+        var world = new World(graphics.IsFullScreen ? display.AspectRatio : (float)Pixels.Width / Pixels.Height);
+        var screen = (IScreen?)GlScreen.TryCreate() ?? new RasterScreen(GraphicsDevice);
+        var input = new SystemInput(world, Window.Handle, graphics.ToggleFullScreen);
+        running = new Running(world, screen, new Painter(screen.Gpu), input, new SoundOutput(world.Service<Mixer>()));
+        start(world);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        var began = Stopwatch.GetTimestamp();
+        running!.Input.Deliver();
+        var ticks = pacer.Take();
+        for (var i = 0; i < ticks; i++)
+            running.World.Tick();
+        cost = new FrameCost(ticks, Stopwatch.GetElapsedTime(began), TimeSpan.Zero);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        drawingBegan = Stopwatch.GetTimestamp();
+        var (world, screen, size) = (running!.World, running.Screen, Pixels);
+        new Letterbox(world.Stage, size).Draw(running.Painter, world, screen.Begin(size));
+        screen.End();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        FrameShown?.Invoke(cost with { Drawing = Stopwatch.GetElapsedTime(drawingBegan) });
+
+        // Sleeping here, before the system's events are read, keeps the delay from a touch to its picture short.
+        pacer.Wait();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            running?.Dispose();
+        running = null;
+        base.Dispose(disposing);
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
+    }
+
+    private sealed record Running(World World, IScreen Screen, Painter Painter, SystemInput Input, SoundOutput Sound) : IDisposable
+    {
+        public void Dispose()
+        {
+            Sound.Dispose();
+            Input.Dispose();
+            World.Dispose();
+            Painter.Dispose();
+            Screen.Dispose();
+        }
+    }
+}

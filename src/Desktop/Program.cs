@@ -1,0 +1,3 @@
+using Brightnook.Desktop;
+
+return CommandLine.Run(args);

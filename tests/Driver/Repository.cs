@@ -1,0 +1,6 @@
+namespace Brightnook.Driver;
+
+public static class Repository
+{
+    public static string Root { get; } = Path.GetDirectoryName(ContentFiles.Root)!;
+}

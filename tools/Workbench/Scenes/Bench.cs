@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using Brightnook.Desktop;
+using Brightnook.Driver;
+using Brightnook.Games;
+using Brightnook.Games.Main;
+using Brightnook.Platform;
+
+namespace Brightnook.Workbench.Scenes;
+
+/// <summary>A tour of scenes in the real window, with a restless finger. Its steps yield once a frame.</summary>
+sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneChanges)
+{
+    const double SplashMs = 700;
+    const double MenuMs = 1700;
+    const double LoadMs = 300;
+    const double LogicMs = 2;
+    const double FrameMs = 16.7;
+    const double GarbageKb = 8;
+    const double ResidentMib = 300;
+
+    /// <summary>Allocators hand memory back in lumps, so two readings of a steady process differ by about this much.</summary>
+    const double NoiseMib = 10;
+    const int SettlingFrames = 60;
+    const int LongestLoad = 20 * Clock.TicksPerSecond;
+
+    readonly Fidget fidget = new(seed: 1);
+    FrameCost frame;
+    long frameGarbage;
+
+    public int Misses { get; private set; }
+    public int Faults { get; private set; }
+    public bool IsDone { get; private set; }
+
+    static string? Shown => World.Current.Scene?.Key;
+    static double Resident => Environment.WorkingSet / (1024.0 * 1024);
+    static double SinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+    public void Start(World world)
+    {
+        world.Faulted += fault => Console.WriteLine($"Fault {++Faults}: {fault}");
+        App.Start(world, new Device(new DeviceOptions { DataFolder = Scratch.NewFolder() }));
+    }
+
+    public void Watch(AppWindow window)
+    {
+        var (steps, allocated) = (Tour().GetEnumerator(), 0L);
+        window.WaitsForDisplay = false;
+        window.FrameShown += cost =>
+        {
+            (frame, frameGarbage) = (cost, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            if (IsDone || (IsDone = !steps.MoveNext()))
+                window.Exit();
+            allocated = GC.GetAllocatedBytesForCurrentThread();
+        };
+    }
+
+    static double Percentile(List<double> values, int percent) =>
+        values.Count == 0 ? 0 : values.Order().ElementAt((values.Count - 1) * percent / 100);
+
+    static IEnumerable<int> Until(Func<bool> condition)
+    {
+        for (var waited = 0; !condition(); waited++)
+            yield return waited < LongestLoad ? waited : throw new TimeoutException("A scene didn't load.");
+    }
+
+    static IEnumerable<int> Load(string scene)
+    {
+        var left = World.Current.Scene;
+        CentralControl.Instance.SceneLoader.StartLoadScene(scene);
+        return Until(() => !ReferenceEquals(World.Current.Scene, left));
+    }
+
+    IEnumerable<int> Tour() => Launch().Concat(scenes.SelectMany(Visit)).Concat(sceneChanges > 0 ? ChangeScenes() : []);
+
+    IEnumerable<int> Launch()
+    {
+        foreach (var step in Until(() => Shown == ShellScenes.Splash))
+            yield return step;
+        var splash = SinceLaunch;
+        foreach (var step in Until(() => Shown == ShellScenes.MainMenu))
+            yield return step;
+        Console.WriteLine($"To the splash {Judge(splash, SplashMs, "0")}ms, to the main menu {Judge(SinceLaunch, MenuMs, "0")}ms");
+        Row("Scene", "load ms ", "logic ms ", "frame ms ", "KB a tick ", "MiB ", "median ms ");
+        Row("Budget", $"{LoadMs} ", $"{LogicMs} ", $"{FrameMs} ", $"{GarbageKb} ", $"{ResidentMib} ", "");
+    }
+
+    IEnumerable<int> Visit(string scene)
+    {
+        var began = Stopwatch.GetTimestamp();
+        foreach (var step in Load(scene))
+            yield return step;
+        var load = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+
+        List<double> logic = [], whole = [];
+        var (garbage, ticks, resident) = (0L, 0, Resident);
+        foreach (var step in SteadyPlay(scene))
+        {
+            yield return 0;
+            if (!step || Shown != scene || frame.Ticks == 0)
+                continue;
+            logic.Add(frame.Logic.TotalMilliseconds / frame.Ticks);
+            whole.Add(logic[^1] + frame.Drawing.TotalMilliseconds);
+            (garbage, ticks, resident) = (garbage + frameGarbage, ticks + frame.Ticks, Math.Max(resident, Resident));
+        }
+        World.Current.Service<Pointers>().Cancel();
+        Row(scene["Assets/Games/".Length..^".scene".Length], Judge(load, LoadMs, "0"), Judge(Percentile(logic, 99), LogicMs, "0.00"),
+            Judge(Percentile(whole, 95), FrameMs, "0.0"), Judge(garbage / 1024.0 / Math.Max(ticks, 1), GarbageKb, "0.0"),
+            Judge(resident, ResidentMib, "0"), $"{Percentile(whole, 50):0.0} ");
+    }
+
+    /// <summary>Yields whether the coming frame counts. A touch that leads out of the scene is undone, and the rest is only watched.</summary>
+    IEnumerable<bool> SteadyPlay(string scene)
+    {
+        var touching = Enumerable.Range(0, int.MaxValue).SelectMany(_ => fidget.Next()).GetEnumerator();
+        for (int settled = 0, counted = 0, returns = 0; counted < frames && returns < 3; settled++)
+        {
+            if (Shown != scene)
+            {
+                World.Current.Service<Pointers>().Cancel();
+                foreach (var _ in Load(scene))
+                    yield return false;
+                (settled, returns) = (0, returns + 1);
+            }
+
+            var counts = settled >= SettlingFrames;
+            if (counts && returns == 0)
+                touching.MoveNext();
+            counted += counts ? 1 : 0;
+            yield return counts;
+        }
+    }
+
+    /// <summary>Memory is read in the same scene both times, the first after a round in which every cache has filled.</summary>
+    IEnumerable<int> ChangeScenes()
+    {
+        var readings = new List<double>();
+        foreach (var count in (int[])[Math.Max(scenes.Count, sceneChanges / 4), sceneChanges])
+        {
+            var round = Enumerable.Range(0, count).Select(index => scenes[index % scenes.Count]).Append(ShellScenes.MainMenu);
+            foreach (var step in round.SelectMany(scene => Load(scene).Append(0)).Concat(Enumerable.Range(0, SettlingFrames)))
+                yield return step;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+            GC.WaitForPendingFinalizers();
+            readings.Add(Resident);
+        }
+        Console.WriteLine($"Over {sceneChanges} scene changes memory grew by {Judge(readings[1] - readings[0], NoiseMib, "0")}MiB, "
+            + $"to {Judge(readings[1], ResidentMib, "0")}MiB");
+    }
+
+    string Judge(double value, double budget, string format)
+    {
+        Misses += value > budget ? 1 : 0;
+        return value.ToString(format) + (value > budget ? "!" : " ");
+    }
+
+    static void Row(string name, params string[] cells) => Console.WriteLine($"{name,-48}{string.Concat(cells.Select(cell => $"{cell,11}"))}");
+}

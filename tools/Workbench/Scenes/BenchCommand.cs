@@ -1,0 +1,35 @@
+using System.CommandLine;
+using Brightnook.Desktop;
+using Brightnook.Games.Main;
+using SkiaSharp;
+
+namespace Brightnook.Workbench.Scenes;
+
+static class BenchCommand
+{
+    static readonly SKSizeI WindowSize = new(1920, 1080);
+
+    public static Command Create()
+    {
+        var frames = new Option<int>("--frames") { Description = "Frames measured in each scene.", DefaultValueFactory = _ => 300 };
+        var changes = new Option<int>("--changes")
+        {
+            Description = "Scene changes over which memory mustn't grow; 0 skips that. [default: 200, or 0 for one family]",
+        };
+        var command = new Command("bench", "Measures the budgets scene by scene in the real window; needs a display of 1920x1080.")
+        {
+            frames, changes,
+        };
+        var selection = new Selection(command);
+        command.SetAction(line =>
+        {
+            var scenes = selection.Scenes(line).Select(scene => scene.Key).Except([ShellScenes.First, ShellScenes.Splash]).ToList();
+            var sceneChanges = line.GetResult(changes) is { Implicit: false } ? line.GetValue(changes) : selection.Family(line) is null ? 200 : 0;
+            var bench = new Bench(scenes, line.GetValue(frames), sceneChanges);
+            var code = AppWindow.Show(WindowSize, fullScreen: false, bench.Start, bench.Watch);
+            Console.WriteLine($"bench: {scenes.Count} scenes, {bench.Misses} budgets missed (marked !), {bench.Faults} faults");
+            return bench.Misses + bench.Faults > 0 || !bench.IsDone ? 1 : code;
+        });
+        return command;
+    }
+}

@@ -1,0 +1,85 @@
+using System.CommandLine;
+using Brightnook.Desktop;
+using Brightnook.Driver;
+using Brightnook.Games.Main;
+using Brightnook.Workbench.Sheets;
+using SkiaSharp;
+
+namespace Brightnook.Workbench.Scenes;
+
+static class ShotCommand
+{
+    const int SceneColumns = 3;
+    const int TemplateColumns = 6;
+
+    public static Command Create()
+    {
+        var output = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
+        var (size, language) = (new SizeOption("The size of each picture."), new LanguageOption());
+        var after = new Option<float>("--after")
+        {
+            Description = "How many seconds a scene runs before its picture is taken.",
+            DefaultValueFactory = _ => Shot.SettlingSeconds,
+        };
+        var command = new Command("shot", "Writes a PNG of every scene and template, and contact sheets.") { output, size, language, after };
+        var selection = new Selection(command);
+        command.SetAction(line =>
+        {
+            var wanted = Everything().Where(entry => selection.Includes(line, entry.Page.Family, $"{entry.Page.Name}/{entry.Shot.Caption}"));
+            return Run([.. wanted], line.GetRequiredValue(output).FullName,
+                shot => shot.Take(size.From(line), line.GetRequiredValue(language), line.GetValue(after)));
+        });
+        return command;
+    }
+
+    static int Run(List<Entry> entries, string folder, Func<Shot, SKImage> take)
+    {
+        var failures = Jobs.Run(entries, entry => $"{entry.Page.Family} {entry.Shot.Caption}", entry =>
+        {
+            using var picture = take(entry.Shot);
+            entry.File = Png.Save(picture, Path.Combine(folder, entry.Page.Family, entry.Page.Name, Png.FileName(entry.Shot.Caption)));
+        });
+
+        var pages = entries.Where(entry => entry.File is not null).GroupBy(entry => entry.Page);
+        foreach (var sheet in pages.AsParallel().AsOrdered().SelectMany(page => Assemble(page, folder)))
+            Console.WriteLine(sheet);
+        Console.WriteLine($"shot: {entries.Count - failures} pictures below {folder}, {failures} failed");
+        return failures > 0 || entries.Count == 0 ? 1 : 0;
+    }
+
+    static List<string> Assemble(IGrouping<Page, Entry> page, string folder)
+    {
+        using var sheet = new ContactSheet(Math.Min(page.Key.Columns, Math.Max(page.Count(), 2)));
+        foreach (var entry in page)
+        {
+            using var picture = SKImage.FromEncodedData(entry.File);
+            sheet.Add(entry.Shot.Caption, picture);
+        }
+        return sheet.Save(Path.Combine(folder, $"{page.Key.Family}-{page.Key.Name}"));
+    }
+
+    static IEnumerable<Entry> Everything() =>
+    [
+        .. Contents.Scenes.Select(scene => new Entry(new Page(scene.Family, "scenes", SceneColumns), OfScene(scene))),
+        .. Contents.Templates.Select(template => new Entry(new Page(template.Family, "templates", TemplateColumns), OfTemplate(template))),
+        .. Sheet.Declared.SelectMany(sheet => sheet.Shots.Select(shot => new Entry(new Page(sheet.Family, sheet.Name, sheet.Columns), shot))),
+    ];
+
+    static Shot OfScene(Declaration scene) => new(Caption(scene), scene.Key)
+    {
+        // The launch's own scenes are over before others have settled.
+        Then = scene.Key == ShellScenes.First ? child => child.Tick(0) : null,
+    };
+
+    static Shot OfTemplate(Declaration template) => new(Caption(template), () => Assets.Template(template.Key).Instantiate());
+
+    static string Caption(Declaration declared) =>
+        Path.ChangeExtension(declared.Key, null).Replace("Assets/Games/", "").Replace($"{declared.Family}/", "");
+
+    sealed record Page(string Family, string Name, int Columns);
+
+    sealed record Entry(Page Page, Shot Shot)
+    {
+        public string? File { get; set; }
+    }
+}
