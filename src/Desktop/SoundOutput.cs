@@ -26,6 +26,7 @@ internal sealed unsafe class SoundOutput : IDisposable
             Fill = &Fill,
             State = GCHandle.ToIntPtr(handle),
         };
+        HushAlsa();
         device = Sdl.Init(Sdl.AudioSystem) == 0 ? Sdl.OpenAudioDevice(0, capture: 0, format, obtained: 0, allowedChanges: 0) : 0;
         if (device != 0)
         {
@@ -40,6 +41,17 @@ internal sealed unsafe class SoundOutput : IDisposable
             Sdl.CloseAudioDevice(device);
         handle.Free();
     }
+
+    /// <summary>On a Linux machine without a sound card, ALSA would fill the terminal with its search for one.</summary>
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly]
     private static void Fill(nint state, float* samples, int bytes) =>
