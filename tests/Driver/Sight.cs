@@ -37,7 +37,7 @@ public static class Sight
     internal static string? WhyUnseen(Node node)
     {
         if (!node.ActiveInTree)
-            return node.IsDestroyed ? "is destroyed" : $"is hidden with '{ShortPath(Ancestry(node).Last(above => !above.Active || above == node))}'";
+            return node.IsDestroyed ? "is destroyed" : $"is hidden with '{ShortPath(Ancestry(node).LastOrDefault(above => !above.Active, node))}'";
         if (node.WorldMatrix.GetDeterminant() == 0)
             return "is scaled to nothing";
         if (Ancestry(node).Any(above => above.GetOrNull<Group>() is { Enabled: true, Alpha: 0 }))
