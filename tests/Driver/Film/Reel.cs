@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Brightnook.Driver;
 
@@ -32,13 +31,13 @@ public sealed record Reel(string Stem, bool IsFilmed)
     }
 
     private static bool IsTest(MethodBase? method) =>
-        method?.CustomAttributes.Any(mark => mark.AttributeType.Name is "FactAttribute" or "TheoryAttribute") == true;
+        method is { DeclaringType: not null }
+        && method.CustomAttributes.Any(mark => mark.AttributeType.Name is "FactAttribute" or "TheoryAttribute");
 
     /// <summary>Those of a theory's arguments that its script has captured.</summary>
     private static IEnumerable<string> Arguments(MethodBase test, object? closure) =>
         from parameter in test.GetParameters()
-        where closure?.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) == true
-        let value = closure.GetType().GetField(parameter.Name!)?.GetValue(closure) as IConvertible
+        let value = closure?.GetType().GetField(parameter.Name!)?.GetValue(closure) as IConvertible
         where value is not null
         select string.Concat($"{value}".TakeLast(LongestArgument));
 }
