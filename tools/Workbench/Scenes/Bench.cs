@@ -8,32 +8,32 @@ using Brightnook.Platform;
 namespace Brightnook.Workbench.Scenes;
 
 /// <summary>A tour of scenes in the real window, with a restless finger. Its steps yield once a frame.</summary>
-sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneChanges)
+internal sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneChanges)
 {
-    const double SplashMs = 700;
-    const double MenuMs = 1700;
-    const double LoadMs = 300;
-    const double LogicMs = 2;
-    const double FrameMs = 16.7;
-    const double GarbageKb = 8;
-    const double ResidentMib = 300;
+    private const double SplashMs = 700;
+    private const double MenuMs = 1700;
+    private const double LoadMs = 300;
+    private const double LogicMs = 2;
+    private const double FrameMs = 16.7;
+    private const double GarbageKb = 8;
+    private const double ResidentMib = 300;
 
     /// <summary>Allocators hand memory back in lumps, so two readings of a steady process differ by about this much.</summary>
-    const double NoiseMib = 10;
-    const int SettlingFrames = 60;
-    const int LongestLoad = 20 * Clock.TicksPerSecond;
+    private const double NoiseMib = 10;
+    private const int SettlingFrames = 60;
+    private const int LongestLoad = 20 * Clock.TicksPerSecond;
 
-    readonly Fidget fidget = new(seed: 1);
-    FrameCost frame;
-    long frameGarbage;
+    private readonly Fidget fidget = new(seed: 1);
+    private FrameCost frame;
+    private long frameGarbage;
 
     public int Misses { get; private set; }
     public int Faults { get; private set; }
     public bool IsDone { get; private set; }
 
-    static string? Shown => World.Current.Scene?.Key;
-    static double Resident => Environment.WorkingSet / (1024.0 * 1024);
-    static double SinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+    private static string? Shown => World.Current.Scene?.Key;
+    private static double Resident => Environment.WorkingSet / (1024.0 * 1024);
+    private static double SinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     public void Start(World world)
     {
@@ -54,25 +54,25 @@ sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneChanges)
         };
     }
 
-    static double Percentile(List<double> values, int percent) =>
+    private static double Percentile(List<double> values, int percent) =>
         values.Count == 0 ? 0 : values.Order().ElementAt((values.Count - 1) * percent / 100);
 
-    static IEnumerable<int> Until(Func<bool> condition)
+    private static IEnumerable<int> Until(Func<bool> condition)
     {
         for (var waited = 0; !condition(); waited++)
             yield return waited < LongestLoad ? waited : throw new TimeoutException("A scene didn't load.");
     }
 
-    static IEnumerable<int> Load(string scene)
+    private static IEnumerable<int> Load(string scene)
     {
         var left = World.Current.Scene;
         CentralControl.Instance.SceneLoader.StartLoadScene(scene);
         return Until(() => !ReferenceEquals(World.Current.Scene, left));
     }
 
-    IEnumerable<int> Tour() => Launch().Concat(scenes.SelectMany(Visit)).Concat(sceneChanges > 0 ? ChangeScenes() : []);
+    private IEnumerable<int> Tour() => Launch().Concat(scenes.SelectMany(Visit)).Concat(sceneChanges > 0 ? ChangeScenes() : []);
 
-    IEnumerable<int> Launch()
+    private IEnumerable<int> Launch()
     {
         foreach (var step in Until(() => Shown == ShellScenes.Splash))
             yield return step;
@@ -84,7 +84,7 @@ sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneChanges)
         Row("Budget", $"{LoadMs} ", $"{LogicMs} ", $"{FrameMs} ", $"{GarbageKb} ", $"{ResidentMib} ", "");
     }
 
-    IEnumerable<int> Visit(string scene)
+    private IEnumerable<int> Visit(string scene)
     {
         var began = Stopwatch.GetTimestamp();
         foreach (var step in Load(scene))
@@ -109,7 +109,7 @@ sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneChanges)
     }
 
     /// <summary>Yields whether the coming frame counts. A touch that leads out of the scene is undone, and the rest is only watched.</summary>
-    IEnumerable<bool> SteadyPlay(string scene)
+    private IEnumerable<bool> SteadyPlay(string scene)
     {
         var touching = Enumerable.Range(0, int.MaxValue).SelectMany(_ => fidget.Next()).GetEnumerator();
         for (int settled = 0, counted = 0, returns = 0; counted < frames && returns < 3; settled++)
@@ -131,7 +131,7 @@ sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneChanges)
     }
 
     /// <summary>Memory is read in the same scene both times, the first after a round in which every cache has filled.</summary>
-    IEnumerable<int> ChangeScenes()
+    private IEnumerable<int> ChangeScenes()
     {
         var readings = new List<double>();
         foreach (var count in (int[])[Math.Max(scenes.Count, sceneChanges / 4), sceneChanges])
@@ -147,11 +147,11 @@ sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneChanges)
             + $"to {Judge(readings[1], ResidentMib, "0")}MiB");
     }
 
-    string Judge(double value, double budget, string format)
+    private string Judge(double value, double budget, string format)
     {
         Misses += value > budget ? 1 : 0;
         return value.ToString(format) + (value > budget ? "!" : " ");
     }
 
-    static void Row(string name, params string[] cells) => Console.WriteLine($"{name,-48}{string.Concat(cells.Select(cell => $"{cell,11}"))}");
+    private static void Row(string name, params string[] cells) => Console.WriteLine($"{name,-48}{string.Concat(cells.Select(cell => $"{cell,11}"))}");
 }

@@ -5,9 +5,9 @@ using SkiaSharp;
 
 namespace Brightnook.Workbench.Scenes;
 
-static class BenchCommand
+internal static class BenchCommand
 {
-    static readonly SKSizeI WindowSize = new(1920, 1080);
+    private static readonly SKSizeI WindowSize = new(1920, 1080);
 
     public static Command Create()
     {

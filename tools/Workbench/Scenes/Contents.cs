@@ -3,7 +3,7 @@ using Brightnook.Games;
 namespace Brightnook.Workbench.Scenes;
 
 /// <summary>The scenes and templates that the families declare.</summary>
-static class Contents
+internal static class Contents
 {
     static Contents()
     {

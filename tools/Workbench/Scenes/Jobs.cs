@@ -3,7 +3,7 @@ using Brightnook.Driver;
 
 namespace Brightnook.Workbench.Scenes;
 
-static class Jobs
+internal static class Jobs
 {
     /// <summary>Runs a playthrough for each item, side by side; prints the failures and returns their number.</summary>
     public static int Run<T>(IReadOnlyList<T> items, Func<T, string> name, Action<T> play)

@@ -3,7 +3,7 @@ using Brightnook.Games.Main;
 
 namespace Brightnook.Workbench.Scenes;
 
-sealed class LanguageOption : Option<string>
+internal sealed class LanguageOption : Option<string>
 {
     public LanguageOption() : base("--language")
     {

@@ -4,7 +4,7 @@ using Brightnook.Games.Main;
 
 namespace Brightnook.Workbench.Scenes;
 
-static class MonkeyCommand
+internal static class MonkeyCommand
 {
     public static Command Create()
     {
@@ -23,7 +23,7 @@ static class MonkeyCommand
         return command;
     }
 
-    static void Run(string scene, int events, int seed, string language) => Play.With(language, seed).Scene(scene, child =>
+    private static void Run(string scene, int events, int seed, string language) => Play.With(language, seed).Scene(scene, child =>
     {
         var monkey = new Monkey(child, seed);
         monkey.Play(events);

@@ -7,7 +7,7 @@ using Brightnook.Platform;
 
 namespace Brightnook.Workbench.Scenes;
 
-static class OpenCommand
+internal static class OpenCommand
 {
     public static Command Create()
     {
@@ -34,7 +34,7 @@ static class OpenCommand
         return command;
     }
 
-    static string? Find(string text)
+    private static string? Find(string text)
     {
         var keys = Contents.Scenes.Select(scene => scene.Key).Where(key => key.Contains(text, StringComparison.OrdinalIgnoreCase)).ToList();
         if ((keys.Count > 1 ? keys.FindAll(key => key.EndsWith($"/{text}.scene")) : keys) is [var only])

@@ -4,7 +4,7 @@ using Brightnook.Driver;
 
 namespace Brightnook.Workbench.Scenes;
 
-static class PlayCommand
+internal static class PlayCommand
 {
     public static Command Create()
     {
@@ -15,7 +15,7 @@ static class PlayCommand
         return command;
     }
 
-    static int Run(string? family, string filter, DirectoryInfo folder)
+    private static int Run(string? family, string filter, DirectoryInfo folder)
     {
         folder.Create();
         var began = DateTime.UtcNow;

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Brightnook.Workbench.Scenes;
 
-static class ScenesCommand
+internal static class ScenesCommand
 {
     public static Command Create()
     {

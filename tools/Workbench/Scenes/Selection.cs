@@ -3,15 +3,15 @@ using System.CommandLine;
 namespace Brightnook.Workbench.Scenes;
 
 /// <summary>The part of a command line that narrows a command to one family, and to some of its scenes.</summary>
-sealed class Selection
+internal sealed class Selection
 {
-    readonly Argument<string?> family = new("FAMILY")
+    private readonly Argument<string?> family = new("FAMILY")
     {
         Description = "A folder of src/Games; all of them if left out.",
         Arity = ArgumentArity.ZeroOrOne,
     };
 
-    readonly Option<string> filter = new("--filter") { Description = "Only what has this in its name.", HelpName = "TEXT" };
+    private readonly Option<string> filter = new("--filter") { Description = "Only what has this in its name.", HelpName = "TEXT" };
 
     public Selection(Command command, bool anyFamily = false)
     {

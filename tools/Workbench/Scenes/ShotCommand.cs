@@ -7,10 +7,10 @@ using SkiaSharp;
 
 namespace Brightnook.Workbench.Scenes;
 
-static class ShotCommand
+internal static class ShotCommand
 {
-    const int SceneColumns = 3;
-    const int TemplateColumns = 6;
+    private const int SceneColumns = 3;
+    private const int TemplateColumns = 6;
 
     public static Command Create()
     {
@@ -32,7 +32,7 @@ static class ShotCommand
         return command;
     }
 
-    static int Run(List<Entry> entries, string folder, Func<Shot, SKImage> take)
+    private static int Run(List<Entry> entries, string folder, Func<Shot, SKImage> take)
     {
         var failures = Jobs.Run(entries, entry => $"{entry.Page.Family} {entry.Shot.Caption}", entry =>
         {
@@ -47,7 +47,7 @@ static class ShotCommand
         return failures > 0 || entries.Count == 0 ? 1 : 0;
     }
 
-    static List<string> Assemble(IGrouping<Page, Entry> page, string folder)
+    private static List<string> Assemble(IGrouping<Page, Entry> page, string folder)
     {
         using var sheet = new ContactSheet(Math.Min(page.Key.Columns, Math.Max(page.Count(), 2)));
         foreach (var entry in page)
@@ -58,27 +58,24 @@ static class ShotCommand
         return sheet.Save(Path.Combine(folder, $"{page.Key.Family}-{page.Key.Name}"));
     }
 
-    static IEnumerable<Entry> Everything() =>
+    private static IEnumerable<Entry> Everything() =>
     [
         .. Contents.Scenes.Select(scene => new Entry(new Page(scene.Family, "scenes", SceneColumns), OfScene(scene))),
         .. Contents.Templates.Select(template => new Entry(new Page(template.Family, "templates", TemplateColumns), OfTemplate(template))),
         .. Sheet.Declared.SelectMany(sheet => sheet.Shots.Select(shot => new Entry(new Page(sheet.Family, sheet.Name, sheet.Columns), shot))),
     ];
 
-    static Shot OfScene(Declaration scene) => new(Caption(scene), scene.Key)
-    {
-        // The launch's own scenes are over before others have settled.
-        Then = scene.Key == ShellScenes.First ? child => child.Tick(0) : null,
-    };
+    /// <summary>The first scene gives way to the splash at once, so its picture can't wait.</summary>
+    private static Shot OfScene(Declaration scene) => new(Caption(scene), scene.Key) { Then = scene.Key == ShellScenes.First ? _ => { } : null };
 
-    static Shot OfTemplate(Declaration template) => new(Caption(template), () => Assets.Template(template.Key).Instantiate());
+    private static Shot OfTemplate(Declaration template) => new(Caption(template), () => Assets.Template(template.Key).Instantiate());
 
-    static string Caption(Declaration declared) =>
+    private static string Caption(Declaration declared) =>
         Path.ChangeExtension(declared.Key, null).Replace("Assets/Games/", "").Replace($"{declared.Family}/", "");
 
-    sealed record Page(string Family, string Name, int Columns);
+    private sealed record Page(string Family, string Name, int Columns);
 
-    sealed record Entry(Page Page, Shot Shot)
+    private sealed record Entry(Page Page, Shot Shot)
     {
         public string? File { get; set; }
     }

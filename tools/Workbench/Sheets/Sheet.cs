@@ -1,7 +1,7 @@
 namespace Brightnook.Workbench.Sheets;
 
 /// <summary>A further contact sheet of a family, such as all of its levels. <c>shot</c> finds every subclass by itself.</summary>
-abstract class Sheet(string family, string name)
+internal abstract class Sheet(string family, string name)
 {
     public string Family => family;
     public string Name => name;

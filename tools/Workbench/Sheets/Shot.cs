@@ -5,13 +5,13 @@ using SkiaSharp;
 namespace Brightnook.Workbench.Sheets;
 
 /// <summary>One picture of a sheet, taken in a launch of its own.</summary>
-sealed record Shot
+internal sealed record Shot
 {
     /// <summary>Long enough for a curtain to open and the pieces to arrive.</summary>
     public const float SettlingSeconds = 3;
 
-    readonly string? scene;
-    readonly Func<Node>? build;
+    private readonly string? scene;
+    private readonly Func<Node>? build;
 
     /// <summary>A scene, by its key or its short name.</summary>
     public Shot(string caption, string scene) => (Caption, this.scene) = (caption, scene);
@@ -61,7 +61,7 @@ sealed record Shot
     }
 
     /// <summary>A piece's scripts expect their game around them; its looks don't.</summary>
-    static Node Lifeless(Node tree)
+    private static Node Lifeless(Node tree)
     {
         foreach (var script in tree.GetAll<Component>().Where(IsGameScript).ToList())
             script.Destroy();
@@ -69,5 +69,5 @@ sealed record Shot
         return tree;
     }
 
-    static bool IsGameScript(Component part) => part is not Renderer && part.GetType().Assembly != typeof(Component).Assembly;
+    private static bool IsGameScript(Component part) => part is not Renderer && part.GetType().Assembly != typeof(Component).Assembly;
 }
