@@ -1,0 +1,59 @@
+namespace Brightnook.Games.Kit;
+
+/// <summary>A picture whose outline suits joining dots.</summary>
+/// <param name="Name">Also that of its sound in "Kit/Things".</param>
+/// <param name="Stock">The stock picture.</param>
+/// <param name="Dots">How many dots, from 6 to 20, show its shape well.</param>
+public sealed record DotPicture(string Name, string Stock, int Dots)
+{
+    /// <summary>From the plainest to the richest.</summary>
+    public static IReadOnlyList<DotPicture> All { get; } =
+    [
+        new("gem", "gem-stone", 6),
+        new("moon", "crescent-moon", 8),
+        new("heart", "red-heart", 8),
+        new("strawberry", "strawberry", 9),
+        new("house", "house", 9),
+        new("star", "star", 10),
+        new("bell", "bell", 10),
+        new("pear", "pear", 11),
+        new("crown", "crown", 11),
+        new("apple", "red-apple", 12),
+        new("mushroom", "mushroom", 12),
+        new("ice-cream", "soft-ice-cream", 12),
+        new("frog", "frog", 12),
+        new("owl", "owl", 13),
+        new("tree", "evergreen-tree", 13),
+        new("telephone", "telephone", 13),
+        new("pig", "pig-face", 14),
+        new("cat", "cat-face", 14),
+        new("car", "automobile", 14),
+        new("dog", "dog-face", 14),
+        new("rocket", "rocket", 15),
+        new("ghost", "ghost", 15),
+        new("duck", "duck", 15),
+        new("fish", "fish", 16),
+        new("rabbit", "rabbit-face", 16),
+        new("turtle", "turtle", 16),
+        new("chick", "baby-chick", 16),
+        new("whale", "whale", 17),
+        new("cow", "cow-face", 18),
+        new("elephant", "elephant", 18),
+        new("train", "locomotive", 18),
+        new("butterfly", "butterfly", 19),
+        new("airplane", "airplane", 20),
+        new("dinosaur", "sauropod", 20),
+        new("teddy", "teddy-bear", 20),
+    ];
+
+    /// <summary>The count stretched to run from 8 to 26, for dots that are lettered.</summary>
+    public int LetterDots => (int)MathF.Round(Dots * 1.3f);
+
+    /// <summary>A puzzle whose dots are labelled 1, 2, 3…</summary>
+    public Node Numbered() => Puzzle(Enumerable.Range(1, Dots).Select(number => $"{number}"));
+
+    /// <summary>A puzzle whose dots are labelled A, B, C…</summary>
+    public Node Lettered() => Puzzle(Enumerable.Range('A', LetterDots).Select(letter => $"{(char)letter}"));
+
+    private Node Puzzle(IEnumerable<string> labels) => DotPuzzle.OnOutline("stock/" + Stock, "Kit/Things/" + Name, [.. labels]);
+}

@@ -1,0 +1,37 @@
+namespace Brightnook.Games.Kit;
+
+/// <summary>Builds a join-the-dots puzzle: a <see cref="Line"/> on its root, the faint picture "Object", and the "Dots" in order.</summary>
+public static class DotPuzzle
+{
+    public const float PictureSize = 1680;
+    public const float DotSize = 170;
+
+    private const float FaintAlpha = 0.25f;
+    private const float LineWidth = 22;
+    private const float DotReach = 125;
+
+    /// <summary>A dot for each label on the picture's silhouette, clockwise from the top.</summary>
+    public static Node OnOutline(string picture, string? sound, IReadOnlyList<string> labels, float size = PictureSize)
+    {
+        var art = Assets.Artwork(picture);
+        var scale = size / Math.Max(art.Sprite.Size.X, art.Sprite.Size.Y);
+        var dots = art.Outline().Scaled(scale).Dots(labels.Count, apart: DotSize * 1.15f);
+        return Build(Picture("Object", picture, size: art.Sprite.Size * scale, tint: Color.White.WithAlpha(FaintAlpha)), dots, labels, sound);
+    }
+
+    /// <summary>Dots wherever they are wanted, over any picture.</summary>
+    public static Node Build(Node picture, IEnumerable<Vec2> dots, IReadOnlyList<string> labels, string? sound = null) => new("Puzzle")
+    {
+        new Line(),
+        new AudioSource { Clip = sound is null ? null : Assets.Clip(sound) },
+        picture.Set(node => node.Name = "Object"),
+        new Node("Line") { new LineRenderer { Width = LineWidth, Color = Palette.Orange } },
+        new Node("Dots") { dots.Zip(labels, Dot) },
+        HintHand.Build(),
+    };
+
+    private static Node Dot(Vec2 at, string label) => Picture(label, "Kit/Dots/dot", at).With(
+        new CircleCollider(DotReach),
+        new DotClick(),
+        Reading("Label", label, at: (0, 4), size: (122, 130), fontSize: 104));
+}

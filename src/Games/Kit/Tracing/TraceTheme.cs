@@ -1,0 +1,27 @@
+namespace Brightnook.Games.Kit;
+
+/// <summary>One of the three places in which figures are traced, by turns.</summary>
+/// <param name="Name">That of its backdrop and of its tune.</param>
+/// <param name="Tint">The colour of a ball that is yet to be traced.</param>
+/// <param name="BallNames">Its pictures in "Kit/Tracing/Balls".</param>
+public sealed record TraceTheme(string Name, Color Tint, params string[] BallNames)
+{
+    public static IReadOnlyList<TraceTheme> All { get; } =
+    [
+        new("seaside", new(1, 0.36f, 0.86f), "stripes", "spots", "segments"),
+        new("disco", new(0.25f, 0.66f, 1), "mirrors", "starred", "hearted"),
+        new("space", new(0.76f, 0.5f, 1), "craters", "ringed", "swirl"),
+    ];
+
+    public string BackdropName => "Kit/Tracing/" + Name;
+
+    public string MusicName => "Kit/Tracing/Music/" + Name;
+
+    /// <summary>The flourish that follows the burst.</summary>
+    public string FinaleName => Name == "seaside" ? "Kit/Tracing/Sounds/carnival" : "Kit/Tracing/Sounds/party";
+
+    public bool HasDisco => Name == "disco";
+
+    /// <summary>What a label of its balls lists; the last is the plain one, which is never drawn from it.</summary>
+    public IEnumerable<string> Balls => BallNames.Append("plain").Select(ball => "Kit/Tracing/Balls/" + ball);
+}

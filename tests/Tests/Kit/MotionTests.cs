@@ -1,0 +1,44 @@
+using Brightnook.Games.Kit;
+
+namespace Brightnook.Tests.Kit;
+
+public sealed class MotionTests : IDisposable
+{
+    private readonly World world = new();
+    private readonly Component script;
+
+    public MotionTests() => script = world.Add(new Node("Script")).Add(new Group());
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(1 / 60f, 61, 62)]
+    [InlineData(0.1f, 10, 11)]
+    [InlineData(1 / 12f, 13, 14)]
+    public void A_swing_takes_its_ticks_there_and_back(float step, int up, int down)
+    {
+        long turned = 0;
+        var swing = script.Swing(step, _ => { }).AtFarEnd(() => turned = Clock.Tick);
+        while (swing.IsRunning)
+            world.Tick();
+
+        // Its first step is taken as it is started.
+        Assert.Equal((up, down), (turned + 1, Clock.Tick - turned));
+    }
+
+    [Fact]
+    public void A_run_shows_both_ends_of_each_cycle_and_tells_of_its_end_once()
+    {
+        List<float> shown = [];
+        var ends = 0;
+        script.Run(0.75f, shown.Add, cycles: 2).EachCycle(pause: 0.5f).Then(() => ends++);
+        for (var tick = 0; tick < 30; tick++)
+            world.Tick();
+        Assert.Equal([0, 0.75f, 1], shown);
+
+        for (var tick = 0; tick < 60; tick++)
+            world.Tick();
+        Assert.Equal([0, 0.75f, 1, 0, 0.75f, 1], shown);
+        Assert.Equal(1, ends);
+    }
+}
