@@ -8,5 +8,6 @@ public static class Families
     public static IReadOnlyList<Family> All { get; } =
     [
         new MainFamily(),
+        new Counting.CountingFamily(),
     ];
 }
