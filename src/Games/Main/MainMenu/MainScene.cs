@@ -27,17 +27,17 @@ internal static class MainScene
 
     private static Node Heading()
     {
-        var sun = Logo.Sun(at: (-830, 10), scale: 0.85f);
-        var word = Logo.Word(at: (40, 0), scale: 0.86f);
+        var sun = Logo.Sun(at: (-880, 10), scale: 0.8f);
+        var word = Logo.Word(at: (60, 0), scale: 0.76f);
         Sprite[] wingbeat = [Assets.Sprite("Main/Menu/bird-up"), Assets.Sprite("Main/Menu/bird-down")];
         Sprite[] notes = [.. Enumerable.Range(1, 3).Select(number => Assets.Sprite($"Main/Menu/note-{number}"))];
-        return new Node("Logo", at: (-60, 740))
+        return new Node("Logo", at: (-90, 740))
         {
             new LogoAnimation(sun["Rays"], word.Children),
             sun,
             word,
-            new Node("Notes", at: (900, 70), scale: 0.42f) { new MainAnimation(notes) },
-            new Node("Bird", at: (880, -60)) { new Image(wingbeat[0]), new MainThemeAnimation(wingbeat) },
+            new Node("Notes", at: (970, 90), scale: 0.4f) { new MainAnimation(notes) },
+            new Node("Bird", at: (930, -60)) { new Image(wingbeat[0]), new MainThemeAnimation(wingbeat) },
         };
     }
 

@@ -12,6 +12,6 @@ internal static class SplashScene
 
     public static Node Build() => Scene(new SplashScreenAnim(),
         Backdrop("Main/Splash/dawn"),
-        Logo.Sun(at: (0, 330), scale: 1.9f),
-        Logo.Word(at: (0, -330), scale: 1.55f));
+        Logo.Sun(at: (0, 400), scale: 1.9f),
+        Logo.Word(at: (0, -340), scale: 1.4f));
 }

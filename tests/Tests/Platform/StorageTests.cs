@@ -1,0 +1,69 @@
+using System.Text;
+using Brightnook.Platform;
+using Brightnook.Tests.Shell;
+
+namespace Brightnook.Tests.Platform;
+
+public sealed class StorageTests : DeviceTest
+{
+    [Fact]
+    public void Preferences_and_the_identifier_survive_a_restart_and_the_deletion_of_the_family_data()
+    {
+        var identifier = Device.Identifier;
+        Prefs.Plain.SetFloat("Speed", 1.5f);
+        Prefs.Secure.SetString("profileID", "a secret");
+        Device.Data.WriteText("Drawing/1.png", "paint");
+
+        Assert.True(Device.DeleteFamilyData());
+
+        var restarted = new Device(Device.Options);
+        Assert.Equal(identifier, restarted.Identifier);
+        Assert.Equal(1.5f, restarted.PlainPreferences.GetFloat("Speed"));
+        Assert.Equal("a secret", restarted.SecurePreferences.GetString("profileID"));
+        Assert.Empty(restarted.Data.Files("Drawing"));
+    }
+
+    [Fact]
+    public void The_encrypted_store_shows_nothing_and_falls_back_when_a_byte_is_changed()
+    {
+        Prefs.Secure.SetInt("Language", 2);
+        var stored = Device.Private.ReadBytes("preferences.sealed")!;
+        Assert.DoesNotContain("Language", Encoding.Latin1.GetString(stored));
+
+        stored[^3] ^= 1;
+        Device.Private.WriteBytes("preferences.sealed", stored);
+
+        Assert.Equal(7, new Device(Device.Options).SecurePreferences.GetInt("Language", fallback: 7));
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file_and_says_so()
+    {
+        Device.Data.WriteText("record", "old");
+        Directory.CreateDirectory(Device.Data.PathOf("record.pending"));
+
+        Assert.False(Device.Data.WriteText("record", "new"));
+        Assert.Equal("old", Device.Data.ReadText("record"));
+    }
+
+    [Fact]
+    public void Files_stay_inside_the_folder_and_belong_to_their_owner_alone()
+    {
+        Assert.Throws<ArgumentException>(() => Device.Data.WriteText("../outside", ""));
+
+        Device.Data.WriteText("Settings/file", "");
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Device.Data.PathOf("Settings/file")));
+    }
+
+    [Fact]
+    public void The_analytics_log_stays_bounded_and_keeps_the_newest_events()
+    {
+        for (var i = 0; i < 1500; i++)
+            Analytics.GameStarted($"Level{i}");
+
+        var logs = Device.Private.Files("", "analytics*").Select(name => Device.Private.ReadText(name)!).ToList();
+        Assert.InRange(logs.Sum(log => log.Length), AnalyticsLog.FileLimit, 2 * AnalyticsLog.FileLimit + 500);
+        Assert.Contains(logs, log => log.Contains("\"screen_class\":\"Level1499Screen\""));
+    }
+}

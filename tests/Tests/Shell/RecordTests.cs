@@ -1,0 +1,94 @@
+using System.Text.Json;
+using Brightnook.Games.Main;
+
+namespace Brightnook.Tests.Shell;
+
+public sealed class RecordTests : DeviceTest
+{
+    [Fact]
+    public void The_first_launch_stores_a_record_in_the_agreed_format_a_second_later()
+    {
+        Load();
+        Assert.Equal(1, TickUntil(() => Device.Data.Exists("UserDetails.json")), tolerance: 0.02);
+
+        var text = Device.Data.ReadText("UserDetails.json")!;
+        var record = JsonDocument.Parse(text).RootElement;
+        Assert.Matches("""^\{"firstLogin":"[\d-]+T[\d:.]+[+-]\d\d:\d\d","isRated":false,"isRatedVersion":null,"worksheets":\[\],"players":""", text);
+        Assert.Equal(
+            """
+            playerName playerAge playerIcon profileID buildversion giftProgress firstTimeGetReward fishList isAquarium aquariumDeco isDay
+            firstTimeEnterAquarium firstTimeEnterglampervan firstTimeEnterPhonics firstTimeEnterCarGameScene firstTimeEnterCarMain
+            glampervanCurrLvl glampervanLvl mazeToddlerCurrLvl mazeToddlerLvl mazeFairyCurrLvl mazeFairyLvl mazePreschoolCurrLvl
+            mazePreschoolLvl puzzleLevel clockMode clockLevel clockUI memoryGameDiff countingDiff musicFactorySong musicFactoryNotes
+            lowerCase upperCase matchingLetter beginningSoundCheck endingSoundCheck shortVowelCheck sightwordsListCompleted lastUpdated
+            lionGameLvl toysEarned carID carStarUnlock carStarUnlock2 carLevelUnlock carLevelUnlock2
+            """.Split(),
+            record.GetProperty("players")[0].EnumerateObject().Select(member => member.Name));
+        Assert.Contains($$"""{"playerName":"YourName","playerAge":"YourAge","playerIcon":"avatar_00","profileID":"{{GameUserManager.GetProfileID()}}",""", text);
+    }
+
+    [Fact]
+    public void An_odd_record_is_brought_into_range_and_keeps_what_is_sound()
+    {
+        var child = GameUser.Parse("""
+            {"players":[null,{"playerName":"Ada","giftProgress":9,"fishList":["03","3","104","../x",null,"03","103"],"isDay":[false],
+            "lionGameLvl":0,"clockLevel":12,"lowerCase":null,"carLevelUnlock":[0,7],"musicFactoryNotes":{"4":2},"unknown":1}]}
+            """)!.players.Single();
+
+        Assert.Equal(("Ada", "YourAge", 5, 1, 4), (child.playerName, child.playerAge, child.giftProgress, child.lionGameLvl, child.clockLevel));
+        Assert.Equal(["03", "103"], child.fishList);
+        Assert.Equal([false, true], child.isDay);
+        Assert.Equal([1, 2, .. new int[18]], child.carLevelUnlock);
+        Assert.Equal((26, 2), (child.lowerCase.Length, child.musicFactoryNotes![4]));
+        Assert.Single(GameUser.Parse("""{"players":[]}""")!.players);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"players":[{"playerName":"Ad""")]
+    public void A_damaged_record_is_kept_aside_and_the_last_good_one_takes_over(string damaged)
+    {
+        Load();
+        GameUserManager.Player.toysEarned = 12;
+        GameUserManager.SaveUserData();
+        GameUserManager.SaveUserData();
+        Device.Data.WriteText(RecordFile.Name, damaged);
+        GameUserManager.Player.toysEarned = 0;
+
+        Load();
+
+        Assert.Equal(12, GameUserManager.Player.toysEarned);
+        Assert.Equal(damaged, Device.Data.ReadText("UserDetails.unreadable-1.json"));
+    }
+
+    [Fact]
+    public void The_selected_child_is_kept_until_a_logout()
+    {
+        Load();
+        GameUserManager.User.profileCreation("Ben", "4", null);
+        GameUserManager.SetProfileID(1);
+        GameUserManager.SaveUserData();
+        Load();
+        Assert.Equal("Ben", GameUserManager.Player.playerName);
+
+        bool? saved = null;
+        GameUserManager.ResetProfileID();
+        GameUserManager.SaveUserData(result => saved = result);
+        Load();
+        Assert.Equal((false, 0), (saved, GameUserManager.selectedProfileIndex));
+    }
+
+    [Fact]
+    public void Every_present_is_won_once_and_the_aquarium_fills_first()
+    {
+        Load();
+
+        var won = Enumerable.Range(0, 104).Select(_ => GameUserManager.Fish()).ToList();
+
+        Assert.Equal(Enumerable.Range(0, 35).Select(number => $"{number:00}"), won[..35].Order());
+        Assert.Equal(Enumerable.Range(35, 69), won[35..].Select(int.Parse).Order());
+    }
+
+    private static void Load() => GameUserManager.LoadUserProgressData(true, false, Assert.True, false);
+}
