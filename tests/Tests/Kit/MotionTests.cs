@@ -1,5 +1,3 @@
-using Brightnook.Games.Kit;
-
 namespace Brightnook.Tests.Kit;
 
 public sealed class MotionTests : IDisposable

@@ -18,7 +18,7 @@ internal static class CountingScene
     public static Node Build(CountingControl game) => Stage(game,
         Backdrop("Counting/Counting123/field"),
         new Node("Shrubs") { Shrub(-1560, 420), Shrub(-760, 300), Shrub(420, 330), Shrub(1130, 280) }.As(out var shrubs),
-        Bear(at: (1580, -860), scale: 0.68f).As(out game.bear),
+        Bear(at: (1560, -880), scale: 0.68f).As(out game.bear),
         new Node("Sizing", size: World.Current.Stage.Size)
         {
             new Node("Game", at: (0, 230)) { Layouts.Select(Group) }.As(out game.groups),

@@ -4,7 +4,6 @@ namespace Brightnook.Games.Counting;
 public sealed class CountingMain : LobbyControl
 {
     public Dropdown dropDown = null!;
-    public Host bear = null!;
 
     /// <summary>The selected child's difficulty, 0 to 2 whatever the record holds.</summary>
     public static int Difficulty => Math.Clamp(Player.countingDiff, 0, 2);
@@ -21,7 +20,6 @@ public sealed class CountingMain : LobbyControl
     {
         Music.insertClip(null);
         dropDown.SetSilently(Difficulty);
-        bear.Wave();
         base.Start();
     }
 }

@@ -17,8 +17,10 @@ public sealed class TraceMain : GameControl
     public void numberSelect(int index)
     {
         selectedNumber = index;
+        if (IsInvoking(ChangeGameScene))
+            return;
         transition.Close();
-        Reinvoke(ChangeGameScene, SceneChangeDelay);
+        Invoke(ChangeGameScene, SceneChangeDelay);
     }
 
     public void backHome()

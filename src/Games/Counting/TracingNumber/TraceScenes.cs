@@ -8,6 +8,7 @@ internal static class TraceScenes
     public static Node Menu(TraceMain menu) => Scene(menu,
         Backdrop(Art + "classroom"),
         Grid("Numbers", at: (0, 20), columns: 5, spacing: (560, 660), Enumerable.Range(1, 10).Select(number => Tile(number, menu))),
+        Bear(at: (1590, -940), scale: 0.66f),
         Curtain.Build(closed: false).As(out menu.transition),
         BackButton(menu.backHome));
 

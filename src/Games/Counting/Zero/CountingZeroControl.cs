@@ -16,10 +16,8 @@ public sealed class CountingZeroControl : GameControl
 
     private Collider? hitCollid;
 
-    /// <summary>Jar 0 waits for its touch.</summary>
-    public bool IsAskingForZero => zeroCollid.Enabled;
-
-    private Collider zeroCollid => jars["0/Tap"].Get<Collider>();
+    /// <summary>Where jar 0 takes a touch; off until the other jars are closed.</summary>
+    private Node zeroCollid => jars["0/Tap"];
 
     private IEnumerable<FireflyJar> NumberedJars => jars.GetAll<FireflyJar>().Skip(1);
 
@@ -72,10 +70,10 @@ public sealed class CountingZeroControl : GameControl
     {
         var cheerSeconds = Voice.Play(Praise);
         yield return jar.DropLid();
-        if (IsAskingForZero || !NumberedJars.All(numbered => numbered.IsClosed))
+        if (zeroCollid.Active || !NumberedJars.All(numbered => numbered.IsClosed))
             yield break;
 
-        zeroCollid.Enabled = true;
+        zeroCollid.Active = true;
         Invoke(AskForZero, cheerSeconds + 1);
     }
 
@@ -83,7 +81,7 @@ public sealed class CountingZeroControl : GameControl
 
     private IEnumerable<Wait> Finish()
     {
-        zeroCollid.Enabled = false;
+        zeroCollid.Active = false;
         hint.cancelHint();
         CancelInvoke(AskForZero);
         yield return jars[0].Get<FireflyJar>().DropLid();

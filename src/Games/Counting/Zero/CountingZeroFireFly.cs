@@ -53,10 +53,10 @@ public sealed class CountingZeroFireFly : Component, IPressHandler, IDragHandler
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Name is "FireFly" or "BsckMask")
-            offSet = -offSet;
-        else if (other.Node.TryGet<FireflyJar>(out var jar))
+        if (other.Node.TryGet<FireflyJar>(out var jar))
             touchedJars.Add(jar);
+        else if (other.Node.Name is "FireFly" or "BsckMask" && Vec2.Dot(offSet, Node.PositionOf(other.Node) - Node.Position) > 0)
+            offSet = -offSet;
     }
 
     public void OnTriggerExit(Collider other) => touchedJars.RemoveAll(jar => jar.Node == other.Node);

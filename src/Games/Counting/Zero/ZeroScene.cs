@@ -18,7 +18,7 @@ internal static class ZeroScene
         Ending(game).Hidden().As(out game.ending),
         BackButton(game.backHome));
 
-    private static Node Jar(int number) => new Node($"{number}", size: (420, 640))
+    private static Node Jar(int number) => new Node($"{number}", size: (330, 560))
     {
         new FireflyJar(number),
         new Node("Holder", at: (0, -40)),
@@ -26,23 +26,30 @@ internal static class ZeroScene
         Row("Indicators", at: (0, -440), spacing: 88, Enumerable.Range(1, number).Select(n => Picture($"{n}", Art + "lamp-off"))),
         Picture("Glass", "Counting/Shared/jar", at: (0, -62)),
         Picture("Label", Art + "label", at: (0, -285)).With(Reading("Number", $"{number}", at: (0, 4), size: (180, 200), fontSize: 150)),
-        number == 0 ? [new Node("Tap", size: (460, 700)).HitZone().Set(tap => tap.Get<Collider>().Enabled = false)] : Array.Empty<Node>(),
-    }.ActiveZone();
+    }.ActiveZone(margin: 0).With(number == 0 ? new Node("Tap", size: (460, 700), active: false).HitZone() : null);
 
     private static Node Firefly(int index) => new("FireFly", at: ((index % 5 - 2) * 560 + index / 5 * 110, (index / 5 - 1) * 290))
     {
         new CountingZeroFireFly(),
         new Body(BodyKind.Kinematic),
-        new CircleCollider(50),
+        new CircleCollider(110),
         new HitArea(padding: 140),
         new AudioSource { Clip = Assets.Clip(Art + "Sounds/firefly") },
-        Figure("Figure", "Counting/Shared/firefly").Set(figure => figure["Wings"].Add(new Wobble { Tilt = 14, Seconds = 0.16f })),
+        FireflyFigure(at: default, scale: 0.92f),
     };
 
-    private static Node Ending(CountingZeroControl game) => Veil("EndingScene", darkness: 0.88f).With(
-        Picture("Glow", "Kit/glow", at: (-1050, -100), size: (1100, 1100), tint: Palette.Sky.WithAlpha(0.4f)),
-        Picture("EmptyJar", "Counting/Shared/jar", at: (-1050, -100), size: (570, 750)).With(Picture("Lid", Art + "lid", (0, 340), (440, 156))),
-        Figure("Zero", Art + "big-zero", at: (0, 60), scale: 1.1f).With(new Host { ArmLift = 80 }.As(out game.zero)),
-        Reading("Word", "", at: (0, -740), size: (1200, 340), fontSize: 280, Palette.Yellow).With(new Phrase("counting_zero_word")),
-        RoundButton("PlayAgain", Glyph.Replay, at: (1100, -100), game.resetGame, size: 460));
+    private static Node FireflyFigure(Vec2 at, float scale) => Figure("Figure", "Counting/Shared/firefly", at, scale)
+        .Set(figure => figure["Wings"].Add(new Wobble { Tilt = 14, Seconds = 0.16f }));
+
+    /// <summary>The zero itself cheers on a hilltop beside its empty jar, and the fireflies dance around it.</summary>
+    private static Node Ending(CountingZeroControl game) => new("EndingScene", layer: Layer.Top)
+    {
+        Picture("Hilltop", Art + "hilltop").With(new HitArea()),
+        Picture("EmptyJar", "Counting/Shared/jar", at: (-1080, -300), size: (570, 750)).With(Picture("Lid", Art + "lid", (0, 340), (440, 156))),
+        Figure("Zero", Art + "big-zero", at: (0, 10), scale: 1.15f).With(new Host().As(out game.zero)),
+        Enumerable.Range(0, 7).Select(place => FireflyFigure(Vec2.FromAngle(15 + 25 * place) * (1150, 820), scale: 0.7f)
+            .With(new Wobble { Lift = 50, Drift = 30, Tilt = 8, Seconds = 1.6f + 0.2f * place })),
+        Reading("Word", "", at: (0, -760), size: (1200, 340), fontSize: 280, Palette.Yellow).With(new Phrase("counting_zero_word")),
+        RoundButton("PlayAgain", Glyph.Replay, at: (1080, -330), game.resetGame, size: 460),
+    };
 }

@@ -3,20 +3,23 @@ namespace Brightnook.Games.Kit;
 /// <summary>Builds a join-the-dots puzzle: a <see cref="Line"/> on its root, the faint picture "Object", and the "Dots" in order.</summary>
 public static class DotPuzzle
 {
-    public const float PictureSize = 1680;
+    public const float PictureSize = 1540;
     public const float DotSize = 170;
 
     private const float FaintAlpha = 0.25f;
     private const float LineWidth = 22;
     private const float DotReach = 125;
 
-    /// <summary>A dot for each label on the picture's silhouette, clockwise from the top.</summary>
+    /// <summary>A dot for each label on the picture's silhouette, clockwise from the top; the silhouette is scaled to the size.</summary>
     public static Node OnOutline(string picture, string? sound, IReadOnlyList<string> labels, float size = PictureSize)
     {
         var art = Assets.Artwork(picture);
-        var scale = size / Math.Max(art.Sprite.Size.X, art.Sprite.Size.Y);
-        var dots = art.Outline().Scaled(scale).Dots(labels.Count, apart: DotSize * 1.15f);
-        return Build(Picture("Object", picture, size: art.Sprite.Size * scale, tint: Color.White.WithAlpha(FaintAlpha)), dots, labels, sound);
+        var outline = art.Outline();
+        var scale = size / Math.Max(outline.Bounds.Width, outline.Bounds.Height);
+        var shift = -outline.Bounds.Center * scale;
+        var dots = outline.Scaled(scale).Dots(labels.Count, apart: DotSize * 1.2f).Select(dot => dot + shift);
+        var faint = Picture("Object", picture, shift + art.Sprite.Rect.Center * scale, art.Sprite.Size * scale, Color.White.WithAlpha(FaintAlpha));
+        return Build(faint, dots, labels, sound);
     }
 
     /// <summary>Dots wherever they are wanted, over any picture.</summary>

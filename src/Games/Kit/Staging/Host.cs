@@ -27,7 +27,7 @@ public sealed class Host : Component
     public float JumpHeight { get; init; } = 110;
 
     /// <summary>Degrees from a hanging arm to a raised one.</summary>
-    public float ArmLift { get; init; } = 105;
+    public float ArmLift { get; init; } = 80;
 
     public bool IsTalking => Voice is { IsPlaying: true, Time: > 0 };
 

@@ -1,8 +1,8 @@
 namespace Brightnook.Games.Kit;
 
 /// <summary>
-/// Builds a letter or a number to trace: a <see cref="TracePath"/> on its root, its dim "Picture", the "Balls" in the order of writing,
-/// and a group of guide dots a stroke ("Dots", "Dots1", "Dots2"…).
+/// Builds a letter or a number to trace: a <see cref="TracePath"/> on its root, its faint "Picture" on a white "Track", the "Balls"
+/// in the order of writing, and a group of guide dots a stroke ("Dots", "Dots1", "Dots2"…).
 /// </summary>
 public static class TraceFigure
 {
@@ -10,8 +10,8 @@ public static class TraceFigure
 
     private const float BallSpacing = 186;
     private const float BallReach = 110;
-
-    private static readonly Color Unlit = new(0.42f, 0.38f, 0.55f, 0.55f);
+    private const float TrackWidth = 296;
+    private const float UnlitAlpha = 0.22f;
 
     /// <summary>One of the kit's glyphs, "0" to "10" and "A" to "Z"; each is 1700 high and at most 1900 wide.</summary>
     public static Node Glyph(string glyph) => Build("Kit/Tracing/Glyphs/" + glyph);
@@ -19,16 +19,19 @@ public static class TraceFigure
     /// <summary>Any picture with a group "Strokes" whose paths run the way that they are written.</summary>
     public static Node Build(string picture)
     {
-        var strokes = StrokePoints.Along(Assets.Artwork(picture).Paths("Strokes"), BallSpacing);
+        var lines = Assets.Artwork(picture).Paths("Strokes");
+        var strokes = StrokePoints.Along(lines, BallSpacing);
         return new Node("Figure")
         {
-            new TracePath([.. strokes.Select(stroke => stroke.Count)]),
             new AudioSource(),
-            Picture("Picture", picture, tint: Unlit).With(new Wobble { Tilt = 5, Grow = 0.05f, Seconds = 1, Enabled = false }),
+            new Node("Track") { lines.Select(line => new Node(line.Name) { new LineRenderer { Points = [.. line.Points], Width = TrackWidth } }) },
+            Picture("Picture", picture, tint: Color.White.WithAlpha(UnlitAlpha))
+                .With(new Wobble { Tilt = 5, Grow = 0.05f, Seconds = 1, Enabled = false }),
             new Node("Balls") { strokes.SelectMany(stroke => stroke).Select(Ball) },
             strokes.Select(GuideDots),
             Picture("Arrow", "Kit/Tracing/arrow-red").With(new Wobble { Grow = 0.07f, Seconds = 1 }),
             HintHand.Build(),
+            new TracePath([.. strokes.Select(stroke => stroke.Count)]),
         };
     }
 

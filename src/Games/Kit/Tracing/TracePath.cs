@@ -58,7 +58,7 @@ public sealed class TracePath(int[] strokeLengths) : Component
     /// <summary>The finger has lifted.</summary>
     public void Lift() => mouseOnclick = false;
 
-    protected override void Start() => ShowArrow();
+    protected override void OnAdded() => ShowArrow();
 
     private void Trace(Node ball)
     {
@@ -113,6 +113,7 @@ public sealed class TracePath(int[] strokeLengths) : Component
             var throwDirection = new Vec2(Dice.Range(-5f, 5f), Dice.Range(8f, 15f)).Normalized;
             ball.Add(new Body { Mass = BallMass, AngularDrag = 0.5f }).AddImpulse(throwDirection * explosionForce);
         }
+        Node["Track"].Active = false;
         Node["Picture"].Get<Image>().Color = Color.White;
         Node["Picture"].Get<Wobble>().Enabled = true;
         Traced?.Invoke();

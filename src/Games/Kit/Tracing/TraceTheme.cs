@@ -8,9 +8,9 @@ public sealed record TraceTheme(string Name, Color Tint, params string[] BallNam
 {
     public static IReadOnlyList<TraceTheme> All { get; } =
     [
-        new("seaside", new(1, 0.36f, 0.86f), "stripes", "spots", "segments"),
-        new("disco", new(0.25f, 0.66f, 1), "mirrors", "starred", "hearted"),
-        new("space", new(0.76f, 0.5f, 1), "craters", "ringed", "swirl"),
+        new("seaside", new(1, 0.3f, 0.8f), "stripes", "spots", "segments"),
+        new("disco", new(0.15f, 0.62f, 0.95f), "mirrors", "starred", "hearted"),
+        new("space", new(0.64f, 0.36f, 0.92f), "craters", "ringed", "swirl"),
     ];
 
     public string BackdropName => "Kit/Tracing/" + Name;

@@ -1,0 +1,46 @@
+using Brightnook.Games.Counting;
+
+namespace Brightnook.Tests.Counting;
+
+public class JoinDotsTests
+{
+    [Fact]
+    public void Three_pictures_tapped_or_slid_through_earn_a_star() => Play.FromMenu("Counting", "Counting_JoinTheDots", child =>
+    {
+        for (var picture = 1; picture <= 3; picture++)
+        {
+            var dots = child.WaitFor("Dots").Children;
+            if (picture == 2)
+                child.Drag(dots.Select(dot => dot.WorldPosition));
+            else
+                dots.ToList().ForEach(dot => child.Tap(dot));
+            child.Snapshot($"picture {picture} is joined");
+            child.WaitUntilGone("Dots");
+            Assert.Equal(0, child.SavedProfile.giftProgress);
+        }
+        Assert.Contains("One. Two. Three. Four. Five. Six.", child.Said);
+        child.WaitForReward();
+        Assert.Equal(1, child.SavedProfile.giftProgress);
+        child.GoBack();
+        Assert.True(child.IsIn(CountingFamily.Lobby));
+    });
+
+    [Fact]
+    public void Only_the_next_dot_joins_and_the_hand_points_it_out() => Play.Scene(CountingFamily.Dots, child =>
+    {
+        var line = child.Find<LineRenderer>().Points;
+        child.Tap("Dots/3");
+        Assert.Empty(line);
+
+        child.Press("Dots/1");
+        child.MoveTo(Spot.OnStage(0, 0));
+        Assert.Equal(2, line.Count);
+        child.Release();
+        Assert.Single(line);
+
+        Assert.False(child.TryWaitUntil(() => child.CanSee("Hint"), seconds: 4));
+        Assert.InRange(Vec2.Distance(child.WaitFor("Hint", seconds: 1.5f).WorldPosition, child.Find("Dots/2").WorldPosition), 0, 0.01f);
+        child.Tap("Dots/2");
+        Assert.False(child.CanSee("Hint"));
+    });
+}
