@@ -9,7 +9,7 @@ public abstract class Family(string name)
     /// <summary>Its cards in the main menu, each with the scene that it opens.</summary>
     public virtual IEnumerable<MenuEntry> Icons => [];
 
-    /// <summary>Names its scenes, templates, labels and packs. Runs at every launch, so it hands over builders and builds nothing.</summary>
+    /// <summary>Names its scenes, templates, labels and packs. Runs at every launch, so it must build nothing yet.</summary>
     public abstract void Declare(Shelf shelf);
 
     /// <summary>The translations have loaded, at launch or in a new language: the time to reload a table that depends on it.</summary>

@@ -90,4 +90,21 @@ public sealed class CentralTests : AppTest
         Central.InitLoading(true);
         Assert.Equal(0.7, TickUntil(() => !Central.IsLoadingShown), tolerance: 0.02);
     }
+
+    [Fact]
+    public void A_preload_outlives_its_scene_and_the_first_one_of_a_label_holds()
+    {
+        const string Label = "PosFeedback_German";
+        Launch(Game);
+        World.Add(new Node("Preloader") { new AssetCollection<AudioClip>(Label) });
+        Assert.Equal((true, false), (AssetManager.IsDownloadInProgress(Label), AssetManager.ContainsAsset(Label)));
+        AssetManager.SaveDownloadOpHandle(Label, Assets.Initialize());
+
+        var next = Central.SceneLoader.StartLoadScene(Game);
+        TickUntil(() => next.IsDone);
+
+        Assert.Equal("Gut gemacht!", AssetManager.GetAsset<IReadOnlyList<AudioClip>>(Label)[0].Words);
+        AssetManager.Release(Label);
+        Assert.False(AssetManager.ContainsDownloadHandle(Label));
+    }
 }

@@ -25,7 +25,7 @@ public sealed class CloudMergeTests : DeviceTest
     [InlineData("A5", "B2", "B2 A5", 1)]
     [InlineData("A5", null, "A5", 1)]
     [InlineData(null, "A5 B2", "A5 B2", 0)]
-    public void The_newer_copy_of_the_selected_child_wins_and_the_cloud_for_the_rest(string? device, string? inCloud, string merged, int writes)
+    public void The_newer_selected_child_wins_and_the_cloud_for_the_rest(string? device, string? inCloud, string merged, int writes)
     {
         Load(device, inCloud);
 
@@ -80,7 +80,7 @@ public sealed class CloudMergeTests : DeviceTest
     [InlineData("A6", "A5 B2", true, "A6 B2")]
     [InlineData("A6", "B2", true, "B2 A6")]
     [InlineData("A6", "A5", false, "A5")]
-    public void A_logout_keeps_the_newer_child_and_deletes_the_file_only_when_that_is_safe(string device, string inCloud, bool works, string after)
+    public void A_logout_keeps_the_newer_child_and_deletes_only_what_is_safe(string device, string inCloud, bool works, string after)
     {
         Load(device, inCloud, isOnline: false);
         cloud.TakesWrites = works;

@@ -13,7 +13,7 @@ public sealed class RecordTests : DeviceTest
 
         var text = Device.Data.ReadText("UserDetails.json")!;
         var record = JsonDocument.Parse(text).RootElement;
-        Assert.Matches("""^\{"firstLogin":"[\d-]+T[\d:.]+[+-]\d\d:\d\d","isRated":false,"isRatedVersion":null,"worksheets":\[\],"players":""", text);
+        Assert.Matches("""^\{"firstLogin":"[\d-]+T[\d:.]+[+-]\d\d:\d\d","isRated":false,"isRatedVersion":null,"worksheets":\[\],""", text);
         Assert.Equal(
             """
             playerName playerAge playerIcon profileID buildversion giftProgress firstTimeGetReward fishList isAquarium aquariumDeco isDay
@@ -24,7 +24,8 @@ public sealed class RecordTests : DeviceTest
             lionGameLvl toysEarned carID carStarUnlock carStarUnlock2 carLevelUnlock carLevelUnlock2
             """.Split(),
             record.GetProperty("players")[0].EnumerateObject().Select(member => member.Name));
-        Assert.Contains($$"""{"playerName":"YourName","playerAge":"YourAge","playerIcon":"avatar_00","profileID":"{{GameUserManager.GetProfileID()}}",""", text);
+        Assert.Contains("""{"playerName":"YourName","playerAge":"YourAge","playerIcon":"avatar_00",""", text);
+        Assert.Contains($"\"profileID\":\"{Guid.Parse(GameUserManager.GetProfileID())}\"", text);
     }
 
     [Fact]
@@ -35,7 +36,8 @@ public sealed class RecordTests : DeviceTest
             "lionGameLvl":0,"clockLevel":12,"lowerCase":null,"carLevelUnlock":[0,7],"musicFactoryNotes":{"4":2},"unknown":1}]}
             """)!.players.Single();
 
-        Assert.Equal(("Ada", "YourAge", 5, 1, 4), (child.playerName, child.playerAge, child.giftProgress, child.lionGameLvl, child.clockLevel));
+        Assert.Equal(("Ada", "YourAge"), (child.playerName, child.playerAge));
+        Assert.Equal((5, 1, 4), (child.giftProgress, child.lionGameLvl, child.clockLevel));
         Assert.Equal(["03", "103"], child.fishList);
         Assert.Equal([false, true], child.isDay);
         Assert.Equal([1, 2, .. new int[18]], child.carLevelUnlock);

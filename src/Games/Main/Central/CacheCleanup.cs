@@ -8,7 +8,7 @@ public static class CacheCleanup
     public const string Marker = ".lastCacheCleanupVersion.txt";
     private const string VersionList = "Assets/Games/Main/CacheCleanupVersionList.txt";
 
-    /// <summary>Whether the list's last version is newer than the marker's. A marker that is missing or garbled is older than any.</summary>
+    /// <summary>Whether the list's last version is newer than the marker's. A missing or garbled marker is older than any.</summary>
     public static bool IsDue(string versionList, string? marker) =>
         Versions(versionList).LastOrDefault(version => version is not null) is { } newest
         && (Versions(marker ?? "").FirstOrDefault() is not { } cleaned || cleaned < newest);

@@ -1,6 +1,6 @@
 namespace Brightnook.Games.Main;
 
-/// <summary>The one music player. A game calls <see cref="PlayLoop"/> on entering, and <see cref="changeClip"/> on the way to the menu.</summary>
+/// <summary>The one music player. A game calls <see cref="PlayLoop"/> on entering and <see cref="changeClip"/> on leaving.</summary>
 public sealed class CentralBGMControl(string mainMusicClip) : Component
 {
     private const float MainVolume = 0.4f;

@@ -8,7 +8,9 @@ public sealed class EnglishOnlyCheck(Node englishImage) : Component
     /// <summary>The notice, by default in the top right corner of a canvas.</summary>
     public static Node Notice(Vec2? at = null)
     {
-        var notice = Picture("Notice", "Main/english-only").With(Caption("english_only", at: (75, 6), size: (520, 100), fontSize: 60)).Hidden();
+        var notice = Picture("Notice", "Main/english-only")
+            .With(Caption("english_only", at: (75, 6), size: (520, 100), fontSize: 60))
+            .Hidden();
         return new Node("EnglishOnly", at ?? World.Current.Stage.Max - NoticeSize / 2 - (70, 90), layer: Layer.Top)
         {
             new EnglishOnlyCheck(notice),

@@ -1,6 +1,6 @@
 namespace Brightnook.Games.Main;
 
-/// <summary>Loads by label that outlive their scene, so that a game can start one early and take its result later without waiting.</summary>
+/// <summary>Loads by label that outlive their scene, so that a game can start one early and take its result later.</summary>
 public static class AssetManager
 {
     private static DownloadRegistry Loads => World.Current.Service<DownloadRegistry>();

@@ -4,7 +4,7 @@ namespace Brightnook.Games.Main;
 public sealed class MainButton(MenuEntry entry) : DownloadButton
 {
     private const float PulseSeconds = 0.2f;
-    private const float PulseGrowth = 0.1f;
+    private const float PulseScale = 1.1f;
     private const int Pulses = 4;
 
     public MenuEntry Entry { get; } = entry;
@@ -13,8 +13,7 @@ public sealed class MainButton(MenuEntry entry) : DownloadButton
     public int Number => (int)Entry.Icon;
 
     /// <summary>Draws the eye to the download badge.</summary>
-    public void PulseBadge() =>
-        StartRoutine(Enumerable.Range(0, Pulses).Select(_ => Ramp.ThereAndBack(PulseSeconds, t => Badge.UniformScale = 1 + PulseGrowth * t)));
+    public void PulseBadge() => Badge.ScaleTo(PulseScale, PulseSeconds, Ease.Linear).PingPong(2 * Pulses);
 
     protected override void Register(string label, Handle download) => MainControl.SaveDownloadOpHandle(label, download);
 

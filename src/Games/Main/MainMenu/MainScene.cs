@@ -1,7 +1,7 @@
 namespace Brightnook.Games.Main;
 
 /// <summary>The main menu: the families' cards stand in a row on a meadow, under the logo.</summary>
-internal static class MainScene
+public static class MainScene
 {
     private const float ToolSize = 300;
     private const float ToolY = 830;
@@ -11,19 +11,33 @@ internal static class MainScene
         var menu = new MainControl();
         var translation = new LanguageTranslation { dontDestroy = true };
         var cards = World.Current.Service<MenuEntries>().All.Select(entry => MenuCard.Build(entry, translation));
-        var clouds = new ParallaxLayer(period: 4672, share: 0.25f);
-        var hills = new ParallaxLayer(period: 4998.438f, share: 0.5f);
-        var meadow = new ParallaxLayer(period: 5049.236f, share: 0.75f);
+        var layers = Layers();
         return Scene(menu,
             MovementUtils.Surface(),
-            new Node("Sky", at: (0, 424), size: (StageSize.Width, 1200)) { new Image(Assets.Sprite("Main/Menu/sky")) },
-            clouds.Build("Clouds", "Main/Menu/clouds", y: 620),
-            hills.Build("Hills", "Main/Menu/hills", y: 20),
-            meadow.Build("Meadow", "Main/Menu/meadow", y: -664),
+            Scenery(layers),
             Heading(),
-            new Node("Carousel") { new Node("Icons") { new Carousel([clouds, hills, meadow]).As(out menu.carousel), cards } },
+            new Node("Carousel") { new Node("Icons") { new Carousel(layers).As(out menu.carousel), cards } },
             Tools(menu)).With(translation);
     }
+
+    /// <summary>The menu's large pictures in a heap, for getting them ready while the splash is shown.</summary>
+    public static Node Pictures(IEnumerable<MenuEntry> entries) =>
+        new("Pictures") { Scenery(Layers()), Heading(), entries.Select(MenuCard.Art) };
+
+    private static ParallaxLayer[] Layers() =>
+    [
+        new(period: 4672, share: 0.25f),
+        new(period: 4998.438f, share: 0.5f),
+        new(period: 5049.236f, share: 0.75f),
+    ];
+
+    private static Node Scenery(ParallaxLayer[] layers) => new("Scenery")
+    {
+        new Node("Sky", at: (0, 424), size: (StageSize.Width, 1200)) { new Image(Assets.Sprite("Main/Menu/sky")) },
+        layers[0].Build("Clouds", "Main/Menu/clouds", y: 620),
+        layers[1].Build("Hills", "Main/Menu/hills", y: 20),
+        layers[2].Build("Meadow", "Main/Menu/meadow", y: -664),
+    };
 
     private static Node Heading()
     {

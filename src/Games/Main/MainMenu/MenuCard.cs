@@ -10,7 +10,7 @@ internal static class MenuCard
 
     public static Node Build(MenuEntry entry, LanguageTranslation translation)
     {
-        var art = Assets.Figure($"Main/Menu/Cards/{entry.Icon}");
+        var art = Art(entry);
         foreach (var part in art.Subtree().Skip(1).ToList())
             part.With(Motion(part));
 
@@ -31,6 +31,8 @@ internal static class MenuCard
             },
         };
     }
+
+    public static Node Art(MenuEntry entry) => Assets.Figure($"Main/Menu/Cards/{entry.Icon}");
 
     private static Component? Motion(Node part) => part.Name.Split('-')[0] switch
     {

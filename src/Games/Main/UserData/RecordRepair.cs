@@ -93,7 +93,8 @@ internal static class RecordRepair
     private static List<T> WithoutNulls<T>(List<T>? items) => items?.FindAll(item => item is not null) ?? [];
 
     /// <summary>As many elements as the defaults have: the stored ones first, then the remaining defaults.</summary>
-    private static T[] Sized<T>(T[]? stored, T[] defaults) => [.. (stored ?? []).Take(defaults.Length), .. defaults.Skip(stored?.Length ?? 0)];
+    private static T[] Sized<T>(T[]? stored, T[] defaults) =>
+        [.. (stored ?? []).Take(defaults.Length), .. defaults.Skip(stored?.Length ?? 0)];
 
     private static int[] Clamped(int[]? stored, int[] defaults, int most) =>
         [.. Sized(stored, defaults).Select(value => Math.Clamp(value, 0, most))];
