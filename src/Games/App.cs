@@ -1,6 +1,3 @@
-using Brightnook.Games.Main;
-using Brightnook.Platform;
-
 namespace Brightnook.Games;
 
 /// <summary>Puts the app together in a world: the one place that knows the device, the shell and all the families.</summary>

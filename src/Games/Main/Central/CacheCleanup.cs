@@ -1,5 +1,3 @@
-using Brightnook.Platform;
-
 namespace Brightnook.Games.Main;
 
 /// <summary>Empties the cache of downloaded packs once after an update to a version whose packs differ from the older ones.</summary>

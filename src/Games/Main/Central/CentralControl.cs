@@ -1,5 +1,3 @@
-using Brightnook.Platform;
-
 namespace Brightnook.Games.Main;
 
 /// <summary>The one controller that outlives every scene. It launches the app and is the way to the shell's services.</summary>

@@ -1,5 +1,3 @@
-using Brightnook.Platform;
-
 namespace Brightnook.Games.Main;
 
 /// <summary>An overlay with the version and the build, hidden unless a developer shows its node.</summary>

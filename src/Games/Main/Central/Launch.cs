@@ -1,5 +1,3 @@
-using Brightnook.Platform;
-
 namespace Brightnook.Games.Main;
 
 /// <summary>The road from the splash to the first real scene: texts, cache cleanup, logins and the user record.</summary>

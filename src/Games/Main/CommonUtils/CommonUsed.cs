@@ -1,5 +1,3 @@
-using Brightnook.Platform;
-
 namespace Brightnook.Games.Main;
 
 /// <summary>The feedback voices, the internet probe and the screen's scale, which every family uses.</summary>

@@ -1,5 +1,4 @@
 using System.Text;
-using Brightnook.Platform;
 
 namespace Brightnook.Games.Main;
 

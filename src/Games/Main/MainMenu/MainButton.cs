@@ -13,7 +13,7 @@ public sealed class MainButton(MenuEntry entry) : DownloadButton
     public int Number => (int)Entry.Icon;
 
     /// <summary>Draws the eye to the download badge.</summary>
-    public void PulseBadge() => Badge.ScaleTo(PulseScale, PulseSeconds, Ease.Linear).PingPong(2 * Pulses);
+    public void PulseBadge() => Badge.ScaleTo(PulseScale, PulseSeconds, Ease.Linear).PingPong(Pulses);
 
     protected override void Register(string label, Handle download) => MainControl.SaveDownloadOpHandle(label, download);
 

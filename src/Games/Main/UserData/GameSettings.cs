@@ -1,5 +1,3 @@
-using Brightnook.Platform;
-
 namespace Brightnook.Games.Main;
 
 /// <summary>The music and notification switches, each "True" or "False". What the file lacks or garbles is on.</summary>

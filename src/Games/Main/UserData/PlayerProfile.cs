@@ -1,5 +1,3 @@
-using Brightnook.Platform;
-
 namespace Brightnook.Games.Main;
 
 /// <summary>One child and all of their progress. The names and the order of the fields are the stored format.</summary>

@@ -1,5 +1,3 @@
-using Brightnook.Platform;
-
 namespace Brightnook.Games.Main;
 
 /// <summary>The device's copy of the user record, and the copy before it, which takes over when the newest is damaged.</summary>
