@@ -34,6 +34,9 @@ public sealed partial class Child
     private void Hear(AudioClip clip)
     {
         clips.Add(clip);
-        Note(clip.Words is null ? "sound" : "voice", clip.Words is null ? clip.Name : $"\"{clip.Words}\" ({clip.Name}, {clip.Length:0.0} s)");
+        if (clip.Words is null)
+            Note("sound", clip.Name);
+        else
+            Note("voice", $"\"{clip.Words}\" ({clip.Name}, {clip.Length:0.0} s)");
     }
 }

@@ -2,7 +2,7 @@ namespace Brightnook.Driver;
 
 public sealed partial class Child
 {
-    /// <summary>The nodes at a path that are shown and on stage right now. A path is any ending of a node's own, with * as a wildcard.</summary>
+    /// <summary>The nodes at a path that are in sight right now. A path is any ending of a node's own, with * as a wildcard.</summary>
     public IReadOnlyList<Node> Sees(string path) => NodePath.Match(path).FindAll(Sight.IsVisible);
 
     public bool CanSee(string path) => Sees(path).Count > 0;
@@ -23,7 +23,7 @@ public sealed partial class Child
     public Node Find(string path) =>
         NodePath.Match(path, hiddenToo: true).FirstOrDefault() ?? throw new PlayFailure($"There is no '{path}'.");
 
-    /// <summary>The first component of a kind, such as the scene's controller: for reading the question, never for giving the answer.</summary>
+    /// <summary>The first component of a kind, such as the scene's controller: to read the question, never to give the answer.</summary>
     public T Find<T>() where T : class => All<T>().FirstOrDefault() ?? throw new PlayFailure($"There is no {typeof(T).Name}.");
 
     /// <summary>The words that are shown at a path and below it.</summary>

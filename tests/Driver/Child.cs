@@ -41,6 +41,8 @@ public sealed partial class Child
 
     internal Transcript Transcript { get; } = new();
 
+    private static StackTrace Here => new(skipFrames: 1, fNeedFileInfo: true);
+
     /// <summary>Fails on a script's exception or a missing key.</summary>
     public void Tick(int count = 1)
     {
@@ -79,7 +81,8 @@ public sealed partial class Child
     /// <summary>Waits for a scene, given by its key or its short name, to be on stage and started.</summary>
     public void WaitForScene(string name) => WaitUntil($"the scene is {name}", () => IsIn(name));
 
-    public bool IsIn(string scene) => World.Scene is { } shown && (shown.Key == scene || shown.Name == scene || shown.Key == SceneKey(scene));
+    public bool IsIn(string scene) =>
+        World.Scene is { } shown && (shown.Key == scene || shown.Name == scene || shown.Key == SceneKey(scene));
 
     /// <summary>Puts this moment on the filmstrip and into a picture of its own. Costs nothing unless the run is filmed.</summary>
     public void Snapshot(string name)
@@ -88,12 +91,12 @@ public sealed partial class Child
         film?.Snapshot(name);
     }
 
-    internal static string SceneKey(string name) => name.EndsWith(".scene") ? name : $"Assets/Games/{name}.scene";
+    private static string SceneKey(string name) => name.EndsWith(".scene") ? name : $"Assets/Games/{name}.scene";
 
     internal void ThrowAnyFault()
     {
         if (faults is [var first, ..])
-            throw new PlayFailure($"A script failed. {first.GetType().Name}: {first.Message}", $"{first.StackTrace}\n{new StackTrace(true)}");
+            throw new PlayFailure($"A script failed. {first.GetType().Name}: {first.Message}", $"{first.StackTrace}\n{Here}");
     }
 
     private static int ToTicks(float seconds) => (int)MathF.Round(seconds * Clock.TicksPerSecond);

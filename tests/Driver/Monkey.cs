@@ -42,7 +42,7 @@ public sealed class Monkey(Child child, int seed)
         for (var tries = 0; child.Scene == home; tries++)
         {
             if (tries == TriesToLeave)
-                throw new PlayFailure($"The scene can't be left by a button named '{Child.BackButton}', nor by {TriesToLeave} other gestures.");
+                throw new PlayFailure($"The scene can't be left by a '{Child.BackButton}' button, nor by {TriesToLeave} other gestures.");
 
             // A back button may ask for a confirmation, which some random tap then gives.
             if (child.CanTouch(Child.BackButton))

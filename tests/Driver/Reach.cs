@@ -66,11 +66,11 @@ internal static class Reach
         var inWorld = Sight.ToWorld(point);
         if (!World.Current.Stage.Contains(point))
             return $"is off stage, at {point}";
-        if (node.TryGet<Collider>(out _) && !node.Components.Any(part => part is Collider { Enabled: true } shape && shape.Contains(inWorld)))
+        if (node.TryGet<Collider>(out _) && !node.Components.OfType<Collider>().Any(shape => shape.Enabled && shape.Contains(inWorld)))
             return "has no collider that is switched on";
         if (node.TryGet<Control>(out var control) && !control.Interactable)
             return "is switched off";
-        if (Sight.Ancestry(node).Any(above => above.GetOrNull<Clipper>() is { Enabled: true } clip && !above.Covers(inWorld, clip.LocalBounds)))
+        if (Sight.Ancestry(node).Any(above => Clips(above, inWorld)))
             return "is clipped away";
 
         var hit = Pointers.HitTest(point);
@@ -84,6 +84,9 @@ internal static class Reach
             ? null
             : $"is covered by '{Sight.ShortPath(hit)}'";
     }
+
+    private static bool Clips(Node node, Vec2 worldPoint) =>
+        node.GetOrNull<Clipper>() is { Enabled: true } clipper && !node.Covers(worldPoint, clipper.LocalBounds);
 
     private static bool IsBehind(Node one, Node other) => Depth.Of(one).Rank != Depth.Of(other).Rank
         ? Depth.Of(one).Rank < Depth.Of(other).Rank

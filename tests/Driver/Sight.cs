@@ -36,8 +36,10 @@ public static class Sight
     /// <summary>Completes "it …", or is null for a node that is in sight.</summary>
     internal static string? WhyUnseen(Node node)
     {
+        if (node.IsDestroyed)
+            return "is destroyed";
         if (!node.ActiveInTree)
-            return node.IsDestroyed ? "is destroyed" : $"is hidden with '{ShortPath(Ancestry(node).LastOrDefault(above => !above.Active, node))}'";
+            return $"is hidden with '{ShortPath(Ancestry(node).LastOrDefault(above => !above.Active, node))}'";
         if (node.WorldMatrix.GetDeterminant() == 0)
             return "is scaled to nothing";
         if (Ancestry(node).Any(above => above.GetOrNull<Group>() is { Enabled: true, Alpha: 0 }))

@@ -48,7 +48,8 @@ public sealed class ContactSheet(int columns = 4) : IDisposable
     {
         var rowHeight = page.Max(cell => cell.Picture.Height) + CaptionHeight + Gap;
         var rows = (page.Length + columns - 1) / columns;
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Min(columns, page.Length) * (CellWidth + Gap) + Gap, rows * rowHeight + Gap));
+        var width = Math.Min(columns, page.Length) * (CellWidth + Gap) + Gap;
+        using var surface = SKSurface.Create(new SKImageInfo(width, rows * rowHeight + Gap));
         using var font = new SKFont(Fonts.Andika, CaptionSize);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         var canvas = surface.Canvas;
@@ -58,7 +59,8 @@ public sealed class ContactSheet(int columns = 4) : IDisposable
             canvas.ResetMatrix();
             canvas.Translate(Gap + index % columns * (CellWidth + Gap), Gap + index / columns * rowHeight);
             canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
-            canvas.DrawText(caption[..font.BreakText(caption, CellWidth)], 0, picture.Height + CaptionSize + 1, SKTextAlign.Left, font, ink);
+            var fitting = caption[..font.BreakText(caption, CellWidth)];
+            canvas.DrawText(fitting, 0, picture.Height + CaptionSize + 1, SKTextAlign.Left, font, ink);
         }
 
         using var sheet = surface.Snapshot();

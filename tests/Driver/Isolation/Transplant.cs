@@ -79,7 +79,8 @@ internal sealed class Transplant(AssemblyLoadContext destination)
     private Type Map(Type type) => type switch
     {
         { IsSZArray: true } => Map(type.GetElementType()!).MakeArrayType(),
-        { IsConstructedGenericType: true } => Map(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Map)]),
+        { IsConstructedGenericType: true } =>
+            Map(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Map)]),
         _ when FreshContext.Reloads(type.Assembly) =>
             destination.LoadFromAssemblyName(type.Assembly.GetName()).ManifestModule.ResolveType(type.MetadataToken),
         _ => type,

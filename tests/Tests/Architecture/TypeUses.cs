@@ -41,6 +41,7 @@ internal static class TypeUses
     private static IEnumerable<MemberInfo> MembersInBody(MethodBase method)
     {
         var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+        var typeArguments = method.DeclaringType!.GetGenericArguments();
         var ownArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
         for (var at = 0; at < code.Length;)
         {

@@ -45,7 +45,8 @@ public class ChildTests
     [Fact]
     public void The_monkey_finds_a_scene_that_cannot_be_left()
     {
-        var failure = Assert.Throws<PlayFailure>(() => Play.Scene(() => Stage(Ui.BackButton(() => { })), child => new Monkey(child, 1).Leave()));
+        static Node Trap() => Stage(Ui.BackButton(() => { }));
+        var failure = Assert.Throws<PlayFailure>(() => Play.Scene(Trap, child => new Monkey(child, 1).Leave()));
         Assert.Contains("can't be left", failure.Message);
     }
 

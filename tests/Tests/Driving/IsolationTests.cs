@@ -35,8 +35,11 @@ public class IsolationTests
     {
         var tablet = Play.With(language: "DE", profile: player => player.giftProgress = 3);
         tablet.Menu(_ => GameUserManager.Player.playerName = "Unsaved");
-        tablet.Menu(_ => Assert.Equal(
-            (3, PlayerProfile.DefaultName, "DE"), (GameUserManager.Player.giftProgress, GameUserManager.Player.playerName, Language.Current.Code)));
+        tablet.Menu(_ =>
+        {
+            var player = GameUserManager.Player;
+            Assert.Equal((3, PlayerProfile.DefaultName, "DE"), (player.giftProgress, player.playerName, Language.Current.Code));
+        });
     }
 
     [Fact]

@@ -108,7 +108,7 @@ internal sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneC
             Judge(resident, ResidentMib, "0"), $"{Percentile(whole, 50):0.0} ");
     }
 
-    /// <summary>Yields whether the coming frame counts. A touch that leads out of the scene is undone, and the rest is only watched.</summary>
+    /// <summary>Yields whether the coming frame counts. Once a touch has led out of the scene, the rest is only watched.</summary>
     private IEnumerable<bool> SteadyPlay(string scene)
     {
         var touching = Enumerable.Range(0, int.MaxValue).SelectMany(_ => fidget.Next()).GetEnumerator();
@@ -153,5 +153,6 @@ internal sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneC
         return value.ToString(format) + (value > budget ? "!" : " ");
     }
 
-    private static void Row(string name, params string[] cells) => Console.WriteLine($"{name,-48}{string.Concat(cells.Select(cell => $"{cell,11}"))}");
+    private static void Row(string name, params string[] cells) =>
+        Console.WriteLine($"{name,-48}{string.Concat(cells.Select(cell => $"{cell,11}"))}");
 }

@@ -12,7 +12,7 @@ internal static class BenchCommand
     public static Command Create()
     {
         var frames = new Option<int>("--frames") { Description = "Frames measured in each scene.", DefaultValueFactory = _ => 300 };
-        var changes = new Option<int>("--changes")
+        var changes = new Option<int?>("--changes")
         {
             Description = "Scene changes over which memory mustn't grow; 0 skips that. [default: 200, or 0 for one family]",
         };
@@ -24,7 +24,7 @@ internal static class BenchCommand
         command.SetAction(line =>
         {
             var scenes = selection.Scenes(line).Select(scene => scene.Key).Except([ShellScenes.First, ShellScenes.Splash]).ToList();
-            var sceneChanges = line.GetResult(changes) is { Implicit: false } ? line.GetValue(changes) : selection.Family(line) is null ? 200 : 0;
+            var sceneChanges = line.GetValue(changes) ?? (selection.Family(line) is null ? 200 : 0);
             var bench = new Bench(scenes, line.GetValue(frames), sceneChanges);
             var code = AppWindow.Show(WindowSize, fullScreen: false, bench.Start, bench.Watch);
             Console.WriteLine($"bench: {scenes.Count} scenes, {bench.Misses} budgets missed (marked !), {bench.Faults} faults");

@@ -29,10 +29,11 @@ internal static class PlayCommand
         using var run = Process.Start(start)!;
         run.WaitForExit();
 
-        var transcripts = folder.EnumerateFiles("*.txt", SearchOption.AllDirectories).Where(file => file.LastWriteTimeUtc >= began).ToList();
+        var transcripts = folder.EnumerateFiles("*.txt", SearchOption.AllDirectories)
+            .Where(file => file.LastWriteTimeUtc >= began).ToList();
         foreach (var strip in transcripts.Select(file => Path.ChangeExtension(file.FullName, ".png")).Order())
             Console.WriteLine(strip);
-        Console.WriteLine($"play: {transcripts.Count} filmstrips, each with its transcript (.txt); {(run.ExitCode == 0 ? "no" : "a")} failure");
+        Console.WriteLine($"play: {transcripts.Count} filmstrips, each with a transcript (.txt); {(run.ExitCode == 0 ? "passed" : "FAILED")}");
         return transcripts.Count == 0 ? 1 : run.ExitCode;
     }
 }

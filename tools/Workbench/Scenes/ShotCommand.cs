@@ -21,11 +21,11 @@ internal static class ShotCommand
             Description = "How many seconds a scene runs before its picture is taken.",
             DefaultValueFactory = _ => Shot.SettlingSeconds,
         };
-        var command = new Command("shot", "Writes a PNG of every scene and template, and contact sheets.") { output, size, language, after };
+        var command = new Command("shot", "Writes contact sheets of the scenes and templates.") { output, size, language, after };
         var selection = new Selection(command);
         command.SetAction(line =>
         {
-            var wanted = Everything().Where(entry => selection.Includes(line, entry.Page.Family, $"{entry.Page.Name}/{entry.Shot.Caption}"));
+            var wanted = Everything().Where(entry => selection.Includes(line, entry.Page.Family, entry.Name));
             return Run([.. wanted], line.GetRequiredValue(output).FullName,
                 shot => shot.Take(size.From(line), line.GetRequiredValue(language), line.GetValue(after)));
         });
@@ -62,11 +62,12 @@ internal static class ShotCommand
     [
         .. Contents.Scenes.Select(scene => new Entry(new Page(scene.Family, "scenes", SceneColumns), OfScene(scene))),
         .. Contents.Templates.Select(template => new Entry(new Page(template.Family, "templates", TemplateColumns), OfTemplate(template))),
-        .. Sheet.Declared.SelectMany(sheet => sheet.Shots.Select(shot => new Entry(new Page(sheet.Family, sheet.Name, sheet.Columns), shot))),
+        .. Sheet.Declared.SelectMany(sheet => sheet.Shots, (sheet, shot) => new Entry(new(sheet.Family, sheet.Name, sheet.Columns), shot)),
     ];
 
     /// <summary>The first scene gives way to the splash at once, so its picture can't wait.</summary>
-    private static Shot OfScene(Declaration scene) => new(Caption(scene), scene.Key) { Then = scene.Key == ShellScenes.First ? _ => { } : null };
+    private static Shot OfScene(Declaration scene) =>
+        new(Caption(scene), scene.Key) { Then = scene.Key == ShellScenes.First ? _ => { } : null };
 
     private static Shot OfTemplate(Declaration template) => new(Caption(template), () => Assets.Template(template.Key).Instantiate());
 
@@ -77,6 +78,7 @@ internal static class ShotCommand
 
     private sealed record Entry(Page Page, Shot Shot)
     {
+        public string Name => $"{Page.Name}/{Shot.Caption}";
         public string? File { get; set; }
     }
 }
