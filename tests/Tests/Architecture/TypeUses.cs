@@ -48,7 +48,7 @@ internal static class TypeUses
             var first = code[at++];
             var operand = Operands[first == OpCodes.Prefix1.Value ? (short)(first << 8 | code[at++]) : first];
             if (operand is OperandType.InlineField or OperandType.InlineMethod or OperandType.InlineType or OperandType.InlineTok)
-                yield return method.Module.ResolveMember(BitConverter.ToInt32(code, at), method.DeclaringType!.GetGenericArguments(), ownArguments)!;
+                yield return method.Module.ResolveMember(BitConverter.ToInt32(code, at), typeArguments, ownArguments)!;
             at += operand switch
             {
                 OperandType.InlineNone => 0,
