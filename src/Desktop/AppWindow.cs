@@ -54,6 +54,8 @@ public sealed class AppWindow : Game
     /// <summary>Opens a window, lets <paramref name="start"/> fill its world, and returns the process's exit code.</summary>
     public static int Show(SKSizeI size, bool fullScreen, Action<World> start, Action<AppWindow>? prepare = null)
     {
+        Allocator.ReturnLargeBlocks();
+        Rehearsal.Begin();
         if (!Display.TryOpen())
             return Refuse("Brightnook needs a graphical desktop, and found no display to open its window on.");
         try
@@ -80,6 +82,7 @@ public sealed class AppWindow : Game
         var screen = (IScreen?)GlScreen.TryCreate() ?? new RasterScreen(GraphicsDevice);
         var input = new SystemInput(world, Window.Handle, graphics.ToggleFullScreen);
         running = new Running(world, screen, new Painter(screen.Gpu), input, new SoundOutput(world.Service<Mixer>()));
+        world.SceneShown += Rehearsal.EndAfter;
         start(world);
     }
 
