@@ -57,13 +57,12 @@ public sealed class DrawContext : IDisposable
     }
 
     /// <summary>The sprite's pixels, sharp enough for an area of that size; valid for this frame.</summary>
-    public SKImage ImageOf(Sprite sprite, Rect area, float borderScale = 1) =>
-        sprite.Source is { } source ? rasters.Get(source, Detail(sprite, area, borderScale)) : textures.Get(sprite.Texture!);
+    public SKImage ImageOf(Sprite sprite, Rect area, float borderScale = 1) => PixelsOf(sprite, area, borderScale).Image;
 
     /// <summary>Stretches a sprite over an area, keeping its border at <paramref name="borderScale"/> units a pixel.</summary>
     public void DrawSprite(Sprite sprite, Rect area, Color tint, float borderScale = 1)
     {
-        var image = ImageOf(sprite, area, borderScale);
+        var (image, patches) = PixelsOf(sprite, area, borderScale);
         imagePaint.Color = SKColors.White.WithAlpha(Color.ToByte(tint.A * Alpha));
         imagePaint.ColorFilter = TintFilter(tint.WithAlpha(1).ToSkia());
         imagePaint.BlendMode = Blend;
@@ -73,10 +72,12 @@ public sealed class DrawContext : IDisposable
 
         Canvas.SetMatrix((Matrix3x2.CreateScale(1, -1) * matrix).ToSkia());
         var target = new SKRect(area.Left, -area.Top, area.Right, -area.Bottom);
-        if (sprite.Border == default)
-            Canvas.DrawImage(image, target, Smooth, imagePaint);
-        else
+        if (sprite.Border != default)
             DrawSlices(image, sprite, target, borderScale * Squeeze(sprite.Border, area, borderScale));
+        else if (patches is not null && IsPixelForPixel(image, area))
+            DrawPatches(image, patches, new Vec2(area.Left, area.Top).Transformed(matrix));
+        else
+            Canvas.DrawImage(image, target, Smooth, imagePaint);
         Canvas.SetMatrix(matrix.ToSkia());
     }
 
@@ -109,6 +110,25 @@ public sealed class DrawContext : IDisposable
         var stretch = sprite.Border == default ? area.Size : sprite.Size * borderScale * Squeeze(sprite.Border, area, borderScale);
         var detail = PixelScale * stretch / sprite.Source!.Size;
         return MathF.Max(MathF.Abs(detail.X), MathF.Abs(detail.Y));
+    }
+
+    private (SKImage Image, Patch[]? Patches) PixelsOf(Sprite sprite, Rect area, float borderScale) =>
+        sprite.Source is { } source ? rasters.Get(source, Detail(sprite, area, borderScale)) : (textures.Get(sprite.Texture!), null);
+
+    /// <summary>Upright, not mirrored, and shown at the very size at which it was made.</summary>
+    private bool IsPixelForPixel(SKImage image, Rect area) => matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 }
+        && Rasteriser.Pixels(area.Width * matrix.M11) == image.Width && Rasteriser.Pixels(area.Height * -matrix.M22) == image.Height;
+
+    /// <summary>Copies scenery onto whole pixels, which needs no filtering, and blends only where it must.</summary>
+    private void DrawPatches(SKImage image, Patch[] patches, Vec2 topLeft)
+    {
+        var hidesWhatIsBehind = Blend == SKBlendMode.SrcOver && imagePaint.Color.Alpha == byte.MaxValue;
+        Canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Floor(topLeft.X + 0.5f), MathF.Floor(topLeft.Y + 0.5f)));
+        foreach (var (area, isOpaque) in patches)
+        {
+            imagePaint.BlendMode = isOpaque && hidesWhatIsBehind ? SKBlendMode.Src : Blend;
+            Canvas.DrawImage(image, area, area, SKSamplingOptions.Default, imagePaint);
+        }
     }
 
     private void DrawSlices(SKImage image, Sprite sprite, SKRect target, float scale)

@@ -5,7 +5,7 @@ namespace Brightnook.Engine;
 /// <summary>One picture's pixels at one size, made off the main thread.</summary>
 internal sealed class Raster(IPictureSource source, float detail) : IDisposable
 {
-    private readonly Task<SKImage> rendering = Task.Run(() => Rasteriser.Render(source, detail));
+    private readonly Task<(SKImage Image, Patch[]? Patches)> rendering = Task.Run(() => Rasteriser.Render(source, detail));
     private SKImage? image;
 
     public IPictureSource Source => source;
@@ -16,12 +16,15 @@ internal sealed class Raster(IPictureSource source, float detail) : IDisposable
     public bool IsReady => rendering.IsCompleted;
     public long LastUsed { get; set; }
 
+    /// <summary>Null for a small picture.</summary>
+    public Patch[]? Patches => rendering.GetAwaiter().GetResult().Patches;
+
     /// <summary>The pixels, once they are made. With a GPU they move there, so that they aren't held twice.</summary>
     public SKImage Wait(GRContext? gpu)
     {
         if (image is not null)
             return image;
-        var pixels = rendering.GetAwaiter().GetResult();
+        var pixels = rendering.GetAwaiter().GetResult().Image;
         image = (gpu is null ? null : pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false)) ?? pixels;
         if (image != pixels)
             pixels.Dispose();
@@ -33,6 +36,6 @@ internal sealed class Raster(IPictureSource source, float detail) : IDisposable
         if (image is not null)
             image.Dispose();
         else
-            rendering.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            rendering.ContinueWith(static done => done.Result.Image.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 }

@@ -29,7 +29,11 @@ internal sealed class RasterCache(GRContext? gpu, bool patient) : IDisposable
     /// <summary>Starts making the pixels that <see cref="Get"/> will want.</summary>
     public void Request(IPictureSource source, float detail) => Choose(source, detail);
 
-    public SKImage Get(IPictureSource source, float detail) => Choose(source, detail).Wait(gpu);
+    public (SKImage Image, Patch[]? Patches) Get(IPictureSource source, float detail)
+    {
+        var raster = Choose(source, detail);
+        return (raster.Wait(gpu), raster.Patches);
+    }
 
     /// <summary>Frees idle pixels: those over the allowance, longest unused first, or all of them when the scene has changed.</summary>
     public void EndFrame(bool newScene)

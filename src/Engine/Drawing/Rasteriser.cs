@@ -6,6 +6,11 @@ namespace Brightnook.Engine;
 /// <summary>Turns a picture into pixels, on any thread; a large one is shared out among the cores in bands.</summary>
 internal static class Rasteriser
 {
+    /// <summary>The greatest RGBA pixel that isn't as good as opaque.</summary>
+    public const uint LastTranslucent = 0xFCFF_FFFF;
+
+    /// <summary>From this many pixels on a picture is scenery, and worth dividing into patches.</summary>
+    private const int LargePixels = 200_000;
     private const int MaxSide = 4096;
     private const float MaxPixels = 9e6f;
     private const int PixelsPerBand = 300_000;
@@ -18,7 +23,8 @@ internal static class Rasteriser
         return MathF.Min(MathF.Max(detail, 8 / longest), most);
     }
 
-    public static SKImage Render(IPictureSource source, float detail)
+    /// <returns>The pixels, and for a large picture its patches.</returns>
+    public static (SKImage Image, Patch[]? Patches) Render(IPictureSource source, float detail)
     {
         var (width, height) = (Pixels(source.Size.X * detail), Pixels(source.Size.Y * detail));
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -27,10 +33,11 @@ internal static class Rasteriser
 
         // Skia needn't blend a picture that it knows to be opaque, which halves the cost of a backdrop.
         var info = IsOpaque(bitmap.GetPixelSpan()) ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info;
-        return SKImage.FromPixelCopy(info, bitmap.GetPixels(), bitmap.RowBytes);
+        return (SKImage.FromPixelCopy(info, bitmap.GetPixels(), bitmap.RowBytes), width * height >= LargePixels ? Patch.Of(bitmap) : null);
     }
 
-    private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
+    /// <summary>Rounded up, so that pictures which tile leave no gap when they are laid on whole pixels.</summary>
+    public static int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
 
     private static void RenderBand(IPictureSource source, SKBitmap bitmap, int top, int bottom)
     {
@@ -42,5 +49,5 @@ internal static class Rasteriser
     }
 
     private static bool IsOpaque(ReadOnlySpan<byte> pixels) =>
-        !MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyInRange(0u, 0xFCFF_FFFFu);
+        !MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyInRange(0u, LastTranslucent);
 }

@@ -80,7 +80,7 @@ internal sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneC
         foreach (var step in Until(() => Shown == ShellScenes.MainMenu))
             yield return step;
         Console.WriteLine($"To the splash {Judge(splash, SplashMs, "0")}ms, to the main menu {Judge(SinceLaunch, MenuMs, "0")}ms");
-        Row("Scene", "load ms ", "logic ms ", "frame ms ", "KB a tick ", "MiB ", "median ms ");
+        Row("Scene", "load ms ", "logic ms ", "frame ms ", "KB a tick ", "MiB ", "CPU ms ");
         Row("Budget", $"{LoadMs} ", $"{LogicMs} ", $"{FrameMs} ", $"{GarbageKb} ", $"{ResidentMib} ", "");
     }
 
@@ -92,12 +92,14 @@ internal sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneC
         var load = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
 
         List<double> logic = [], whole = [];
-        var (garbage, ticks, resident) = (0L, 0, Resident);
-        foreach (var step in SteadyPlay(scene))
+        var (garbage, ticks, resident, processor) = (0L, 0, Resident, TimeSpan.Zero);
+        foreach (var counts in SteadyPlay(scene))
         {
+            var before = Environment.CpuUsage.TotalTime;
             yield return 0;
-            if (!step || Shown != scene || frame.Ticks == 0)
+            if (!counts || Shown != scene || frame.Ticks == 0)
                 continue;
+            processor += Environment.CpuUsage.TotalTime - before;
             logic.Add(frame.Logic.TotalMilliseconds / frame.Ticks);
             whole.Add(logic[^1] + frame.Drawing.TotalMilliseconds);
             (garbage, ticks, resident) = (garbage + frameGarbage, ticks + frame.Ticks, Math.Max(resident, Resident));
@@ -105,7 +107,7 @@ internal sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneC
         World.Current.Service<Pointers>().Cancel();
         Row(scene["Assets/Games/".Length..^".scene".Length], Judge(load, LoadMs, "0"), Judge(Percentile(logic, 99), LogicMs, "0.00"),
             Judge(Percentile(whole, 95), FrameMs, "0.0"), Judge(garbage / 1024.0 / Math.Max(ticks, 1), GarbageKb, "0.0"),
-            Judge(resident, ResidentMib, "0"), $"{Percentile(whole, 50):0.0} ");
+            Judge(resident, ResidentMib, "0"), $"{processor.TotalMilliseconds / Math.Max(whole.Count, 1):0.0} ");
     }
 
     /// <summary>Yields whether the coming frame counts. Once a touch has led out of the scene, the rest is only watched.</summary>
