@@ -50,6 +50,28 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal(".GG.", Paint(Span(1, 2).With(new ClipRect(), new Node("Inside") { new Image(flag) })));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    public void Scenery_that_is_drawn_in_patches_looks_as_if_it_were_drawn_whole(float alpha)
+    {
+        var stripes = new Stripes(SKColors.Red, SKColors.Transparent, SKColors.Blue.WithAlpha(128), SKColors.Lime);
+        var layer = new Node("Layer", at: (0.2f, 0), scale: 25) { new Image(new Sprite("layer", stripes)) { Alpha = alpha } };
+        var size = stripes.Size * 25;
+        using SKBitmap drawn = new((int)size.X, (int)size.Y), whole = new((int)size.X, (int)size.Y);
+        using SKCanvas canvas = new(drawn), reference = new(whole);
+
+        painter.Draw([layer], Rect.Centered(Vec2.Zero, size), Color.White, canvas, drawn.Info.Rect);
+
+        using var fade = new SKPaint { Color = Color.White.WithAlpha(alpha).ToSkia() };
+        reference.Clear(SKColors.White);
+        reference.SaveLayer(fade);
+        reference.Scale(25);
+        stripes.Draw(reference);
+        reference.Restore();
+        Assert.InRange(drawn.Bytes.Zip(whole.Bytes, (one, other) => Math.Abs(one - other)).Max(), 0, 1);
+    }
+
     [Fact]
     public void A_texture_shows_what_was_applied_and_survives_a_png()
     {
