@@ -8,6 +8,7 @@ public static class Families
     public static IReadOnlyList<Family> All { get; } =
     [
         new MainFamily(),
+        new TotRacer.TotRacerFamily(),
         new Counting.CountingFamily(),
     ];
 }

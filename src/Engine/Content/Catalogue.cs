@@ -26,7 +26,9 @@ public sealed class Catalogue
 
     public IEnumerable<Declaration> Keys => declared.Select(entry => new Declaration(entry.Key.ToString(), entry.Value.Family));
 
-    public IEnumerable<Declaration> Scenes => Keys.Where(entry => ContentKey.KindOfEnding(entry.Key) == ContentKind.Scene);
+    /// <summary>Each scene once, under its own key and not under its aliases.</summary>
+    public IEnumerable<Declaration> Scenes =>
+        Keys.Where(entry => ContentKey.KindOfEnding(entry.Key) == ContentKind.Scene && !Aliases.Contains(entry.Key));
 
     public IEnumerable<Declaration> Templates => Keys.Where(entry => ContentKey.KindOfEnding(entry.Key) == ContentKind.Template);
 
@@ -34,6 +36,8 @@ public sealed class Catalogue
 
     /// <summary>The keys and labels that were asked for in vain. Each was also reported once as a fault of the world.</summary>
     public IReadOnlyCollection<string> Missing => missing;
+
+    internal HashSet<string> Aliases { get; } = [];
 
     /// <summary>The shelf on which a family declares its scenes, templates, labels and packs.</summary>
     public Shelf Family(string name) => shelves.TryGetValue(name, out var shelf) ? shelf : shelves[name] = new Shelf(this, name);

@@ -25,6 +25,7 @@ public sealed class Shelf
     public Shelf Alias(string key, string target)
     {
         var alias = ContentKey.Parse(key, ContentKind.Picture);
+        catalogue.Aliases.Add(alias.ToString());
         return Declare(alias, assetName => catalogue.Open(ContentKey.Parse(target, alias.Kind), assetName));
     }
 

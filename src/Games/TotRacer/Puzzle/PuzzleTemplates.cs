@@ -1,0 +1,78 @@
+namespace Brightnook.Games.TotRacer;
+
+/// <summary>The shape puzzles: a landscape with the shadows of four things that belong together, and those things in a row below.</summary>
+public static class PuzzleTemplates
+{
+    private const float PieceSize = 470;
+    private const float Spacing = 720;
+
+    /// <summary>A name that begins with ^ flies.</summary>
+    private static readonly (Theme Theme, string Things)[] Puzzles =
+    [
+        (Theme.Green, "cow rooster pig tractor"),
+        (Theme.Green, "^butterfly tulip snail ^honeybee"),
+        (Theme.Green, "house bicycle ^kite dog"),
+        (Theme.Green, "bus ^helicopter automobile motor-scooter"),
+        (Theme.Green, "castle unicorn ^rainbow dragon"),
+        (Theme.Green, "rabbit carrot ^bird basket"),
+        (Theme.Green, "duck frog swan turtle"),
+        (Theme.Green, "circus-tent ferris-wheel ^balloon carousel-horse"),
+        (Theme.Autumn, "deer mushroom hedgehog ^maple-leaf"),
+        (Theme.Autumn, "chipmunk chestnut ^owl evergreen-tree"),
+        (Theme.Autumn, "red-apple pear grapes ear-of-corn"),
+        (Theme.Autumn, "^cloud-with-rain umbrella hiking-boot ^high-voltage"),
+        (Theme.Autumn, "locomotive ^airplane fire-engine racing-car"),
+        (Theme.Autumn, "guitar drum trumpet saxophone"),
+        (Theme.Desert, "camel cactus ^sun snake"),
+        (Theme.Desert, "giraffe elephant zebra ^eagle"),
+        (Theme.Desert, "sauropod t-rex volcano palm-tree"),
+        (Theme.Desert, "crab spiral-shell sailboat flamingo"),
+        (Theme.Desert, "pineapple banana watermelon ^parrot"),
+        (Theme.Snow, "snowman ^snowflake sled penguin"),
+        (Theme.Snow, "gloves scarf ice-skate hot-beverage"),
+        (Theme.Snow, "seal mammoth ^dove llama"),
+        (Theme.Night, "^rocket ^ringed-planet telescope ^flying-saucer"),
+        (Theme.Night, "tent fire ^bat raccoon"),
+    ];
+
+    public static int Count => Puzzles.Length;
+
+    public static Node Build(int index)
+    {
+        var (theme, things) = (Puzzles[index].Theme, Puzzles[index].Things.Split(' '));
+        var pictures = things.Select(thing => Assets.Sprite("stock/" + thing.TrimStart('^')) with { Size = (PieceSize, PieceSize) }).ToList();
+        var shift = 1 + index % (things.Length - 1);
+        return new Node("Puzzle")
+        {
+            new Node("Picture")
+            {
+                View(theme),
+                Row("Outlines", default, Spacing, pictures.Select((picture, i) => Outline(picture, y: things[i][0] == '^' ? 500 : 110))),
+                Row("Pieces", (0, -480), Spacing, pictures.Select((_, i) => Piece(pictures[(i + shift) % pictures.Count]))),
+            },
+        };
+    }
+
+    private static Node View(Theme theme) => new("View", (0, 300), size: (3000, 940))
+    {
+        new ClipRect(70),
+        new Node("Sky", size: (3000, 940)) { new Image(Art.Sprite(theme.Picture("sky"))) },
+        Art.Widget("Land", theme.Picture("near"), (0, -330)),
+        Plate("Haze", default, (3000, 940), Color.White.WithAlpha(0.45f), radius: 0),
+    };
+
+    private static Node Outline(Sprite picture, float y)
+    {
+        const int Corners = 8;
+        var reach = Enumerable.Range(0, Corners).Select(corner => Vec2.FromAngle(360f * corner / Corners, 0.7f * PieceSize / 100));
+        var outline = new Node(picture.Name, (0, y), scale: 100, tag: Tags.ActiveZone);
+        return outline.With(
+            new PolygonCollider(reach),
+            new SpriteRenderer(picture) { Enabled = false },
+            new SpriteMask(picture) { Enabled = false, Within = outline },
+            new Node("Shadow") { new SpriteRenderer(picture) { Color = Color.Black.WithAlpha(0.6f), Masking = Masking.VisibleOutside } });
+    }
+
+    private static Node Piece(Sprite picture) =>
+        new(picture.Name, scale: 100, tag: Tags.HitZone) { new SpriteRenderer(picture), new BoxCollider((5.4f, 5.4f)) };
+}

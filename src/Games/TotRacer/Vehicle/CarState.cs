@@ -1,0 +1,9 @@
+namespace Brightnook.Games.TotRacer;
+
+public enum CarState
+{
+    Idle,
+    Left,
+    Right,
+    Stop,
+}
