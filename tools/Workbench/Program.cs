@@ -11,8 +11,10 @@ var workbench = new RootCommand("The developer's commands for Brightnook.")
     PlayCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
+    CheckCommand.Create(),
     PictureCommand.Create(),
     SoundCommands.Voices(),
     SoundCommands.Sounds(),
+    PacksCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

@@ -38,7 +38,7 @@ public static class Assets
         where T : class => OpenAll<T>([label]).Value;
 
     /// <summary>Whether anything goes by this name. Asking is no fault, so this is how to load content that is optional.</summary>
-    public static bool Exists(string name) => Catalogue.Has(Catalogue.KeyOf(name, typeof(object)));
+    public static bool Exists(string name) => Catalogue.Contains(name);
 
     public static bool HasLabel(string label) => Catalogue.HasLabel(label);
 

@@ -42,6 +42,9 @@ public sealed class Catalogue
     /// <summary>The shelf on which a family declares its scenes, templates, labels and packs.</summary>
     public Shelf Family(string name) => shelves.TryGetValue(name, out var shelf) ? shelf : shelves[name] = new Shelf(this, name);
 
+    /// <summary>Whether anything goes by this key or short name.</summary>
+    public bool Contains(string name) => Has(KeyOf(name, typeof(object)));
+
     internal void Add(ContentKey key, string family, Func<string, object> make)
     {
         if (!declared.TryAdd(key, (family, make)))

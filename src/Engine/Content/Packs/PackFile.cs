@@ -12,6 +12,9 @@ public sealed record PackFile(string Label, long Size, string Sha256)
     /// <summary>Where the `packs` command puts the list, and a thin app reads it.</summary>
     public static string ShippedList => Path.Combine(ContentFiles.Root, "packs.tsv");
 
+    /// <summary>Where the `packs` command puts the zip files unless told otherwise, and the app's own service finds them.</summary>
+    public static string BuiltFolder => Path.Combine(ContentFiles.Root, "Packs");
+
     public string FileName => Label + ".zip";
 
     /// <summary>Writes a pack's zip file into a folder.</summary>

@@ -8,10 +8,20 @@ public sealed partial class LanguageSetting : Component
     /// <summary>Whether the current scene's localized pictures have stopped loading.</summary>
     public static bool completeLoad => Current.ArePicturesLoaded;
 
+    /// <summary>The keys that were asked for and that a loaded table didn't have.</summary>
+    public static IReadOnlySet<string> UnknownKeys => Current.UnknownKeys;
+
     private static State Current => World.Current.Service<State>();
 
     /// <summary>The text of a key; empty when there is none, and while the table is loading.</summary>
-    public static string getTranslate(string index) => Current.Texts.GetValueOrDefault(index, "");
+    public static string getTranslate(string index)
+    {
+        if (Current.Texts.TryGetValue(index, out var text))
+            return text;
+        if (Current.Texts.Count > 0)
+            Current.UnknownKeys.Add(index);
+        return "";
+    }
 
     public static void SetTranslationLoadComplete(bool isTrue) => Current.ArePicturesLoaded = isTrue;
 
@@ -43,6 +53,8 @@ public sealed partial class LanguageSetting : Component
     private sealed class State
     {
         public Dictionary<string, string> Texts { get; set; } = [];
+
+        public HashSet<string> UnknownKeys { get; } = [];
 
         public bool ArePicturesLoaded { get; set; } = true;
     }
