@@ -74,6 +74,11 @@ public sealed class Device
         _ => Task.FromResult(true),
     };
 
+    /// <summary>The address of the service; fails when there is none to be had.</summary>
+    public Task<Uri> LocateService() => (Options is { Offline: false, Server: { } server }
+        ? ServiceEndpoint.Remote(server)
+        : ServiceEndpoint.Offline).Resolve();
+
     /// <summary>Deletes everything in <see cref="Data"/> that belongs to the family, and says whether it could.</summary>
     public bool DeleteFamilyData() => Data.Clear(except: PrivateFolder);
 

@@ -1,7 +1,7 @@
 namespace Brightnook.Workbench.Content;
 
 /// <summary>Loads all that a family declares, but for its scenes, in the current world.</summary>
-static class CatalogueCheck
+public static class CatalogueCheck
 {
     public static List<string> Faults(string family)
     {

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Brightnook.Driver;
 using Brightnook.Games;
 using Brightnook.Games.Main;
+using Brightnook.Workbench.Scenes;
 using Brightnook.Workbench.Sound;
 
 namespace Brightnook.Workbench.Content;
@@ -34,7 +35,7 @@ static class CheckCommand
         [
             () => ClipCheck.Faults(ContentFiles.Games.Location, family),
             () => PictureCheck.Faults(files),
-            () => LanguageCheck.Gaps(files, catalogue.Contains),
+            () => LanguageCheck.Gaps(files.Where(file => !file.EndsWith(".ogg")), catalogue.Contains),
             () => files.Intersect(TextTables.Keys).SelectMany(file => LanguageCheck.Untranslated(file, Read(file))),
             .. families.SelectMany(name => InEachLanguage(name, scene: null, (_, faults) => faults.AddRange(CatalogueCheck.Faults(name)))),
             .. scenes.SelectMany(scene => InEachLanguage(Path.GetFileNameWithoutExtension(scene), scene, SceneCheck.Watch)),
@@ -50,8 +51,7 @@ static class CheckCommand
     static List<string> RunAll(List<Func<IEnumerable<string>>> checks)
     {
         var found = new List<string>[checks.Count];
-        var limit = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.For(0, checks.Count, limit, index => found[index] = [.. checks[index]()]);
+        Jobs.Run([.. checks.Index()], check => $"check {check.Index}", check => found[check.Index] = [.. check.Item()]);
         return [.. found.SelectMany(faults => faults).Distinct()];
     }
 

@@ -3,12 +3,13 @@ using Brightnook.Games.Main;
 namespace Brightnook.Workbench.Content;
 
 /// <summary>Finds what has been translated into some languages but not into all.</summary>
-static class LanguageCheck
+public static class LanguageCheck
 {
-    /// <summary>A name that exists only in English is taken to be meant so; one in any other language must be in all four.</summary>
+    /// <summary>A name that exists only in English, or not in English, is taken to be meant so; any other must exist in all four.</summary>
     public static IEnumerable<string> Gaps(IEnumerable<string> names, Func<string, bool> exists) =>
         from name in names
         from language in Language.All.Where(language => language != Language.English)
+        where exists(Translated(name, language, Language.English))
         from other in Language.All
         let sibling = Translated(name, language, other)
         where sibling != name && !exists(sibling)

@@ -1,0 +1,34 @@
+using Brightnook.Games.Counting;
+using Brightnook.Server;
+
+namespace Brightnook.Tests.Content;
+
+public sealed class ThinPlayTests
+{
+    [Fact]
+    public async Task A_thin_app_downloads_a_family_and_then_its_game_from_the_service()
+    {
+        using var scratch = new Library();
+        var catalogue = new Catalogue();
+        new CountingFamily().Declare(catalogue.Family("Counting"));
+        var list = catalogue.Files.Packs.Select(pack => PackFile.Build(pack, ContentFiles.Games, scratch.Folder)).ToList();
+        var options = new ServiceOptions { DataFolder = scratch.Folder, PacksFolder = scratch.Folder, Urls = "http://127.0.0.1:0" };
+        await using var service = await Service.Start(options);
+        var address = Task.FromResult(service.Address);
+
+        Play.Launch(child =>
+        {
+            child.World.Service<Catalogue>().Files.UseThin(new HttpPackSource(() => address), child.Device.Private.PathOf("packs"), list);
+            child.WaitForMenu();
+            Assert.True(child.Find("Icons/Counting/Download").Active);
+
+            child.OpenIcon("Counting");
+            Assert.True(Assets.DownloadSize("Counting_Zero").Result > 0);
+
+            child.OpenGame("Counting_Zero");
+            child.Wait(3);
+            Assert.True(child.IsIn(CountingFamily.Zero));
+            Assert.Equal(0, Assets.DownloadSize("Counting_Zero").Result);
+        });
+    }
+}
