@@ -71,7 +71,8 @@ public static class Assets
     }
 
     /// <summary>How many bytes are still to be downloaded for a label; 0 for one that has no pack.</summary>
-    public static Handle<long> DownloadSize(string label) => Handle<long>.NextTick(() => Try(label, () => Catalogue.Files.Wanting(label)?.Size ?? 0));
+    public static Handle<long> DownloadSize(string label) =>
+        Handle<long>.NextTick(() => Try(label, () => Catalogue.Files.Wanting(label)?.Size ?? 0));
 
     /// <summary>Downloads a label's pack, if that is needed. A second request joins one that is under way.</summary>
     public static Handle<bool> Download(string label) => World.Current.Service<Packs>().Download(label);
@@ -91,7 +92,7 @@ public static class Assets
         }
     }
 
-    /// <summary>Runs a load, which may run a family's own code; a fault is reported and handed back, so that a handle always ends.</summary>
+    /// <summary>Runs a load, perhaps of a family's own code; a fault is reported and handed back, so that a handle always ends.</summary>
     internal static (T? Value, Exception? Error) Try<T>(string name, Func<T> load)
     {
         try
@@ -112,7 +113,8 @@ public static class Assets
         where T : class
     {
         var key = Catalogue.KeyOf(name, typeof(T));
-        var (asset, error) = Try(key.ToString(), () => Catalogue.Open(key) as T ?? throw new ContentException($"{key} is no {typeof(T).Name}."));
+        var (asset, error) = Try(key.ToString(), () =>
+            Catalogue.Open(key) as T ?? throw new ContentException($"{key} is no {typeof(T).Name}."));
         return (asset ?? (StandIn(key) as T)!, error);
     }
 

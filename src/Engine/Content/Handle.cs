@@ -23,7 +23,7 @@ public abstract class Handle
         internal set;
     }
 
-    /// <summary>Lets go of the result and drops the callbacks that have yet to run. A download goes on. Doing it twice is harmless.</summary>
+    /// <summary>Lets go of the result and drops the callbacks that have yet to run. A download goes on. May be repeated.</summary>
     public virtual void Release() => IsValid = false;
 
     public Handle Then(Action<Handle> done) => Add(null, () => done(this));

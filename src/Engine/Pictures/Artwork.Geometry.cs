@@ -15,7 +15,7 @@ public sealed partial class Artwork
     /// <summary>The line of a shape as it is written, from its first point on, whether it is painted or not.</summary>
     public Contour Path(string id) => Paths(id)[0];
 
-    /// <summary>The lines of all shapes in a group, or in the whole picture, in the order written; each is named by its shape's id.</summary>
+    /// <summary>The lines of all shapes in a group, or in the whole picture, in the order written and named by their ids.</summary>
     public IReadOnlyList<Contour> Paths(string? id = null) => [.. shapes.Value.Within(Element(id)).SelectMany(Lines)];
 
     /// <summary>The outer edge of the largest opaque piece of an element, or of the whole picture, clockwise from its top.</summary>

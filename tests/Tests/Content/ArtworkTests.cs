@@ -19,8 +19,10 @@ public sealed class ArtworkTests
         <image id="Apple" href="stock:red-apple" x="60" y="60" width="32" height="32"/>
         """;
 
-    static string Swatch(string colour) =>
-        Picture($"""<linearGradient id="a"><stop stop-color="{colour}"/></linearGradient><rect width="100" height="100" fill="url(#a)"/>""");
+    static string Swatch(string colour) => Picture($"""
+        <linearGradient id="a"><stop stop-color="{colour}"/></linearGradient>
+        <rect width="100" height="100" fill="url(#a)"/>
+        """);
 
     [Fact]
     public void Placed_pictures_keep_their_own_definitions_and_text_is_drawn_where_it_is_anchored()
@@ -33,7 +35,8 @@ public sealed class ArtworkTests
 
         using var pixels = Paint(new Node("Both") { new SpriteRenderer(Assets.Sprite("both")) });
 
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Lime], [pixels.GetPixel(25, 25), pixels.GetPixel(75, 25), pixels.GetPixel(50, 80)]);
+        Assert.Equal([SKColors.Red, SKColors.Blue], [pixels.GetPixel(25, 25), pixels.GetPixel(75, 25)]);
+        Assert.Equal(SKColors.Lime, pixels.GetPixel(50, 80));
         Assert.Equal(0, pixels.GetPixel(75, 80).Alpha);
     }
 

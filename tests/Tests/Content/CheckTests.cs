@@ -16,14 +16,16 @@ public sealed class CheckTests
             .Label("Twins", "box", "ball", "crate")
             .Label("Lost", "box", "kite")
             .Label("Some_English", "box").Label("Some_Spanish", "box").Label("Some_French", "box")
-            .Template("Narrow", () => Sign(40));
+            .Template("Narrow", () => Sign(40))
+            .Pack("Cooking_Pizza");
 
         Assert.Collection(
             CatalogueCheck.Faults("Toys"),
             fault => Assert.Equal("Twins: box and crate are the same picture", fault),
             fault => Assert.Matches("^Lost: .*kite", fault),
             fault => Assert.Matches("Narrow.*overflows", fault),
-            fault => Assert.StartsWith("Some_German is missing", fault));
+            fault => Assert.StartsWith("Some_German is missing", fault),
+            fault => Assert.StartsWith("Cooking_Pizza is built in", fault));
     }
 
     [Fact]

@@ -76,7 +76,8 @@ public sealed class PackTests : IDisposable, IPackSource
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
             zip.CreateEntry("../../../escaped.txt");
         served = bytes.ToArray();
-        library.Catalogue.Files.UseThin(this, Cache, [new PackFile(Label, served.Length, Convert.ToHexStringLower(SHA256.HashData(served)))]);
+        var listed = new PackFile(Label, served.Length, Convert.ToHexStringLower(SHA256.HashData(served)));
+        library.Catalogue.Files.UseThin(this, Cache, [listed]);
 
         Assert.False(Download().Succeeded);
         Assert.Empty(Directory.EnumerateFiles(library.Folder, "escaped.txt", SearchOption.AllDirectories));

@@ -6,7 +6,7 @@ namespace Brightnook.Tests.Content;
 public sealed class ThinPlayTests
 {
     [Fact]
-    public async Task A_thin_app_downloads_a_family_and_then_its_game_from_the_service()
+    public async Task A_thin_app_downloads_a_game_from_the_service_and_opens_it()
     {
         using var scratch = new Library();
         var catalogue = new Catalogue();
@@ -19,11 +19,8 @@ public sealed class ThinPlayTests
         Play.Launch(child =>
         {
             child.World.Service<Catalogue>().Files.UseThin(new HttpPackSource(() => address), child.Device.Private.PathOf("packs"), list);
-            child.WaitForMenu();
-            Assert.True(child.Find("Icons/Counting/Download").Active);
-
             child.OpenIcon("Counting");
-            Assert.True(Assets.DownloadSize("Counting_Zero").Result > 0);
+            child.WaitUntil("the card offers its download", () => child.Find("Counting_Zero/Download").Active);
 
             child.OpenGame("Counting_Zero");
             child.Wait(3);

@@ -1,3 +1,5 @@
+using Brightnook.Games.Main;
+
 namespace Brightnook.Workbench.Content;
 
 /// <summary>Loads all that a family declares, but for its scenes, in the current world.</summary>
@@ -8,14 +10,21 @@ public static class CatalogueCheck
         var catalogue = World.Current.Service<Catalogue>();
         var labels = catalogue.Labels.Where(label => label.Family == family).Select(label => label.Key).ToList();
         var keys = catalogue.Keys.Except(catalogue.Scenes).Where(key => key.Family == family).Select(key => key.Key).ToList();
-        var folders = catalogue.Files.Packs.Where(pack => pack.Family == family).SelectMany(pack => pack.Folders).Distinct();
         return
         [
             .. labels.Concat(keys).SelectMany(FaultsOf),
             .. LanguageCheck.Gaps(labels, Assets.HasLabel),
             .. LanguageCheck.Gaps(keys, Assets.Exists),
-            .. folders.Where(folder => ContentFiles.Games.FindFolder(folder) is null).Select(folder => $"a pack's folder {folder} is missing"),
+            .. catalogue.Files.Packs.Where(pack => pack.Family == family).SelectMany(FaultsOf),
         ];
+    }
+
+    static IEnumerable<string> FaultsOf(Pack pack)
+    {
+        if (SubLobbyButton.LocalGames.Contains(pack.Label) || MainControl.BuiltIn.Any(icon => $"{icon}" == pack.Label))
+            yield return $"{pack.Label} is built in, so its pack would never be downloaded";
+        foreach (var folder in pack.Folders.Where(folder => ContentFiles.Games.FindFolder(folder) is null))
+            yield return $"the folder {folder} of the pack {pack.Label} is missing";
     }
 
     static List<string> FaultsOf(string name)

@@ -19,7 +19,8 @@ public static class LanguageCheck
     /// <summary>The cells of a texts.tsv that are empty.</summary>
     public static IEnumerable<string> Untranslated(string file, string table)
     {
-        var columns = Language.All.ToDictionary(language => language, language => TextTables.Column(table, language).Select(row => row.Key));
+        var columns = Language.All
+            .ToDictionary(language => language, language => TextTables.Column(table, language).Select(row => row.Key));
         var keys = columns.Values.SelectMany(column => column).Distinct().ToList();
         return columns.SelectMany(column => keys.Except(column.Value).Select(key => $"{file}: \"{key}\" has no {column.Key.Word} text"));
     }

@@ -23,7 +23,9 @@ static class PacksCommand
         var catalogue = new Catalogue();
         App.Declare(catalogue);
         output.Create();
-        var built = catalogue.Files.Packs.AsParallel().AsOrdered().Select(pack => PackFile.Build(pack, ContentFiles.Games, output.FullName)).ToList();
+        var built = catalogue.Files.Packs.AsParallel().AsOrdered()
+            .Select(pack => PackFile.Build(pack, ContentFiles.Games, output.FullName))
+            .ToList();
         PackFile.WriteList(PackFile.ShippedList, built);
         foreach (var pack in built)
             Console.WriteLine($"{pack.Size / 1024,8} KiB  {pack.FileName}");

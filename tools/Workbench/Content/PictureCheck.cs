@@ -11,7 +11,8 @@ static class PictureCheck
     public static IEnumerable<string> Faults(IEnumerable<string> files)
     {
         var installed = new GameFiles(ContentFiles.Games);
-        return [.. files.Where(file => file.EndsWith(".svg")).AsParallel().AsOrdered().Select(file => FaultOf(file, installed)).OfType<string>()];
+        var pictures = files.Where(file => file.EndsWith(".svg"));
+        return [.. pictures.AsParallel().AsOrdered().Select(file => FaultOf(file, installed)).OfType<string>()];
     }
 
     /// <summary>Equal for two pictures of one size that show the same, however they are written.</summary>

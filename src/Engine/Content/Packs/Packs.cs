@@ -7,7 +7,8 @@ public sealed class Packs
     private readonly Dictionary<string, List<Handle<bool>>> running = [];
 
     /// <summary>Takes the packs from a source from now on, trusting only those on the list shipped with the app.</summary>
-    public void UseThin(IPackSource source, string cacheFolder) => files.UseThin(source, cacheFolder, PackFile.ReadList(PackFile.ShippedList));
+    public void UseThin(IPackSource source, string cacheFolder) =>
+        files.UseThin(source, cacheFolder, PackFile.ReadList(PackFile.ShippedList));
 
     internal Handle<bool> Download(string label)
     {

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Brightnook.Games.Main;
 
 /// <summary>A game's card in its family's lobby. Besides what every <see cref="DownloadButton"/> has, it has a picture "Sprite".</summary>
@@ -7,7 +9,8 @@ public sealed class SubLobbyButton(string sceneReference = "") : DownloadButton
 
     private static readonly Color PressedTint = Color.Gray(0.8f);
 
-    private static readonly HashSet<string> LocalGames =
+    /// <summary>The games that open without a download, and so must have no pack.</summary>
+    public static readonly ImmutableHashSet<string> LocalGames =
     [
         "Counting_TracingNumber", "Time_SetTheTime", "Time_ExploreTime", "Cooking_Pizza", "Jigsaw_Farm", "DragDrop_LivingRoom",
         "DragDrop_Farm",

@@ -1,9 +1,12 @@
+using System.Collections.Immutable;
+
 namespace Brightnook.Games.Main;
 
 // Which cards are ready, and what a tap on one does. An icon's index is always its number in MenuIcon.
 public sealed partial class MainControl
 {
-    private static readonly HashSet<MenuIcon> BuiltIn =
+    /// <summary>The icons that open without a download, and so must have no pack.</summary>
+    public static readonly ImmutableHashSet<MenuIcon> BuiltIn =
     [
         MenuIcon.Counting, MenuIcon.TimeGame, MenuIcon.DragDrop, MenuIcon.Cooking, MenuIcon.MusicFactory, MenuIcon.SoundGame,
         MenuIcon.JigsawPuzzle, MenuIcon.Peekaboo,
