@@ -1,12 +1,13 @@
 using Brightnook.Games;
 using Brightnook.Games.Main;
+using Brightnook.Platform;
 using SkiaSharp;
 
 namespace Brightnook.Desktop;
 
 /// <summary>
-/// Gets the splash ready on other cores while the window opens. The first SVG of a process costs as much as the window itself,
-/// nearly all of it in loading and compiling code.
+/// Gets the splash ready on other cores while the window opens, and the menu while the splash is shown. The first SVG of a process
+/// costs as much as the window itself, nearly all of it in loading and compiling code.
 /// </summary>
 internal static class Rehearsal
 {
@@ -19,20 +20,25 @@ internal static class Rehearsal
 
     private static readonly SKSizeI Thumbnail = new(32, 18);
     private static Task<Scene?>? splash;
+    private static Task<Node>? menu;
 
     public static void Begin()
     {
         Task.Run(() => Svg.Skia.SKSvg.CreateFromSvg(Doodle).Dispose());
 
-        // Pictures are shared for as long as something holds them, which this field does.
+        // Pictures are shared for as long as something holds them, which these fields do.
         splash = Task.Factory.StartNew(DrawSplash, TaskCreationOptions.LongRunning);
+        menu = splash.ContinueWith(_ => DrawMenu(), TaskContinuationOptions.LongRunning);
+        Task.Run(ReadAndWriteARecord);
     }
 
-    /// <summary>Lets go of the rehearsed pictures once the real splash, or any later scene, has its own.</summary>
+    /// <summary>Lets go of the rehearsed pictures once the real scene, or any later one, has its own.</summary>
     public static void EndAfter(Scene shown)
     {
         if (shown.Key != ShellScenes.First)
             splash = null;
+        if (shown.Key is not (ShellScenes.First or ShellScenes.Splash))
+            menu = null;
     }
 
     private static Scene? DrawSplash()
@@ -41,10 +47,30 @@ internal static class Rehearsal
         App.Declare(world.Service<Catalogue>());
         Assets.LoadScene(ShellScenes.Splash);
         world.Tick();
+        Draw(world.Scene!.Root, Camera.Main!.View);
+        return world.Scene;
+    }
 
+    private static Node DrawMenu()
+    {
+        var world = new World();
+        var pictures = MainScene.Pictures(Families.All.SelectMany(family => family.Icons));
+        Draw(pictures, world.Stage);
+        return pictures;
+    }
+
+    /// <summary>A record takes only the date from its device, so nothing here touches the disk.</summary>
+    private static void ReadAndWriteARecord()
+    {
+        using var world = new World();
+        world.Provide(new Device(new DeviceOptions()));
+        GameUser.Parse(GameUser.CreateDefault().ToJson());
+    }
+
+    private static void Draw(Node tree, Rect view)
+    {
         using var painter = new Painter(patient: true);
         using var surface = SKSurface.Create(new SKImageInfo(Thumbnail.Width, Thumbnail.Height));
-        painter.Draw(world, surface.Canvas, SKRect.Create(Thumbnail));
-        return world.Scene;
+        painter.Draw([tree], view, Color.White, surface.Canvas, SKRect.Create(Thumbnail));
     }
 }

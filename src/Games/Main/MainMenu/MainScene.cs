@@ -34,7 +34,7 @@ public static class MainScene
     private static Node Scenery(ParallaxLayer[] layers) => new("Scenery")
     {
         new Node("Sky", at: (0, 424), size: (StageSize.Width, 1200)) { new Image(Assets.Sprite("Main/Menu/sky")) },
-        layers[0].Build("Clouds", "Main/Menu/clouds", y: 620),
+        layers[0].Build("Clouds", "Main/Menu/clouds", y: 405),
         layers[1].Build("Hills", "Main/Menu/hills", y: 20),
         layers[2].Build("Meadow", "Main/Menu/meadow", y: -664),
     };
