@@ -47,7 +47,7 @@ internal static class ZeroScene
         Picture("Hilltop", Art + "hilltop").With(new HitArea()),
         Picture("EmptyJar", "Counting/Shared/jar", at: (-1080, -300), size: (570, 750)).With(Picture("Lid", Art + "lid", (0, 340), (440, 156))),
         Figure("Zero", Art + "big-zero", at: (0, 10), scale: 1.15f).With(new Host().As(out game.zero)),
-        Enumerable.Range(0, 7).Select(place => FireflyFigure(Vec2.FromAngle(15 + 25 * place) * (1150, 820), scale: 0.7f)
+        Enumerable.Range(0, 6).Select(place => FireflyFigure(Vec2.FromAngle(15 + 30 * place) * (1400, 820), scale: 0.7f)
             .With(new Wobble { Lift = 50, Drift = 30, Tilt = 8, Seconds = 1.6f + 0.2f * place })),
         Reading("Word", "", at: (0, -760), size: (1200, 340), fontSize: 280, Palette.Yellow).With(new Phrase("counting_zero_word")),
         RoundButton("PlayAgain", Glyph.Replay, at: (1080, -330), game.resetGame, size: 460),
