@@ -3,10 +3,10 @@ namespace Brightnook.Games.Counting;
 /// <summary>A field by the railway, with a group of slots for each count from 1 to 20.</summary>
 internal static class CountingScene
 {
-    private const float LargestSlot = 760;
+    private const float LargestSlot = 1000;
 
     /// <summary>Clear of the back button, the bear and the train.</summary>
-    private static readonly Vec2 Field = (2700, 1260);
+    private static readonly Vec2 Field = (2560, 1180);
 
     /// <summary>For each count, the slots in each row: fives and even rows where they can be had, which are easiest to take in.</summary>
     private static readonly int[][] Layouts =
@@ -21,7 +21,7 @@ internal static class CountingScene
         Bear(at: (1560, -880), scale: 0.68f).As(out game.bear),
         new Node("Sizing", size: World.Current.Stage.Size)
         {
-            new Node("Game", at: (0, 230)) { Layouts.Select(Group) }.As(out game.groups),
+            new Node("Game", at: (0, 130)) { Layouts.Select(Group) }.As(out game.groups),
             new Node("Numbers").As(out game.numberParent),
         },
         new Node("Rails", at: (0, -946)) { NumberTrain.Build().As(out game.train).Set(_ => game.train.shrubs = shrubs) },

@@ -10,8 +10,8 @@ internal static class ZeroScene
 
     public static Node Build(CountingZeroControl game) => Stage(game,
         Backdrop(Art + "night-meadow"),
-        Row("Jars", at: (0, -420), spacing: 570, Enumerable.Range(0, 6).Select(Jar)).As(out game.jars),
-        new Node("Fireflies", at: (0, 420), size: (3200, 820), order: 1) { Enumerable.Range(0, FireflyCount).Select(Firefly) }
+        Row("Jars", at: (0, -350), spacing: 570, Enumerable.Range(0, 6).Select(Jar)).As(out game.jars),
+        new Node("Fireflies", at: (-60, 470), size: (2900, 760), order: 1) { Enumerable.Range(0, FireflyCount).Select(Firefly) }
             .As(out game.fireflies),
         new Node("BsckMask", CornerOffset) { new CircleCollider(220) }.Pinned(Align.TopLeft),
         HintHand.Build(idleSeconds: 3, game.NextHint).As(out game.hint),
@@ -28,7 +28,7 @@ internal static class ZeroScene
         Picture("Label", Art + "label", at: (0, -285)).With(Reading("Number", $"{number}", at: (0, 4), size: (180, 200), fontSize: 150)),
     }.ActiveZone(margin: 0).With(number == 0 ? new Node("Tap", size: (460, 700), active: false).HitZone() : null);
 
-    private static Node Firefly(int index) => new("FireFly", at: ((index % 5 - 2) * 560 + index / 5 * 110, (index / 5 - 1) * 290))
+    private static Node Firefly(int index) => new("FireFly", at: ((index % 5 - 2) * 520 + index / 5 * 110, (index / 5 - 1) * 290))
     {
         new CountingZeroFireFly(),
         new Body(BodyKind.Kinematic),
