@@ -59,9 +59,10 @@ public static partial class Ui
         };
         var list = Panel("List", (0, -(height + listSize.Y) / 2 - margin), listSize, Color.White).With(
             new Node("Items", size: listSize) { new ColumnLayout { Align = Align.Center }, item });
-        return Panel(name, at, (width, height), Color.White, radius: height / 2).With(
+        return Panel(name, at, (width, height), Palette.Blue, radius: height / 2).With(
+            Plate("Inside", default, (width - margin, height - margin), Color.White, radius: height / 2),
             Label("Caption", "", (-height * 0.36f, 0), (width - height * 1.35f, height * 0.75f), 96).As(out Text caption),
-            Badge("Arrow", Glyph.Down, ((width - height) / 2, 0), height * 0.86f),
+            Badge("Arrow", Glyph.Down, ((width - height) / 2, 0), height * 0.8f),
             list.Hidden(),
             new Dropdown(onChange) { Options = [.. options], Caption = caption, List = list, Item = item },
             new Phrase(options));

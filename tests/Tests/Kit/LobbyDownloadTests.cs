@@ -13,7 +13,7 @@ public class LobbyDownloadTests
         var service = new SlowService(child.Device, child.World.Service<Catalogue>().Files);
         child.OpenIcon("Counting");
         child.WaitFor($"{Card}/Download");
-        Assert.Single(child.Sees("Cards/*/Download"));
+        Assert.False(child.CanSee("Counting_TracingNumber/Download"));
 
         child.WaitsForWork = false;
         child.TapUntil(Card, "the download begins", () => child.CanSee($"{Card}/Slider"));
@@ -36,14 +36,16 @@ public class LobbyDownloadTests
         Assert.True(child.IsIn(CountingFamily.Zero));
     });
 
-    /// <summary>Has the one pack that isn't on the device, and answers when it is told to.</summary>
+    /// <summary>Takes every pack off the device, really has only the card's, and answers when it is told to.</summary>
     private sealed class SlowService : IPackSource
     {
         public SlowService(Device device, GameFiles files)
         {
-            var file = PackFile.Build(files.Packs.Single(pack => pack.Label == Card), ContentFiles.Games, device.Data.Root);
-            Pack = device.Data.ReadBytes(file.FileName)!;
-            files.UseThin(this, device.Private.PathOf("packs"), [file]);
+            var list = files.Packs.Select(pack => pack.Label == Card
+                ? PackFile.Build(pack, ContentFiles.Games, device.Data.Root)
+                : new PackFile(pack.Label, Size: 1, Sha256: "00")).ToList();
+            Pack = device.Data.ReadBytes(Card + ".zip")!;
+            files.UseThin(this, device.Private.PathOf("packs"), list);
         }
 
         public byte[] Pack { get; }

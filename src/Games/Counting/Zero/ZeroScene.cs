@@ -21,7 +21,7 @@ internal static class ZeroScene
     private static Node Jar(int number) => new Node($"{number}", size: (330, 560))
     {
         new FireflyJar(number),
-        new Node("Holder", at: (0, -40)),
+        new Node("Holder", at: (0, -40), order: 1),
         Picture("Lid", Art + "lid").Hidden().Set(lid => lid.Order = 1),
         Row("Indicators", at: (0, -440), spacing: 88, Enumerable.Range(1, number).Select(n => Picture($"{n}", Art + "lamp-off"))),
         Picture("Glass", "Counting/Shared/jar", at: (0, -62)),
