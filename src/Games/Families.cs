@@ -10,5 +10,6 @@ public static class Families
         new MainFamily(),
         new TotRacer.TotRacerFamily(),
         new Counting.CountingFamily(),
+        new Drawing.DrawingFamily(),
     ];
 }

@@ -1,0 +1,150 @@
+using System.Runtime.InteropServices;
+
+namespace Brightnook.Games.Drawing;
+
+/// <summary>
+/// Splits a page, drawn in ink on white, into a see-through outline and the regions between its lines. Every pixel of the paper
+/// belongs to exactly one region, so paint meets the lines with no gap.
+/// </summary>
+public sealed class LineArt
+{
+    private const int Width = Painting.Width, Height = Painting.Height;
+    private const byte Unowned = 0, Sliver = byte.MaxValue;
+
+    /// <summary>A patch of fewer pixels, as where two lines cross, is too small to aim at and goes to its neighbours.</summary>
+    private const int SmallestRegion = 700;
+
+    private static readonly Pixel Ink = Palette.Ink;
+
+    private readonly byte[] owners = new byte[Width * Height];
+    private readonly bool[] isPaper = new bool[Width * Height];
+
+    public LineArt(Sprite picture)
+    {
+        Outline = Texture.From(picture, Width, Height);
+        LiftInk();
+        var count = FindPatches();
+        GrowUnderLines();
+        Regions = [.. BoundsOfPatches(count).Select((bounds, index) => new Region(owners, (byte)(index + 1), bounds))];
+    }
+
+    public Texture Outline { get; }
+    public IReadOnlyList<Region> Regions { get; }
+
+    private void LiftInk()
+    {
+        for (var y = 0; y < Height; y++)
+        {
+            var row = Outline.Row(y);
+            for (var x = 0; x < Width; x++)
+            {
+                // Ink and its blends with white are bluish; what is yellowish is the glint in an eye, which no paint covers.
+                if (row[x].B < row[x].R)
+                    continue;
+                var cover = Math.Min(255, (255 - row[x].R) * 255 / (255 - Ink.R));
+                row[x] = Ink with { A = (byte)cover };
+                isPaper[x + y * Width] = cover < 128;
+            }
+        }
+        Outline.Apply();
+    }
+
+    /// <summary>Numbers the connected patches of paper from 1 and returns how many there are.</summary>
+    private int FindPatches()
+    {
+        var count = 0;
+        var runs = new List<(int Start, int Length)>();
+        for (var seed = 0; seed < owners.Length; seed++)
+        {
+            if (!IsFree(seed))
+                continue;
+            var area = Flood(seed, runs);
+            if (area < SmallestRegion)
+                continue;
+            count++;
+            foreach (var (start, length) in runs)
+                owners.AsSpan(start, length).Fill((byte)count);
+        }
+        owners.AsSpan().Replace(Sliver, Unowned);
+        return count;
+    }
+
+    /// <summary>Marks the patch around a pixel as a sliver, run by run along its rows, and returns its area.</summary>
+    private int Flood(int seed, List<(int Start, int Length)> runs)
+    {
+        runs.Clear();
+        runs.Add(TakeRun(seed));
+        var area = 0;
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var (start, length) = runs[i];
+            area += length;
+            for (var pixel = start; pixel < start + length; pixel++)
+            {
+                if (pixel >= Width && IsFree(pixel - Width))
+                    runs.Add(TakeRun(pixel - Width));
+                if (pixel + Width < owners.Length && IsFree(pixel + Width))
+                    runs.Add(TakeRun(pixel + Width));
+            }
+        }
+        return area;
+    }
+
+    private (int Start, int Length) TakeRun(int pixel)
+    {
+        var (start, end, row) = (pixel, pixel + 1, pixel - pixel % Width);
+        while (start > row && IsFree(start - 1))
+            start--;
+        while (end < row + Width && IsFree(end))
+            end++;
+        owners.AsSpan(start..end).Fill(Sliver);
+        return (start, end - start);
+    }
+
+    private bool IsFree(int pixel) => isPaper[pixel] && owners[pixel] == Unowned;
+
+    /// <summary>All regions grow a pixel at a time, so that they meet in the middle of each line.</summary>
+    private void GrowUnderLines()
+    {
+        var waiting = new List<(int Pixel, byte Owner)>();
+        for (var pixel = 0; pixel < owners.Length; pixel++)
+        {
+            if (owners[pixel] == Unowned)
+                waiting.Add((pixel, Unowned));
+        }
+
+        for (var grew = true; grew;)
+        {
+            foreach (ref var entry in CollectionsMarshal.AsSpan(waiting))
+                entry.Owner = NeighbouringOwner(entry.Pixel);
+            foreach (var (pixel, owner) in waiting)
+                owners[pixel] = owner;
+            grew = waiting.RemoveAll(static entry => entry.Owner != Unowned) > 0;
+        }
+    }
+
+    private byte NeighbouringOwner(int pixel)
+    {
+        var (y, x) = Math.DivRem(pixel, Width);
+        return Math.Max(Math.Max(OwnerAt(x - 1, y), OwnerAt(x + 1, y)), Math.Max(OwnerAt(x, y - 1), OwnerAt(x, y + 1)));
+    }
+
+    private byte OwnerAt(int x, int y) => Painting.Holds(x, y) ? owners[x + y * Width] : Unowned;
+
+    private Rect[] BoundsOfPatches(int count)
+    {
+        var bounds = new Rect[count];
+        for (var y = 0; y < Height; y++)
+        {
+            var row = owners.AsSpan(y * Width, Width);
+            for (byte id = 1; id <= count; id++)
+            {
+                if (row.IndexOf(id) is not (>= 0 and var first))
+                    continue;
+                var run = new Rect(first, y, row.LastIndexOf(id) - first + 1, 1);
+                bounds[id - 1] = bounds[id - 1] == default ? run : bounds[id - 1].Union(run);
+            }
+        }
+        return bounds;
+    }
+}
