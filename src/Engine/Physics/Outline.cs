@@ -113,7 +113,8 @@ internal sealed class Outline
     private static float GapSquared(Vector2 point, Vector2 a, Vector2 b) => Vector2.DistanceSquared(point, NearestOnSegment(point, a, b));
 
     /// <summary>Whether c and d lie on opposite sides of the line through a and b.</summary>
-    private static bool Straddles(Vector2 a, Vector2 b, Vector2 c, Vector2 d) => Vector2.Cross(b - a, c - a) * Vector2.Cross(b - a, d - a) < 0;
+    private static bool Straddles(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        Vector2.Cross(b - a, c - a) * Vector2.Cross(b - a, d - a) < 0;
 
     private static Vector2 NearestOnSegment(Vector2 point, Vector2 a, Vector2 b)
     {

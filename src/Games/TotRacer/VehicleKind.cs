@@ -3,7 +3,8 @@ namespace Brightnook.Games.TotRacer;
 /// <summary>A kind of vehicle, with the level and the model that were last chosen for it. The kart race is all about the car.</summary>
 public sealed record VehicleKind(string Name)
 {
-    public static readonly VehicleKind Car = new("Car"), Rocket = new("Rocket"), Tractor = new("Tractor"), Ski = new("Ski"), Ninja = new("Ninja");
+    public static readonly VehicleKind Car = new("Car"), Rocket = new("Rocket"), Tractor = new("Tractor");
+    public static readonly VehicleKind Ski = new("Ski"), Ninja = new("Ninja");
     public static readonly IReadOnlyList<VehicleKind> All = [Car, Rocket, Tractor, Ski, Ninja];
 
     public static VehicleKind Current => All.ElementAtOrDefault(Prefs.Plain.GetInt("CurrentGame")) ?? Ninja;

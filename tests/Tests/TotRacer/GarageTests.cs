@@ -6,8 +6,8 @@ namespace Brightnook.Tests.TotRacer;
 public sealed class GarageTests
 {
     [Fact]
-    public void The_buttons_always_act_on_the_car_in_the_middle_of_the_ring() => Play.With(profile: Regular, before: () => VehicleKind.Car.Choose(4))
-        .Scene(TotRacerFamily.Lobby, child =>
+    public void The_buttons_always_act_on_the_car_in_the_middle_of_the_ring() =>
+        Play.With(profile: Regular, before: () => VehicleKind.Car.Choose(4)).Scene(TotRacerFamily.Lobby, child =>
         {
             child.Tap("Levels/1");
             child.Tap("Left");

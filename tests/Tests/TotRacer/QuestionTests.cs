@@ -9,7 +9,8 @@ public sealed class QuestionTests
     [InlineData(5, "EN", 1, 5, 4, 4)]
     [InlineData(6, "DE", 6, 7, 5, 6)]
     [InlineData(16, "FR", 8, 10, 7, 7)]
-    public void Each_question_has_one_right_answer_and_ends_only_on_it(int level, string language, int fewest, int most, int shortest, int longest) =>
+    public void Each_question_has_one_right_answer_and_ends_only_on_it(
+        int level, string language, int fewest, int most, int shortest, int longest) =>
         Racing.OnLevel(level, language).Scene(() => Games.Controls.Ui.Scene(new QuestionChecker()), child =>
         {
             var events = new List<string>();
@@ -26,11 +27,11 @@ public sealed class QuestionTests
                 child.Tap(choices.First(choice => choice != right));
                 child.Wait(2);
                 Assert.Empty(events);
+                if (round < 5)
+                    child.Snapshot($"question {number}");
                 child.Tap(right);
                 child.Tap(right);
                 child.WaitUntil("it is solved", () => events.Count > 0);
-                if (round < 5)
-                    child.Snapshot($"question {number}");
                 child.Wait(2);
                 Assert.Equal(["praise", "complete"], events);
                 events.Clear();
@@ -56,7 +57,8 @@ public sealed class QuestionTests
         });
 
     [Fact]
-    public void A_puzzle_piece_fits_only_its_own_shadow_and_the_last_one_ends_the_puzzle() => Play.Scene(TotRacerFamily.ShapePuzzle, child =>
+    public void A_puzzle_piece_fits_only_its_own_shadow_and_the_last_one_ends_the_puzzle() =>
+        Play.Scene(TotRacerFamily.ShapePuzzle, child =>
     {
         child.WaitUntilStill(child.WaitFor("Pieces/*"));
         var pieces = child.Sees("Pieces/*");

@@ -24,6 +24,7 @@ public sealed class RaceTests
         child.Snapshot("what to collect");
         child.Tap("WhatToCollect/Yes");
         child.DriveToTheWin();
+        Assert.False(child.Heard("go-back"));
         child.WaitFor("WinPanel/Card/Stars/3");
         child.WaitUntilQuiet();
         child.Snapshot("three stars");
@@ -47,7 +48,8 @@ public sealed class RaceTests
     [InlineData(7, 12)]
     [InlineData(13, 18)]
     [InlineData(19, 24)]
-    public void Holding_the_right_half_wins_level_after_level(int first, int last) => Racing.OnLevel(first).Scene(TotRacerFamily.Race, child =>
+    public void Holding_the_right_half_wins_level_after_level(int first, int last) =>
+        Racing.OnLevel(first).Scene(TotRacerFamily.Race, child =>
     {
         for (var level = first; level <= last; level++)
         {
@@ -92,7 +94,8 @@ public sealed class RaceTests
         });
 
     [Fact]
-    public void A_pause_holds_the_car_in_mid_boost_and_a_question_outlasts_a_pause() => Racing.OnLevel(3).Scene(TotRacerFamily.Race, child =>
+    public void A_pause_holds_the_car_in_mid_boost_and_a_question_outlasts_a_pause() =>
+        Racing.OnLevel(3).Scene(TotRacerFamily.Race, child =>
     {
         var car = child.WaitFor("Cars/*/Body");
         child.Drive(Racing.RightHalf, "boosted", () => child.Car().Velocity.X > 45);
@@ -146,7 +149,8 @@ public sealed class RaceTests
     [InlineData(209, 2)]
     [InlineData(150, 2)]
     [InlineData(149, 1)]
-    public void Stars_go_by_the_share_of_the_toys(int collected, int stars) => Assert.Equal(stars, CarSceneControl.StarsFor(collected, 300));
+    public void Stars_go_by_the_share_of_the_toys(int collected, int stars) =>
+        Assert.Equal(stars, CarSceneControl.StarsFor(collected, 300));
 
     [Fact]
     public void Levels_differ_from_each_other_never_from_themselves_and_keep_the_rules_of_the_race()

@@ -50,7 +50,6 @@ internal static class Racing
     {
         var question = child.Find<QuestGenerator>().Node.Children.Single(asked => asked.Active);
         child.WaitUntilStill(question["Board/Choices"].Children.First(choice => choice.Active));
-        child.Snapshot("a question");
         foreach (var choice in question["Board/Choices"].Children.Where(choice => choice.Active))
             child.Tap(choice);
         child.WaitUntil("the question is gone", () => !question.Active);

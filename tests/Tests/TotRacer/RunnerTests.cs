@@ -44,7 +44,8 @@ public sealed class RunnerTests
     [InlineData(9, 10, 3)]
     [InlineData(10, 10, 1)]
     [InlineData(24, 14, 2)]
-    public void Stars_take_more_points_on_later_levels(int level, int points, int stars) => Assert.Equal(stars, PanelControl.StarsFor(level, points));
+    public void Stars_take_more_points_on_later_levels(int level, int points, int stars) =>
+        Assert.Equal(stars, PanelControl.StarsFor(level, points));
 
     [Fact]
     public void A_car_with_buttons_runs_its_motors_up_to_the_limits_that_pads_widen_and_narrow() =>

@@ -1,4 +1,5 @@
 using Brightnook.Driver;
+using Brightnook.Games.Controls;
 using Brightnook.Games.TotRacer;
 
 namespace Brightnook.Workbench.Sheets;
@@ -8,7 +9,8 @@ internal sealed class KartLevels() : Sheet("TotRacer", "levels")
 {
     public override int Columns => 5;
 
-    public override IEnumerable<Shot> Shots => Enumerable.Range(0, Course.Count).Select(level => new Shot($"Level {level + 1}", TotRacerFamily.Race)
+    public override IEnumerable<Shot> Shots =>
+        Enumerable.Range(0, Course.Count).Select(level => new Shot($"Level {level + 1}", TotRacerFamily.Race)
     {
         Profile = player => player.firstTimeEnterCarGameScene = false,
         Before = () =>
@@ -17,5 +19,33 @@ internal sealed class KartLevels() : Sheet("TotRacer", "levels")
             VehicleKind.Car.Choose(level % CarBuild.Models.Count);
         },
         Then = child => child.Hold(Spot.OnStage(1700, -300), seconds: 2 + level),
+    });
+}
+
+/// <summary>The road of every level from the side, in four rows, with heights doubled.</summary>
+internal sealed class KartProfiles() : Sheet("TotRacer", "profiles")
+{
+    private const int RowLength = (Course.Right - Course.Left) / 4;
+
+    public override int Columns => 5;
+
+    public override IEnumerable<Shot> Shots =>
+        Enumerable.Range(0, Course.Count).Select(level => new Shot($"Level {level + 1}", () => Profile(CourseDesigner.Design(level))));
+
+    private static Node Profile(Course course) => new("Profile")
+    {
+        course.Stretches.SelectMany(stretch => Marks(course.Line(stretch.From, stretch.To), 5, ColorOf(stretch.Surface))),
+        course.Ramps.SelectMany(ramp => Marks(ramp.Points, 4, Palette.Wood)),
+        Marks(course.Toys.SelectMany(run => run), 4, Palette.Orange),
+        course.Features.SelectMany(feature => Marks([course.PointAt(feature.X, -8)], 12, Palette.Bright((int)feature.Kind + 4))),
+    };
+
+    private static Color ColorOf(Surface surface) =>
+        surface switch { Surface.Cave => Palette.Ink, Surface.Rock => Color.Gray(0.5f), _ => Palette.Green };
+
+    private static IEnumerable<Node> Marks(IEnumerable<Vec2> points, float size, Color color) => points.Select(point =>
+    {
+        var (row, x) = Math.DivRem((int)point.X - Course.Left, RowLength + 1);
+        return new Node("Mark", (x, 2 * point.Y - 110 * row), size: (size, size)) { new Box(color, size / 2) };
     });
 }

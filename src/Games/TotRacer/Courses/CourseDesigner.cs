@@ -56,7 +56,9 @@ public sealed class CourseDesigner
         return plan;
     }
 
-    /// <summary>Deals sections from a shuffled deck, so that a level shows every kind it knows, and ends on a slope back to height 0.</summary>
+    /// <summary>
+    /// Deals sections from a shuffled deck, so that a level shows every kind it knows, and ends on a slope back to height 0.
+    /// </summary>
     private List<Section> Fill(int length)
     {
         List<Section> sections = [Hills()];

@@ -1,6 +1,8 @@
 namespace Brightnook.Games.TotRacer;
 
-/// <summary>Flies a collected thing to its counter. It moves in its parent's space, the canvas, as the camera rushes on meanwhile.</summary>
+/// <summary>
+/// Flies a collected thing to its counter. It moves in its parent's space, the canvas, as the camera rushes on meanwhile.
+/// </summary>
 public sealed class ParticlePath : Component
 {
     private const float Speed = 2;

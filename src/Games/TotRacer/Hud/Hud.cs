@@ -11,9 +11,10 @@ public static class Hud
     public static Node Progress(LevelProgressControl control, int questions, out Node highlight, out Text levelText)
     {
         var fill = Plate("Fill", default, (0, 90), Palette.Green, radius: 45);
-        var handle = new Node("Handle") { new LevelProgressCollider(), Art.Widget("Car", "Hud/car", (0, 24), (200, 170)) };
+        var handle = new Node("Handle") { new LevelProgressCollider(), Car((0, 24), scale: 0.23f) };
         control.progressSlider = new Slider { Interactable = false, Fill = fill, Handle = handle };
-        control.completedPoint = [.. Enumerable.Range(0, questions).Select(_ => Art.Widget("Solved", "Hud/solved").With(Art.Spring()).Hidden())];
+        control.completedPoint =
+            [.. Enumerable.Range(0, questions).Select(_ => Art.Widget("Solved", "Hud/solved").With(Art.Spring()).Hidden())];
         highlight = Plate("Highlight", default, (BarLength + 250, 290), Palette.Yellow, radius: 145)
             .With(new TweenAnimation(TweenKind.TransparentFadeInOut, 0.5f, 0.35f)).Hidden();
 
@@ -34,7 +35,8 @@ public static class Hud
                 Art.Widget("Flag", "Hud/flag", (BarLength * (CarCollission.BarToFinish - 0.5f) + 62, 44), (170, 186)),
                 Row("CheckPoints", default, BarLength / 3, control.completedPoint.Select(CheckPoint)),
                 handle),
-            Panel("Level", (-1160, 0), (280, 190), Palette.Yellow, radius: 95).With(Label("Number", "", default, (220, 160), 140).As(out levelText)),
+            Panel("Level", (-1160, 0), (280, 190), Palette.Yellow, radius: 95)
+                .With(Label("Number", "", default, (220, 160), 140).As(out levelText)),
             score,
         };
     }
@@ -48,7 +50,7 @@ public static class Hud
             Panel("Card", (0, -60), (1900, 1200), radius: 140).With(
                 Art.Spring(),
                 Plate("Banner", (0, 260), (1800, 580), Palette.Sky, radius: 100),
-                Art.Widget("Car", "Hud/car", (0, 280), (640, 540)),
+                Car((0, 260), scale: 0.7f),
                 RoundButton("Levels", Glyph.Grid, (-520, -310), back),
                 RoundButton("Replay", Glyph.Replay, (0, -310), replay, color: Palette.Blue),
                 RoundButton("Continue", Glyph.Play, (520, -310), resume, size: 400)));
@@ -58,6 +60,10 @@ public static class Hud
         Veil(name, darkness: 0.3f).Set(veil => veil.Order = TutorialOrder).Hidden().With(content).With(
             Art.WhenShown(Art.Voice(line)),
             RoundButton("Yes", Glyph.Yes, (0, -620), next, size: 380).With(new TweenAnimation(TweenKind.ScaleLoop, 0.6f, 1.1f)));
+
+    /// <summary>The car that the child has chosen.</summary>
+    public static Node Car(Vec2 at, float scale) => CarBuild.Model(CarBuild.Models[VehicleKind.Car.Choice(CarBuild.Models.Count)])
+        .Set(car => (car.Position, car.UniformScale) = (at, scale * Sprite.PixelsPerUnit));
 
     /// <summary>A finger that presses and holds, again and again.</summary>
     public static Node Finger(Vec2 at) => new("Finger", at)
@@ -71,9 +77,10 @@ public static class Hud
 
     /// <summary>A car on its way to some toys.</summary>
     public static Node CollectingCard(bool withQuestion = true) => Panel("Card", (0, 110), (2500, 820), radius: 120).With(
-        Art.Widget("Car", "Hud/car", (-820, 0), (640, 540)).With(new TweenAnimation(TweenKind.HorizontalLoop, 1.2f, 130)),
+        Car((-820, 0), scale: 0.72f).With(new TweenAnimation(TweenKind.HorizontalLoop, 1.2f, 130)),
         Row("Toys", (170, -20), 290, Art.Toys.Take(3).Select(toy => Art.Widget(toy, "Toys/" + toy))),
         Art.Widget("Goal", withQuestion ? "Track/beacon" : "Hud/flag", (920, 0), (500, 500)));
 
-    private static Node CheckPoint(Node solved) => Art.Widget("CheckPoint", "Hud/question").Set(point => point.UniformScale = 0.85f).With(solved);
+    private static Node CheckPoint(Node solved) =>
+        Art.Widget("CheckPoint", "Hud/question").Set(point => point.UniformScale = 0.85f).With(solved);
 }

@@ -40,7 +40,8 @@ public sealed class WinPanel : Component
     }
 
     private static Node Star(int index) => Art.Widget($"{index + 1}", "Hud/star", ((index - 1) * 520, index == 1 ? 400 : 340), (460, 460))
-        .Set(star => star.Rotation = (1 - index) * 12).With(Art.Spring(), Art.WhenShown(Assets.Clip($"Kit/Scale/{8 + 2 * index}"))).Hidden();
+        .Set(star => star.Rotation = (1 - index) * 12)
+        .With(Art.Spring(), Art.WhenShown(Assets.Clip($"Kit/Scale/{8 + 2 * index}"))).Hidden();
 
     private static Node Slot(Node star) => Picture("Slot", "TotRacer/Hud/star-slot", star.Position, star.Size, Color.White.WithAlpha(0.22f))
         .Set(slot => slot.Rotation = star.Rotation);

@@ -16,6 +16,7 @@ public sealed class CarMainControl : GameLobbyUtils
     {
         if (animationLock)
             return;
+        Sound("Kit/Sounds/pop");
         base.SelectLevel(button);
         VehicleKind.Car.Level = button.SiblingIndex;
         levelText.Value = $"{button.SiblingIndex + 1}";

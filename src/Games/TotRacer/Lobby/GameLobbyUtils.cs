@@ -92,7 +92,9 @@ public abstract class GameLobbyUtils : GameControl
         RepositionPlayer();
     }
 
-    /// <summary>Closes the ring around the middle first, so that the vehicle that the buttons act on is the one that is seen there.</summary>
+    /// <summary>
+    /// Closes the ring around the middle first, so that the vehicle that the buttons act on is the one that is seen there.
+    /// </summary>
     private void RepositionPlayer()
     {
         var ring = playerChoicesRect.ChildCount * Spacing;

@@ -68,7 +68,8 @@ public static class GarageScene
         Label("Amount", "", (110, 0), (400, 220), 170),
     };
 
-    private static Node Arrow(string name, Glyph glyph, int side, Action turn) => RoundButton(name, glyph, ButtonAt + (side * 1100, 0), turn)
+    private static Node Arrow(string name, Glyph glyph, int side, Action turn) =>
+        RoundButton(name, glyph, ButtonAt + (side * 1100, 0), turn)
         .With(new AnimationUtils(AnimationKind.EnlargeShrink, 1.5f, 1, 1.1f) { isLoop = true, playOnStart = false });
 
     private static Node Car(string model, int index)

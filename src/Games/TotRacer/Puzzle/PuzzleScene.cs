@@ -19,7 +19,8 @@ public static class PuzzleScene
 
     private sealed class NextPuzzle : RaceListener
     {
-        protected override void Subscribe() => Listen(CarGameEvents.OnCompleteQuestion, () => Invoke(() => Load(TotRacerFamily.ShapePuzzle), 1));
+        protected override void Subscribe() =>
+            Listen(CarGameEvents.OnCompleteQuestion, () => Invoke(() => Load(TotRacerFamily.ShapePuzzle), 1));
         protected override void Start() => CentralControl.Instance.InitLoading(false);
     }
 }

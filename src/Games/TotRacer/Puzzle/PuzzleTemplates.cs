@@ -40,7 +40,8 @@ public static class PuzzleTemplates
     public static Node Build(int index)
     {
         var (theme, things) = (Puzzles[index].Theme, Puzzles[index].Things.Split(' '));
-        var pictures = things.Select(thing => Assets.Sprite("stock/" + thing.TrimStart('^')) with { Size = (PieceSize, PieceSize) }).ToList();
+        var pictures =
+            things.Select(thing => Assets.Sprite("stock/" + thing.TrimStart('^')) with { Size = (PieceSize, PieceSize) }).ToList();
         var shift = 1 + index % (things.Length - 1);
         return new Node("Puzzle")
         {

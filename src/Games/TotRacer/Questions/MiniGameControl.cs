@@ -58,7 +58,8 @@ public abstract class MiniGameControl : Component
     /// <summary>Must lead to <see cref="particleEffect"/>.</summary>
     protected abstract void OnRight(Node button);
 
-    protected virtual void OnWrong(Node button) => button.Add(Art.Widget("Wrong", "Questions/wrong", button.Rect.Max - (40, 40), (150, 150)));
+    protected virtual void OnWrong(Node button) =>
+        button.Add(Art.Widget("Wrong", "Questions/wrong", button.Rect.Max - (40, 40), (150, 150)));
 
     protected sealed override void Start()
     {

@@ -9,7 +9,8 @@ public static class QuestionTemplates
     private const float AnswerY = -480, AskY = 300;
 
     /// <summary>Grows a little too far and settles, when it is first shown.</summary>
-    public static AnimationUtils PopIn(float scale) => new(AnimationKind.EnlargeShrink, speed: 5, 0.2f, scale * 1.05f) { finalScale = scale };
+    public static AnimationUtils PopIn(float scale) =>
+        new(AnimationKind.EnlargeShrink, speed: 5, 0.2f, scale * 1.05f) { finalScale = scale };
 
     private static Node Counting()
     {
@@ -54,11 +55,12 @@ public static class QuestionTemplates
     private static Node Pattern()
     {
         var game = new MiniGame5Control();
-        var tiles = Row("Tiles", (0, AnswerY - 10), 560, Enumerable.Range(0, 4).Select(_ => Art.Widget("Tile", "Questions/answer", size: (460, 460))));
+        var tiles = Row("Tiles", (0, AnswerY - 10), 560,
+            Enumerable.Range(0, 4).Select(_ => Art.Widget("Tile", "Questions/answer", size: (460, 460))));
         return Board(game, Buttons(game, 4, (340, 340), gap: 220), tiles, RowOfSeven().As(out game.objects));
     }
 
-    private static Node Board(MiniGameControl game, Node choices, params ReadOnlySpan<Part> asked) => Veil("Question", darkness: 0.45f).With(
+    private static Node Board(MiniGameControl game, Node choices, params ReadOnlySpan<Part> asked) => Veil("Question", 0.45f).With(
         game,
         new AudioSource().As(out game.audioSource),
         Art.WhenShown(Art.Sound("question")),

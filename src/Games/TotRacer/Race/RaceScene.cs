@@ -11,7 +11,8 @@ public static class RaceScene
         var cars = new CarControl();
         var follow = new CameraFollow(cars);
         var world = new Node("World");
-        var progress = Hud.Progress(game.levelProgressControl, QuestGenerator.Slots, out game.progressCheckPointHighlight, out var levelText);
+        var progress =
+            Hud.Progress(game.levelProgressControl, QuestGenerator.Slots, out game.progressCheckPointHighlight, out var levelText);
         game.tutorialPanels =
         [
             Hud.TutorialPage("HowToDrive", "drive", () => game.UpdateTutorialProgress(1), Half(-1), Half(1)),
@@ -46,19 +47,20 @@ public static class RaceScene
     }
 
     /// <summary>Every level begins and ends at height 0.</summary>
-    private static Node Wall(string name, float x, string picture) => new(name, (x, 0), tag: RaceTags.Wall)
+    private static Node Wall(string name, float x, string picture) => new(name, (x, 0), tag: RaceTags.Wall, active: false)
     {
         new BoxCollider((3, 80)) { IsTrigger = false, Friction = 0 },
         Art.Standing(picture, (0, -0.2f)),
     };
 
-    private static Node GoBackSign() => Art.Thing("GoBack", "Signs/go-back", (-13, 9.2f)).With(
+    private static Node GoBackSign() => Art.Thing("GoBack", "Signs/go-back", (-14, 9.3f), scale: 1.15f).With(
         new TweenAnimation(TweenKind.HorizontalLoop, 0.9f, -2),
         Art.WhenShown(Art.Voice("go-back")));
 
     /// <summary>One half of the screen, with the way that holding it drives the car.</summary>
-    private static Node Half(int side) => Plate("Half", (side * 960, -140), (1480, 1440), (side > 0 ? Palette.Green : Palette.Orange).Paler(0.6f).WithAlpha(0.6f), radius: 120).With(
-        Art.Widget("Arrow", "Hud/arrow", (0, 330)).Set(arrow => arrow.Scale = new Vec2(side, 1) * (side > 0 ? 1.3f : 0.9f))
-            .With(new TweenAnimation(TweenKind.HorizontalLoop, 0.9f, side * 120)),
-        Hud.Finger((0, -180)));
+    private static Node Half(int side) =>
+        Panel("Half", (side * 980, -140), (1440, 1440), (side > 0 ? Palette.Green : Palette.Orange).Paler(0.78f), radius: 120).With(
+            Hud.Car((side * -330, 330), scale: 0.62f).With(new TweenAnimation(TweenKind.HorizontalLoop, 1.7f, side * 150)),
+            Art.Widget("Arrow", "Hud/arrow", (side * 390, 300)).Set(arrow => arrow.Scale = (side, 1)),
+            Hud.Finger((0, -230)));
 }

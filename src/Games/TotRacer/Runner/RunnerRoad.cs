@@ -8,6 +8,8 @@ public static class RunnerRoad
     private const int Half = roadScript.Length / 2;
     private const float Low = 3.6f, High = 11.5f;
 
+    private static readonly float[] PropPlaces = [-19, -9, 0];
+
     public static Node Build(Theme theme, int level, out roadScript first)
     {
         var dice = new LevelDice(level);
@@ -45,7 +47,7 @@ public static class RunnerRoad
 
     private static Node Piece(Theme theme, LevelDice dice) => new("Piece")
     {
-        new Node("Props", order: Roadside.PropOrder) { ((float[])[-19, -9, 0]).Select(x => Roadside.Prop(theme, dice, (x, Roadside.Verge))) },
+        new Node("Props", order: Roadside.PropOrder) { PropPlaces.Select(x => Roadside.Prop(theme, dice, (x, Roadside.Verge))) },
     };
 
     /// <summary>Every second run takes a jump.</summary>

@@ -11,6 +11,8 @@ public sealed class RoadStrip : Renderer
     /// <summary>How far below the top of a cross-section the tyres run.</summary>
     private const float Headroom = 0.9f;
 
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private readonly Sprite section;
     private readonly Vec2[] line;
     private readonly float depth;
@@ -36,7 +38,7 @@ public sealed class RoadStrip : Renderer
         {
             paint?.Shader.Dispose();
             var toUnits = SKMatrix.CreateScale(Tile.Width / image.Width, Tile.Height / image.Height);
-            paint = (image, image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), toUnits));
+            paint = (image, image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, Smooth, toUnits));
         }
 
         var brush = context.Brush(Color);
@@ -58,7 +60,8 @@ public sealed class RoadStrip : Renderer
     {
         var firstTile = MathF.Floor(line[0].X / Tile.Width) * Tile.Width;
         SKPoint[] corners = [.. line.SelectMany(point => (SKPoint[])[new(point.X, point.Y + Headroom), new(point.X, point.Y - depth)])];
-        SKPoint[] texture = [.. line.SelectMany(point => (SKPoint[])[new(point.X - firstTile, 0), new(point.X - firstTile, Headroom + depth)])];
+        SKPoint[] texture =
+            [.. line.SelectMany(point => (SKPoint[])[new(point.X - firstTile, 0), new(point.X - firstTile, Headroom + depth)])];
         return SKVertices.CreateCopy(SKVertexMode.TriangleStrip, corners, texture, null);
     }
 }

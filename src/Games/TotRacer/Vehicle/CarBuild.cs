@@ -27,7 +27,8 @@ public static class CarBuild
     private static readonly Vec2 FrontAxle = new(2.4f, -2), BackAxle = new(-2.4f, -2), Eyes = new(-0.08f, 1.48f);
 
     /// <summary>High and bevelled below, since touching the road stops the car dead.</summary>
-    private static readonly Vec2[] Hull = [(-3, -0.9f), (3, -0.9f), (4.2f, -0.5f), (4.2f, 0.2f), (1, 2.7f), (-1.5f, 2.7f), (-4.2f, 0.6f), (-4.2f, -0.5f)];
+    private static readonly Vec2[] Hull =
+        [(-3, -0.9f), (3, -0.9f), (4.2f, -0.5f), (4.2f, 0.2f), (1, 2.7f), (-1.5f, 2.7f), (-4.2f, 0.6f), (-4.2f, -0.5f)];
 
     /// <summary>A hidden car for the race, whose first child is its body.</summary>
     public static Node Racing(string model, CameraFollow camera, Slider progress, Pickups pickups)

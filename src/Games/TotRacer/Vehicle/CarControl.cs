@@ -5,6 +5,8 @@ public sealed class CarControl : RaceListener
 {
     /// <summary>In the garage's order.</summary>
     public Node vehicles = null!;
+
+    /// <summary>All hidden at first.</summary>
     public Node startWall = null!, finishGate = null!, endWall = null!;
 
     private int selectedVehicleIndex;
@@ -19,11 +21,7 @@ public sealed class CarControl : RaceListener
         Listen(CarGameEvents.OnExitIncompleteLevel, DisableWall2);
     }
 
-    protected override void Start()
-    {
-        startWall.Active = finishGate.Active = endWall.Active = false;
-        selectedVehicleIndex = VehicleKind.Car.Choice(vehicles.ChildCount);
-    }
+    protected override void Start() => selectedVehicleIndex = VehicleKind.Car.Choice(vehicles.ChildCount);
 
     private void SpawnVehicle()
     {

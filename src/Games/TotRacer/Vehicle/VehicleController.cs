@@ -88,7 +88,8 @@ public sealed class VehicleController : RaceListener
         if (finger.JustReleased)
             return;
 
-        var (wanted, opposite, direction) = finger.Position.X >= 0 ? (CarState.Right, CarState.Left, 1) : (CarState.Left, CarState.Right, -1);
+        var (wanted, opposite, direction) =
+            finger.Position.X >= 0 ? (CarState.Right, CarState.Left, 1) : (CarState.Left, CarState.Right, -1);
         if (carState == opposite)
         {
             (isBraking, carState) = (true, CarState.Idle);
