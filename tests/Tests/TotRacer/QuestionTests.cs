@@ -59,20 +59,20 @@ public sealed class QuestionTests
     [Fact]
     public void A_puzzle_piece_fits_only_its_own_shadow_and_the_last_one_ends_the_puzzle() =>
         Play.Scene(TotRacerFamily.ShapePuzzle, child =>
-    {
-        child.WaitUntilStill(child.WaitFor("Pieces/*"));
-        var pieces = child.Sees("Pieces/*");
-        child.Drag(pieces[0], to: $"Outlines/{pieces[1].Name}");
-        child.Drag([Spot.OnStage(-1750, -600), pieces[0], $"Outlines/{pieces[0].Name}"]);
-        Assert.Equal(pieces, child.Sees("Pieces/*"));
+        {
+            child.WaitUntilStill(child.WaitFor("Pieces/*"));
+            var pieces = child.Sees("Pieces/*");
+            child.Drag(pieces[0], to: $"Outlines/{pieces[1].Name}");
+            child.Drag([Spot.OnStage(-1750, -600), pieces[0], $"Outlines/{pieces[0].Name}"]);
+            Assert.Equal(pieces, child.Sees("Pieces/*"));
 
-        foreach (var piece in pieces)
-            child.Drag(piece, to: $"Outlines/{piece.Name}");
-        Assert.Empty(child.Sees("Pieces/*"));
-        child.Snapshot("solved");
-        child.WaitFor("Praise/*");
-        Assert.True(pieces[0].IsDestroyed);
-    });
+            foreach (var piece in pieces)
+                child.Drag(piece, to: $"Outlines/{piece.Name}");
+            Assert.Empty(child.Sees("Pieces/*"));
+            child.Snapshot("solved");
+            child.WaitFor("Praise/*");
+            Assert.True(pieces[0].IsDestroyed);
+        });
 
     private static string Shown(Node slot) => slot.Get<Image>().Sprite!.Name;
     private static Func<Node, bool> Showing(string picture) => choice => Shown(choice) == picture;

@@ -50,18 +50,18 @@ public sealed class RaceTests
     [InlineData(19, 24)]
     public void Holding_the_right_half_wins_level_after_level(int first, int last) =>
         Racing.OnLevel(first).Scene(TotRacerFamily.Race, child =>
-    {
-        for (var level = first; level <= last; level++)
         {
-            child.WaitFor("Cars/*/Body");
-            child.DriveToTheWin();
-            Assert.Equal((LevelRecord.Done, 3), (LevelRecord.Status(level), LevelRecord.Stars(level)));
-            Assert.Equal(2, child.Sees("CheckPoint/Solved").Count);
-            Assert.Equal(level < 24, child.CanSee("Next"));
-            if (level < last)
-                child.Enter("Next");
-        }
-    });
+            for (var level = first; level <= last; level++)
+            {
+                child.WaitFor("Cars/*/Body");
+                child.DriveToTheWin();
+                Assert.Equal((LevelRecord.Done, 3), (LevelRecord.Status(level), LevelRecord.Stars(level)));
+                Assert.Equal(2, child.Sees("CheckPoint/Solved").Count);
+                Assert.Equal(level < 24, child.CanSee("Next"));
+                if (level < last)
+                    child.Enter("Next");
+            }
+        });
 
     [Fact]
     public void A_timid_driver_finds_the_finish_shut_goes_back_for_toys_and_earns_one_star() =>
@@ -96,32 +96,32 @@ public sealed class RaceTests
     [Fact]
     public void A_pause_holds_the_car_in_mid_boost_and_a_question_outlasts_a_pause() =>
         Racing.OnLevel(3).Scene(TotRacerFamily.Race, child =>
-    {
-        var car = child.WaitFor("Cars/*/Body");
-        child.Drive(Racing.RightHalf, "boosted", () => child.Car().Velocity.X > 45);
-        child.Tap("Pause");
-        AssertStands();
-        child.Snapshot("paused");
-        child.Tap("Continue");
-        Assert.True(child.Car().Velocity.X > 30);
-
-        child.Press(Racing.RightHalf);
-        child.WaitFor("Questions/*/Board");
-        child.Release();
-        child.Tap("Pause");
-        child.Tap("Continue");
-        AssertStands();
-        Assert.True(GameTime.isPaused);
-        child.AnswerByTrying();
-        Assert.False(GameTime.isPaused);
-
-        void AssertStands()
         {
-            var place = car.Position;
-            child.Hold(Racing.RightHalf, seconds: 1);
-            Assert.Equal(place, car.Position);
-        }
-    });
+            var car = child.WaitFor("Cars/*/Body");
+            child.Drive(Racing.RightHalf, "boosted", () => child.Car().Velocity.X > 45);
+            child.Tap("Pause");
+            AssertStands();
+            child.Snapshot("paused");
+            child.Tap("Continue");
+            Assert.True(child.Car().Velocity.X > 30);
+
+            child.Press(Racing.RightHalf);
+            child.WaitFor("Questions/*/Board");
+            child.Release();
+            child.Tap("Pause");
+            child.Tap("Continue");
+            AssertStands();
+            Assert.True(GameTime.isPaused);
+            child.AnswerByTrying();
+            Assert.False(GameTime.isPaused);
+
+            void AssertStands()
+            {
+                var place = car.Position;
+                child.Hold(Racing.RightHalf, seconds: 1);
+                Assert.Equal(place, car.Position);
+            }
+        });
 
     [Fact]
     public void Nothing_traps_the_car_not_mud_nor_a_dead_speed_pad_nor_its_roof_nor_a_third_question() =>

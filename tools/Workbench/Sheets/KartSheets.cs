@@ -11,15 +11,15 @@ internal sealed class KartLevels() : Sheet("TotRacer", "levels")
 
     public override IEnumerable<Shot> Shots =>
         Enumerable.Range(0, Course.Count).Select(level => new Shot($"Level {level + 1}", TotRacerFamily.Race)
-    {
-        Profile = player => player.firstTimeEnterCarGameScene = false,
-        Before = () =>
         {
-            VehicleKind.Car.Level = level;
-            VehicleKind.Car.Choose(level % CarBuild.Models.Count);
-        },
-        Then = child => child.Hold(Spot.OnStage(1700, -300), seconds: 2 + level),
-    });
+            Profile = player => player.firstTimeEnterCarGameScene = false,
+            Before = () =>
+            {
+                VehicleKind.Car.Level = level;
+                VehicleKind.Car.Choose(level % CarBuild.Models.Count);
+            },
+            Then = child => child.Hold(Spot.OnStage(1700, -300), seconds: 2 + level),
+        });
 }
 
 /// <summary>The road of every level from the side, in four rows, with heights doubled.</summary>
