@@ -9,22 +9,26 @@ internal static class PlayCommand
     public static Command Create()
     {
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder for the filmstrips.", Required = true };
-        var command = new Command("play", "Runs a family's tests, and writes a filmstrip and a transcript of each playthrough.") { output };
+        var asBuilt = new Option<bool>("--no-build") { Description = "Runs the tests as they were last built, which is much quicker." };
+        var command = new Command("play", "Runs a family's tests, filming each playthrough.") { output, asBuilt };
         var selection = new Selection(command, anyFamily: true);
-        command.SetAction(line => Run(selection.Family(line), selection.Filter(line), line.GetRequiredValue(output)));
+        command.SetAction(line =>
+            Run(line.GetValue(asBuilt), Filter(selection.Family(line), selection.Filter(line)), line.GetRequiredValue(output)));
         return command;
     }
 
-    private static int Run(string? family, string filter, DirectoryInfo folder)
+    private static string Filter(string? family, string text) =>
+        $"FullyQualifiedName~Brightnook.Tests.{(family is null ? "" : family + ".")}{(text == "" ? "" : $"&FullyQualifiedName~{text}")}";
+
+    private static int Run(bool asBuilt, string filter, DirectoryInfo folder)
     {
         folder.Create();
         var began = DateTime.UtcNow;
-        var tests = $"FullyQualifiedName~Brightnook.Tests.{(family is null ? "" : family + ".")}";
-        var start = new ProcessStartInfo("dotnet",
-        [
-            "test", Path.Combine(Repository.Root, "tests", "Tests"), "-c", "Release", "--nologo", "--tl:off", "-clp:ErrorsOnly",
-            "--filter", filter == "" ? tests : $"{tests}&FullyQualifiedName~{filter}",
-        ]);
+        string[] tests = asBuilt
+            ? ["artifacts/bin/Tests/release/Brightnook.Tests.dll"]
+            : ["tests/Tests", "-c", "Release", "--tl:off", "-clp:ErrorsOnly"];
+        var start = new ProcessStartInfo("dotnet", ["test", .. tests, "--nologo", "--filter", filter]);
+        start.WorkingDirectory = Repository.Root;
         start.Environment[Reel.FolderVariable] = folder.FullName;
         using var run = Process.Start(start)!;
         run.WaitForExit();
