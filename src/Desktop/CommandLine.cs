@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using Brightnook.Games;
 using Brightnook.Platform;
+using Brightnook.Server;
 
 namespace Brightnook.Desktop;
 
@@ -65,14 +66,17 @@ internal static class CommandLine
         {
             return Refuse($"The data folder '{options.DataFolder}' can't be used: {error.Message}");
         }
+
+        using var service = new EmbeddedService(options.ServiceFolder);
+        options = options with { Embedded = ServiceEndpoint.Embedded(service.Start, service.Outbox), Outside = Outside.Desktop() };
         return AppWindow.Show(Size.From(line), line.GetValue(FullScreen), world => App.Start(world, new Device(options)));
     }
 
     private static Uri? ReadAddress(ArgumentResult argument)
     {
-        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var address) && ServiceEndpoint.IsAcceptable(address))
             return address;
-        argument.AddError($"--server takes an http or https address, not '{argument.Tokens[0].Value}'.");
+        argument.AddError($"--server takes an https address, or an http one on this machine, not '{argument.Tokens[0].Value}'.");
         return null;
     }
 

@@ -13,7 +13,7 @@ public static class App
         world.Provide(new MenuEntries(Families.All.SelectMany(family => family.Icons)));
         Declare(world.Service<Catalogue>());
         if (device.Options.Thin)
-            world.Service<Packs>().UseThin(new HttpPackSource(device.LocateService), device.Private.PathOf("packs"));
+            world.Service<Packs>().UseThin(new HttpPackSource(device.Service.Resolve), device.Private.PathOf("packs"));
 
         var central = new CentralControl(firstScene);
         foreach (var family in Families.All)

@@ -62,12 +62,7 @@ public sealed class EmbeddedService(string dataFolder) : IDisposable
 
     private async Task<Uri> Listen(int port)
     {
-        var service = await Service.Start(new ServiceOptions
-        {
-            DataFolder = dataFolder,
-            PacksFolder = Engine.PackFile.BuiltFolder,
-            Urls = $"http://127.0.0.1:{port}",
-        });
+        var service = await Service.Start(new ServiceOptions { DataFolder = dataFolder, Urls = $"http://127.0.0.1:{port}" });
         running = service;
         return service.Address;
     }

@@ -16,7 +16,7 @@ public sealed class ServiceOptions
     /// <summary>The address that links in mail begin with, when it isn't the one listened on. A request's own host is never trusted.</summary>
     public Uri? PublicUrl { get; set; }
 
-    /// <summary>The folder that the workbench's <c>packs</c> command filled; by default "packs" in the data folder.</summary>
+    /// <summary>The folder that the workbench's <c>packs</c> command filled; by default the one that it fills unless told otherwise.</summary>
     public string? PacksFolder { get; set; }
 
     /// <summary>Logins and recovery requests that one network address may make in a minute.</summary>

@@ -1,6 +1,7 @@
 using Brightnook.Games;
 using Brightnook.Games.Main;
 using Brightnook.Platform;
+using Brightnook.Server;
 
 namespace Brightnook.Driver;
 
@@ -28,6 +29,9 @@ public sealed class Tablet
 
     /// <summary>Changes the device's options for each launch: <c>options => options with { Offline = true }</c>.</summary>
     public Func<DeviceOptions, DeviceOptions>? Options { get; set; }
+
+    /// <summary>Whether the menu has yet to greet this version with its new-release popup and its rating prompt.</summary>
+    public bool IsFreshInstall { get; init; }
 
     /// <summary>Runs before the first launch, to plant files and preferences.</summary>
     public Action<Device>? Install { get; init; }
@@ -99,6 +103,8 @@ public sealed class Tablet
     private Device MakeDevice(World world)
     {
         var options = new DeviceOptions { DataFolder = DataFolder, Calendar = new GameCalendar(Date, world) };
+        var service = world.Provide(new EmbeddedService(options.ServiceFolder));
+        options = options with { Embedded = ServiceEndpoint.Embedded(service.Start, service.Outbox) };
         var device = new Device(Options?.Invoke(options) ?? options);
         if (launches > 0)
             return device;
@@ -107,6 +113,8 @@ public sealed class Tablet
         ArgumentOutOfRangeException.ThrowIfNegative(language, nameof(Language));
         if (language > 0)
             device.SecurePreferences.SetInt(Games.Main.Language.PreferenceKey, language);
+        if (!IsFreshInstall)
+            device.SecurePreferences.SetString(MainControl.AppVersionKey, device.Version);
         Install?.Invoke(device);
         return device;
     }

@@ -8,6 +8,7 @@ public sealed class MainFamily() : Family("Main")
         shelf.Scene(ShellScenes.First, SplashScene.BuildFirst);
         shelf.Scene(ShellScenes.Splash, SplashScene.Build);
         shelf.Scene(ShellScenes.MainMenu, MainScene.Build);
+        shelf.Scene(ShellScenes.Settings, SettingsScene.Build);
         shelf.Template(LoadingAnimation.Template, LoadingAnimation.Build);
 
         foreach (var language in Language.All)

@@ -5,10 +5,8 @@ namespace Brightnook.Platform;
 /// <summary>The machine that the app runs on: its storage, its calendar, its connection and the facts that identify it.</summary>
 public sealed class Device
 {
-    private const string PrivateFolder = ".device";
+    internal const string PrivateFolder = ".device";
     private const string IdentifierFile = "identifier";
-
-    private static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(3);
 
     private PreferenceStore? plainPreferences;
     private PreferenceStore? securePreferences;
@@ -20,6 +18,13 @@ public sealed class Device
         Data = new DataFolder(options.DataFolder);
         Private = new DataFolder(Data.PathOf(PrivateFolder));
         Analytics = new AnalyticsLog(Private, options.Calendar);
+        Outside = options.Outside ?? Outside.Sealed(Private.PathOf("Pictures"));
+        Service = options switch
+        {
+            { Offline: true } => ServiceEndpoint.Offline,
+            { Server: { } server } => ServiceEndpoint.Remote(server),
+            _ => options.Embedded ?? ServiceEndpoint.Embedded(ServiceEndpoint.Offline.Resolve),
+        };
     }
 
     /// <summary>The device of the running world.</summary>
@@ -39,6 +44,11 @@ public sealed class Device
         securePreferences ??= new PreferenceStore(Private, "preferences.sealed", Seal.OfInstallation(Private));
 
     public AnalyticsLog Analytics { get; }
+
+    /// <summary>The account and content service.</summary>
+    public ServiceEndpoint Service { get; }
+
+    public Outside Outside { get; }
 
     /// <summary>The local date and time.</summary>
     public DateTimeOffset Now => Options.Calendar.GetLocalNow();
@@ -67,34 +77,10 @@ public sealed class Device
     };
 
     /// <summary>Whether the service answers within three seconds. Never fails, and is complete at once when no server is set.</summary>
-    public Task<bool> ProbeConnection() => Options switch
-    {
-        { Offline: true } => Task.FromResult(false),
-        { Server: { } server } => Task.Run(() => Ping(server)),
-        _ => Task.FromResult(true),
-    };
-
-    /// <summary>The address of the service; fails when there is none to be had.</summary>
-    public Task<Uri> LocateService() => (Options is { Offline: false, Server: { } server }
-        ? ServiceEndpoint.Remote(server)
-        : ServiceEndpoint.Offline).Resolve();
+    public Task<bool> ProbeConnection() => Service.Probe();
 
     /// <summary>Deletes everything in <see cref="Data"/> that belongs to the family, and says whether it could.</summary>
     public bool DeleteFamilyData() => Data.Clear(except: PrivateFolder);
-
-    private static async Task<bool> Ping(Uri server)
-    {
-        try
-        {
-            using var client = new HttpClient { Timeout = ProbeTimeout };
-            using var answer = await client.GetAsync($"{server.AbsoluteUri.TrimEnd('/')}/health").ConfigureAwait(false);
-            return answer.IsSuccessStatusCode;
-        }
-        catch (Exception error) when (error is HttpRequestException or TaskCanceledException or NotSupportedException)
-        {
-            return false;
-        }
-    }
 
     private string ReadOrMakeIdentifier()
     {

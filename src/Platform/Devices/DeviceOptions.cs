@@ -26,6 +26,15 @@ public sealed record DeviceOptions
     /// <summary>The account and content service. Without one the embedded service answers and nothing leaves the machine.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>The service that the program hosts itself, for when there is no <see cref="Server"/>.</summary>
+    public ServiceEndpoint? Embedded { get; init; }
+
+    /// <summary>Where that service keeps its data, out of the way of an account's deletion.</summary>
+    public string ServiceFolder => Path.GetFullPath(Path.Combine(DataFolder, Device.PrivateFolder, "service"));
+
+    /// <summary>The other programs and services; without them nothing is opened, and the gallery lies in the data folder.</summary>
+    public Outside? Outside { get; init; }
+
     /// <summary>Only the built-in packs count as installed; the others are downloaded.</summary>
     public bool Thin { get; init; }
 

@@ -24,7 +24,7 @@ internal sealed class Downloads(ServiceOptions options)
 
     public Task SendPack(HttpResponse response, string name)
     {
-        var folder = new DirectoryInfo(options.PacksFolder ?? Path.Combine(options.DataFolder, "packs"));
+        var folder = new DirectoryInfo(options.PacksFolder ?? Engine.PackFile.BuiltFolder);
         var pack = (folder.Exists ? folder.EnumerateFiles().FirstOrDefault(file => file.Name == name) : null) ?? throw Refusal.NotFound();
         response.ContentType = "application/octet-stream";
         response.ContentLength = pack.Length;

@@ -123,8 +123,8 @@ public class DataTests
     [Fact]
     public async Task Packs_come_from_their_folder_and_nowhere_else()
     {
-        await using var service = await TestService.Start();
-        var packs = Directory.CreateDirectory(Path.Combine(service.Options.DataFolder, "packs"));
+        await using var service = await TestService.Start(options => options.PacksFolder = Path.Combine(options.DataFolder, "packs"));
+        var packs = Directory.CreateDirectory(service.Options.PacksFolder!);
         await File.WriteAllTextAsync(Path.Combine(packs.FullName, "Maze.zip"), "the maze");
 
         Assert.Equal("the maze", await service.Browser.GetStringAsync("/packs/Maze.zip"));

@@ -38,7 +38,9 @@ internal sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneC
     public void Start(World world)
     {
         world.Faulted += fault => Console.WriteLine($"Fault {++Faults}: {fault}");
-        App.Start(world, new Device(new DeviceOptions { DataFolder = Scratch.NewFolder() }));
+        var device = new Device(new DeviceOptions { DataFolder = Scratch.NewFolder() });
+        device.SecurePreferences.SetString(MainControl.AppVersionKey, device.Version);
+        App.Start(world, device);
     }
 
     public void Watch(AppWindow window)

@@ -23,7 +23,9 @@ internal static class OpenCommand
             {
                 world.Faulted += fault => Console.Error.WriteLine($"Fault {++faults}: {fault}");
                 world.SceneShown += shown => Console.WriteLine(shown.Key);
-                var device = new Device(new DeviceOptions { DataFolder = Scratch.NewFolder() });
+                var options = new DeviceOptions { DataFolder = Scratch.NewFolder() };
+                var service = world.Provide(new Server.EmbeddedService(options.ServiceFolder));
+                var device = new Device(options with { Embedded = ServiceEndpoint.Embedded(service.Start, service.Outbox) });
                 var chosen = Language.All.Index().Single(known => known.Item.Code == line.GetValue(language));
                 device.SecurePreferences.SetInt(Language.PreferenceKey, chosen.Index);
                 App.Start(world, device, scene);

@@ -7,6 +7,7 @@ public static class CentralCanvas
     {
         new Canvas(),
         central,
+        new PlayFabControl(),
         new LanguageTranslation { dontDestroy = true },
         new Node("CentralBGM")
         {

@@ -23,6 +23,8 @@ public sealed partial class CentralControl(string? firstScene = null) : Componen
 
     public CentralBGMControl CentralBGM { get; private set; } = null!;
 
+    public PlayFabControl PlayFab { get; private set; } = null!;
+
     public SceneLoader SceneLoader { get; private set; } = null!;
 
     public MarketplaceEnum platform { get; private set; } = MarketplaceEnum.UNSUPPORTED;
@@ -129,7 +131,7 @@ public sealed partial class CentralControl(string? firstScene = null) : Componen
         Reward = Node["RewardsParent"].Get<RewardControl>();
         CentralBGM = Node["CentralBGM"].Get<CentralBGMControl>();
         SceneLoader = Node["SceneLoader"].Get<SceneLoader>();
-        GameUserManager.Cloud = Node.GetOrNull<ICloudAccount>();
+        GameUserManager.Cloud = PlayFab = Node.Get<PlayFabControl>();
         platform = MarketplaceOf(Device.Current.InstallerPackage);
     }
 

@@ -3,11 +3,6 @@ namespace Brightnook.Games.Main;
 /// <summary>The road from the splash to the first real scene: texts, cache cleanup, logins and the user record.</summary>
 internal sealed class Launch(CentralControl central, string? firstScene)
 {
-    private const string HasLoggedInBeforeKey = "hasLoggedInBefore";
-    private const string IsLogoutKey = "isLogout";
-
-    private static bool HasLoggedInBefore => Prefs.Secure.GetBool(HasLoggedInBeforeKey);
-
     public IEnumerable<Wait> Run()
     {
         // The splash goes first: all of this fits into the second for which it is shown anyway.
@@ -25,17 +20,17 @@ internal sealed class Launch(CentralControl central, string? firstScene)
     private void OnProbed(bool isOnline)
     {
         // A family that logged out stays logged out: this device's identifier would take them straight back into the account.
-        var isLoggedOut = Prefs.Secure.GetBool(IsLogoutKey);
+        var isLoggedOut = LoginState.IsLogout;
         if (isLoggedOut && central.platform != MarketplaceEnum.GOOGLE)
             central.StartRoutine(Open(ShellScenes.Settings));
-        else if (isOnline && HasLoggedInBefore && !isLoggedOut && GameUserManager.Cloud is { } cloud)
+        else if (isOnline && LoginState.HasAccount && GameUserManager.Cloud is { } cloud)
             cloud.LoginWithID((isLoggedIn, _) => LoadRecord(useCloud: isLoggedIn), createAccountFlag: false);
         else
             LoadRecord(useCloud: false);
     }
 
     private void LoadRecord(bool useCloud) => GameUserManager.LoadUserProgressData(
-        useCloud, HasLoggedInBefore, _ => central.StartRoutine(Open(firstScene ?? ShellScenes.MainMenu)), isAccountCreation: false);
+        useCloud, LoginState.HasAccount, _ => central.StartRoutine(Open(firstScene ?? ShellScenes.MainMenu)), isAccountCreation: false);
 
     private IEnumerable<Wait> Open(string scene)
     {

@@ -72,7 +72,7 @@ public sealed partial class MainControl
             else if (isOnline)
                 button.downloadGame(button.Label);
             else
-                ShowError(LanguageSetting.getTranslate("errorpanel_offline_mssg"));
+                DisplayErrorPanel(LanguageSetting.getTranslate("errorpanel_offline_mssg"));
         }));
     }
 

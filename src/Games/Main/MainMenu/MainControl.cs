@@ -156,10 +156,11 @@ public sealed partial class MainControl : Component, IControlMoveUtils, IControl
         carousel.LayOut();
         carousel.JumpTo(isFirst ? -carousel.maxScroll : ButtonOf(currentChild) is { } last ? carousel.Centring(last.Node) : 0);
 
-        CheckNotices();
+        CheckEmail();
+        CheckVersion();
         animationLock = isFirst;
         if (isNewUpdate)
-            OpenNewRelease();
+            upcomingReleaseControl.EnabledUpcomingReleasePopUp();
         else if (isFirst)
             PlayOpeningScroll();
 
@@ -178,7 +179,7 @@ public sealed partial class MainControl : Component, IControlMoveUtils, IControl
         yield return carousel.ScrollTo(0, OpeningScrollSeconds);
         SetisFirstFalse();
         animationLock = false;
-        OpeningScrollEnded();
+        CheckRatingAfterUpdate();
     }
 
     private IEnumerable<Wait> ScrollTo(MainButton button)
@@ -191,20 +192,6 @@ public sealed partial class MainControl : Component, IControlMoveUtils, IControl
         animationLock = false;
         button.PulseBadge();
     }
-
-    partial void CheckIfForceUpdateIsNeeded();
-
-    partial void CheckNotices();
-
-    partial void OpenNewRelease();
-
-    partial void CheckRating();
-
-    partial void OpeningScrollEnded();
-
-    partial void RatingGatePassed();
-
-    partial void ShowError(string message);
 
     /// <summary>What the menu remembers from one visit to the next.</summary>
     private sealed class Memory

@@ -17,7 +17,8 @@ public static class MainScene
             Scenery(layers),
             Heading(),
             new Node("Carousel") { new Node("Icons") { new Carousel(layers).As(out menu.carousel), cards } },
-            Tools(menu)).With(translation);
+            Tools(menu),
+            MenuPanels.Build(menu)).With(translation);
     }
 
     /// <summary>The menu's large pictures in a heap, for getting them ready while the splash is shown.</summary>
@@ -61,9 +62,21 @@ public static class MainScene
         return new Node("CustomTool")
         {
             Tool("SettingsButton", "Main/Menu/settings", -edge, menu.parentAuthentication),
+            WorkSheetTool(Assets.Exists(ShellScenes.Aquarium) ? edge - ToolSize - 30 : edge),
             Tool("AquariumButton", "Main/Reward/aquarium", edge, menu.callingRewardScene).Hidden(),
             Tool("UnderseaButton", "Main/Reward/undersea", edge, menu.callingRewardScene).Hidden(),
         };
+    }
+
+    private static Node WorkSheetTool(float x)
+    {
+        var download = new WorkSheetDownload();
+        return Tool(WorkSheetDownload.workSheetLabel, "Main/Menu/worksheets", x, download.Tapped).With(
+            new BoxCollider(),
+            download,
+            Picture("Download", "Main/Menu/download", (100, -100), (140, 140)).Hidden(),
+            Plate("Slider", (0, -190), (ToolSize, 50), Color.White, radius: 25).With(
+                new Node("Fill", size: (ToolSize - 16, 34)) { new Image(Assets.Sprite("Main/Menu/progress")) { FillAmount = 0 } }));
     }
 
     private static Node Tool(string name, string picture, float x, Action onClick)
