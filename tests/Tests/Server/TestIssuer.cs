@@ -34,5 +34,7 @@ internal sealed class ScriptedSignIn(SignInService service, Func<Reply<string>> 
 {
     public SignInService Service => service;
 
+    public static ISignIn Cancelling(SignInService service) => new ScriptedSignIn(service, () => Reply<string>.Failed(ISignIn.Cancelled));
+
     public Task<Reply<string>> SignIn() => Task.FromResult(answer());
 }
