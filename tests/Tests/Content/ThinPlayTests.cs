@@ -10,8 +10,10 @@ public sealed class ThinPlayTests
     {
         using var scratch = new Library();
         var catalogue = new Catalogue();
-        new CountingFamily().Declare(catalogue.Family("Counting"));
-        var list = catalogue.Files.Packs.Select(pack => PackFile.Build(pack, ContentFiles.Games, scratch.Folder)).ToList();
+        Games.App.Declare(catalogue);
+        var list = catalogue.Files.Packs
+            .Select(pack => pack.Family == "Counting" ? PackFile.Build(pack, ContentFiles.Games, scratch.Folder) : new(pack.Label, 1, "unbuilt"))
+            .ToList();
         var options = new ServiceOptions { DataFolder = scratch.Folder, PacksFolder = scratch.Folder, Urls = "http://127.0.0.1:0" };
         await using var service = await Service.Start(options);
         var address = Task.FromResult(service.Address);
