@@ -59,7 +59,7 @@ public static class RaceScene
 
     /// <summary>One half of the screen, with the way that holding it drives the car.</summary>
     private static Node Half(int side) =>
-        Panel("Half", (side * 980, -140), (1440, 1440), (side > 0 ? Palette.Green : Palette.Orange).Paler(0.78f), radius: 120).With(
+        Plate("Half", (side * 980, -140), (1440, 1440), (side > 0 ? Palette.Green : Palette.Orange).Paler(0.78f), radius: 120).With(
             Hud.Car((side * -330, 330), scale: 0.62f).With(new TweenAnimation(TweenKind.HorizontalLoop, 1.7f, side * 150)),
             Art.Widget("Arrow", "Hud/arrow", (side * 390, 300)).Set(arrow => arrow.Scale = (side, 1)),
             Hud.Finger((0, -230)));

@@ -10,7 +10,7 @@ public static class Landscape
     public static Node Build(Theme theme, Func<float> travelled) => new(theme.Name, layer: Layer.Back)
     {
         // Each layer is cropped to what the next leaves visible, since every pixel drawn costs time.
-        new Node("Sky", (0, 500), size: (StageSize.Width, 1060)) { new Image(Art.Sprite(theme.Picture("sky"))) },
+        Art.Widget("Sky", theme.Picture("sky"), (0, 500)),
         theme == Theme.Night ? Night() : Day(),
         Band("Far", theme.Picture("far"), y: 170, pace: 3, travelled),
         Band("Near", theme.Picture("near"), y: -428, pace: 11, travelled),
