@@ -51,7 +51,8 @@ public static partial class Ui
     public static Node PillButton(string name, string text, Vec2 at, Vec2 size, Color color, Action? onClick)
     {
         var isLight = color.R * 0.3f + color.G * 0.6f + color.B * 0.1f > 0.7f;
-        var words = Label("Text", text, default, (size.X - size.Y * 0.6f, size.Y * 0.7f), size.Y * 0.42f, isLight ? Palette.Ink : Color.White);
+        Vec2 box = (size.X - size.Y * 0.6f, size.Y * 0.7f);
+        var words = Label("Text", text, default, box, size.Y * 0.42f, isLight ? Palette.Ink : Color.White);
 
         // White on a bright colour is too faint by itself.
         if (!isLight)
@@ -66,7 +67,7 @@ public static partial class Ui
         return Panel(name, at, size, Color.White, radius).With(
             new Button(onClick) { HitPadding = RingWidth },
             new ButtonFeel(LipHeight),
-            Plate("Lip", default, inside, color.Darker(), radius - RingWidth),
+            Underside("Lip", default, inside, color.Darker(), radius - RingWidth),
             Plate("Face", (0, LipHeight / 2), inside - (0, LipHeight), color, radius - RingWidth).With(face));
     }
 

@@ -13,7 +13,7 @@ public static partial class Ui
     /// <summary>A sheet that floats on its shadow; its "Sheet" is paper unless a colour is given.</summary>
     public static Node Panel(string name, Vec2 at, Vec2 size, Color? color = null, float radius = 90) => new(name, at, size: size)
     {
-        Plate("Shadow", (0, -ShadowDrop), size, Palette.Shadow, radius),
+        Underside("Shadow", (0, -ShadowDrop), size, Palette.Shadow, radius),
         Plate("Sheet", default, size, color ?? Palette.Paper, radius),
     };
 
@@ -34,13 +34,14 @@ public static partial class Ui
         var fillsFrame = Assets.Sprite(picture).Size == art;
         return new Node(name, at, size: CardSize).With(
             Picture("Shadow", "Kit/shadow", (0, -545), (740, 150)),
-            Picture("Lip", "Controls/card-frame", middle - (0, LipHeight), frame, color.Darker()),
+            Underside("Lip", middle - (0, LipHeight), frame, color.Darker(), radius: 125),
             fillsFrame ? null : Plate("Ground", middle, art, color.Paler(), radius: 0),
             fillsFrame ? null : Picture("Halo", "Controls/button-disc", (0, 80), (660, 660), color.Paler(0.9f)),
             Picture("Sprite", picture, fillsFrame ? middle : (0, 80), fillsFrame ? art + (4, 4) : (580, 580)),
             Picture("Frame", "Controls/card-frame", middle, frame, color),
             caption is null ? null : Plate("PlateLip", plate - (0, LipHeight), (690, 170), color.Darker(), radius: 85),
-            caption is null ? null : Plate("Plate", plate, (690, 170), Color.White, radius: 85).With(Caption(caption, default, (610, 140), 92)));
+            caption is null ? null : Plate("Plate", plate, (690, 170), Color.White, radius: 85)
+                .With(Caption(caption, default, (610, 140), 92)));
     }
 
     /// <summary>A drop-down that opens downwards.</summary>
@@ -66,5 +67,12 @@ public static partial class Ui
             list.Hidden(),
             new Dropdown(onChange) { Options = [.. options], Caption = caption, List = list, Item = item },
             new Phrase(options));
+    }
+
+    /// <summary>The bottom of a plate that only peeps out from under another; drawing all of it would cost time for nothing.</summary>
+    private static Node Underside(string name, Vec2 at, Vec2 size, Color color, float radius)
+    {
+        var height = Math.Min(size.Y, 2 * radius + LipHeight);
+        return Plate(name, at - (0, (size.Y - height) / 2), (size.X, height), color, radius);
     }
 }

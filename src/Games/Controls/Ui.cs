@@ -34,7 +34,8 @@ public static partial class Ui
     public static Node Row(string name, Vec2 at, float spacing, params IEnumerable<Node> items) =>
         Grid(name, at, int.MaxValue, (spacing, 0), items);
 
-    public static Node Column(string name, Vec2 at, float spacing, params IEnumerable<Node> items) => Grid(name, at, 1, (0, spacing), items);
+    public static Node Column(string name, Vec2 at, float spacing, params IEnumerable<Node> items) =>
+        Grid(name, at, 1, (0, spacing), items);
 
     /// <summary>Items in reading order, centred on <paramref name="at"/>, a short last row too. They are placed once.</summary>
     public static Node Grid(string name, Vec2 at, int columns, Vec2 spacing, params IEnumerable<Node> items)

@@ -21,7 +21,7 @@ public sealed class CountingFamily() : Family("Counting")
             .Scene(Trace, () => TraceScenes.Game(new TraceNumber()))
             .Scene(Dots, () => DotsScene.Build(new JoinDotsGame()))
             .Scene(Zero, () => ZeroScene.Build(new CountingZeroControl()))
-            .Pack("Counting_123", ["Counting/Counting123", .. Language.All.Select(language => $"Language/{language.Code}/Voice/Counting123")])
+            .Pack("Counting_123", ["Counting/Counting123", .. Language.All.Select(CountingVoices)])
             .Pack("Counting_JoinTheDots", "Counting/JoinDots")
             .Pack("Counting_Zero", "Counting/Zero")
             .Label(JoinDotsGame.Pictures, () => DotPicture.All.Select(picture => new Template(picture.Name, picture.Numbered)));
@@ -37,6 +37,8 @@ public sealed class CountingFamily() : Family("Counting")
                 .Label(TraceNumber.Voices + language.Word, [.. Numbers(language, 10), voice + "question", voice + "opening"]);
         }
     }
+
+    private static string CountingVoices(Language language) => $"Language/{language.Code}/Voice/Counting123";
 
     private static IEnumerable<string> Numbers(Language language, int last) =>
         Enumerable.Range(1, last).Select(number => $"Kit/Numbers/{language.Code}/{number}");

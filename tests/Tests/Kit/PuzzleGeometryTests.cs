@@ -17,13 +17,13 @@ public class PuzzleGeometryTests
     public void Every_glyph_has_balls_on_each_stroke_and_none_hides_another()
     {
         using var world = new World();
-        var glyphs = Enumerable.Range(0, 11).Select(number => $"{number}").Concat(Enumerable.Range('A', 26).Select(code => $"{(char)code}"));
-        Assert.All(glyphs, glyph =>
+        Assert.All(TraceFigure.GlyphNames, glyph =>
         {
             var figure = TraceFigure.Glyph(glyph);
             var strokes = figure.Children.Where(child => child.Name.StartsWith("Dots", StringComparison.Ordinal)).ToList();
             Assert.All(strokes, stroke => Assert.InRange(stroke.ChildCount, 2, 30));
-            Assert.InRange(LeastGap(figure["Balls"], strokes.Sum(stroke => stroke.ChildCount)), TraceFigure.BallSize * 0.7f, float.MaxValue);
+            var guides = strokes.Sum(stroke => stroke.ChildCount);
+            Assert.InRange(LeastGap(figure["Balls"], guides), TraceFigure.BallSize * 0.7f, float.MaxValue);
         });
     }
 

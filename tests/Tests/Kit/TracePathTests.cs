@@ -5,8 +5,7 @@ public class TracePathTests
     [Fact]
     public void Every_glyph_is_traced_by_following_its_drawn_strokes() => Play.Scene(() => Props.Stage(new Slate()), child =>
     {
-        var glyphs = Enumerable.Range(0, 11).Select(number => $"{number}").Concat(Enumerable.Range('A', 26).Select(code => $"{(char)code}"));
-        Assert.All(glyphs, glyph =>
+        Assert.All(TraceFigure.GlyphNames, glyph =>
         {
             var figure = child.Find("GameManager/Canvas").Add(TraceFigure.Glyph(glyph));
             foreach (var stroke in Assets.Artwork("Kit/Tracing/Glyphs/" + glyph).Paths("Strokes"))

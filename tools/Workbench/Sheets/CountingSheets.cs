@@ -41,7 +41,7 @@ internal sealed class LetteredDots() : DotSheet("lettered-dots", lettered: true)
 
 internal sealed class TracedGlyphs() : Sheet("Counting", "glyphs")
 {
-    public override IEnumerable<Shot> Shots => "1 2 3 4 5 6 7 8 9 10 A B C D E F G H I J K L M N O P Q R S T U V W X Y Z".Split()
+    public override IEnumerable<Shot> Shots => TraceFigure.GlyphNames
         .Select((glyph, index) => new Shot(glyph, () =>
         {
             var theme = TraceTheme.All[index % TraceTheme.All.Count];

@@ -45,7 +45,8 @@ internal static class ZeroScene
     private static Node Ending(CountingZeroControl game) => new("EndingScene", layer: Layer.Top)
     {
         Picture("Hilltop", Art + "hilltop").With(new HitArea()),
-        Picture("EmptyJar", "Counting/Shared/jar", at: (-1080, -300), size: (570, 750)).With(Picture("Lid", Art + "lid", (0, 340), (440, 156))),
+        Picture("EmptyJar", "Counting/Shared/jar", at: (-1080, -300), size: (570, 750))
+            .With(Picture("Lid", Art + "lid", at: (0, 340), size: (440, 156))),
         Figure("Zero", Art + "big-zero", at: (0, 10), scale: 1.15f).With(new Host().As(out game.zero)),
         Enumerable.Range(0, 6).Select(place => FireflyFigure(Vec2.FromAngle(15 + 30 * place) * (1400, 820), scale: 0.7f)
             .With(new Wobble { Lift = 50, Drift = 30, Tilt = 8, Seconds = 1.6f + 0.2f * place })),

@@ -18,8 +18,8 @@ public static class DotPuzzle
         var scale = size / Math.Max(outline.Bounds.Width, outline.Bounds.Height);
         var shift = -outline.Bounds.Center * scale;
         var dots = outline.Scaled(scale).Dots(labels.Count, apart: DotSize * 1.2f).Select(dot => dot + shift);
-        var faint = Picture("Object", picture, shift + art.Sprite.Rect.Center * scale, art.Sprite.Size * scale, Color.White.WithAlpha(FaintAlpha));
-        return Build(faint, dots, labels, sound);
+        var at = shift + art.Sprite.Rect.Center * scale;
+        return Build(Picture("Object", picture, at, art.Sprite.Size * scale, Color.White.WithAlpha(FaintAlpha)), dots, labels, sound);
     }
 
     /// <summary>Dots wherever they are wanted, over any picture.</summary>

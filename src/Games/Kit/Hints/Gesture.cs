@@ -10,7 +10,8 @@ public sealed record Gesture(Func<float, Vec2> Path, float Seconds = 2, bool IsT
 
     public static Gesture Tap(Node target, float seconds = 2) => new(_ => target.WorldPosition, seconds, IsTapping: true);
 
-    public static Gesture Drag(Node from, Node to, float seconds = 2) => new(t => Vec2.Lerp(from.WorldPosition, to.WorldPosition, t), seconds);
+    public static Gesture Drag(Node from, Node to, float seconds = 2) =>
+        new(t => Vec2.Lerp(from.WorldPosition, to.WorldPosition, t), seconds);
 
     /// <summary>Through the nodes in order, taking the same time from each to the next.</summary>
     public static Gesture Through(IReadOnlyList<Node> stops, float seconds) => new(t =>
@@ -24,5 +25,6 @@ public sealed record Gesture(Func<float, Vec2> Path, float Seconds = 2, bool IsT
     public static Gesture Rub(Node target, Vec2 reach, float seconds = 2) => new(t => target.ToWorld(reach * Maths.Sin(720 * t)), seconds);
 
     /// <summary>Twice round a node, clockwise.</summary>
-    public static Gesture Stir(Node target, float radius, float seconds = 2) => new(t => target.ToWorld(Vec2.FromAngle(-720 * t, radius)), seconds);
+    public static Gesture Stir(Node target, float radius, float seconds = 2) =>
+        new(t => target.ToWorld(Vec2.FromAngle(-720 * t, radius)), seconds);
 }

@@ -1,6 +1,6 @@
 namespace Brightnook.Games.Kit;
 
-/// <summary>A progress value that a script steps by hand. <see cref="Motion"/> steps one by itself, and is what most scripts want.</summary>
+/// <summary>A progress value that a script steps by hand. <see cref="Motion"/> steps one by itself, which suits most.</summary>
 public struct SwingClock
 {
     private float count;

@@ -13,7 +13,11 @@ public static class TraceFigure
     private const float TrackWidth = 296;
     private const float UnlitAlpha = 0.22f;
 
-    /// <summary>One of the kit's glyphs, "0" to "10" and "A" to "Z"; each is 1700 high and at most 1900 wide.</summary>
+    /// <summary>"0" to "10", then "A" to "Z".</summary>
+    public static IEnumerable<string> GlyphNames =>
+        Enumerable.Range(0, 11).Select(number => $"{number}").Concat(Enumerable.Range('A', 26).Select(code => $"{(char)code}"));
+
+    /// <summary>One of the <see cref="GlyphNames"/>; each is 1700 high and at most 1900 wide.</summary>
     public static Node Glyph(string glyph) => Build("Kit/Tracing/Glyphs/" + glyph);
 
     /// <summary>Any picture with a group "Strokes" whose paths run the way that they are written.</summary>
@@ -24,7 +28,7 @@ public static class TraceFigure
         return new Node("Figure")
         {
             new AudioSource(),
-            new Node("Track") { lines.Select(line => new Node(line.Name) { new LineRenderer { Points = [.. line.Points], Width = TrackWidth } }) },
+            new Node("Track") { lines.Select(Track) },
             Picture("Picture", picture, tint: Color.White.WithAlpha(UnlitAlpha))
                 .With(new Wobble { Tilt = 5, Grow = 0.05f, Seconds = 1, Enabled = false }),
             new Node("Balls") { strokes.SelectMany(stroke => stroke).Select(Ball) },
@@ -34,6 +38,8 @@ public static class TraceFigure
             new TracePath([.. strokes.Select(stroke => stroke.Count)]),
         };
     }
+
+    private static Node Track(Contour line) => new(line.Name) { new LineRenderer { Points = [.. line.Points], Width = TrackWidth } };
 
     private static Node Ball(Vec2 at) => new("ball", at, size: (BallSize, BallSize), tag: Tags.HitZone)
     {
