@@ -72,6 +72,7 @@ public class Counting123Tests
         child.Snapshot($"counted {slots.Count}");
         var word = string.Concat(child.Sees("Wagon*/Text").Reverse().Select(letter => letter.Get<Text>().Value));
         Assert.Contains(word, new[] { $"{slots.Count}", $"{slots.Count}_f" }.Select(LanguageSetting.getTranslate));
+        child.WaitFor("Balloons/red", seconds: 5);
         child.WaitUntilGone("Slot*");
         return slots.Count;
     }
