@@ -12,5 +12,6 @@ public static class Families
         new WorkSheet.WorkSheetFamily(),
         new Counting.CountingFamily(),
         new Drawing.DrawingFamily(),
+        new Cooking.CookingFamily(),
     ];
 }

@@ -1,0 +1,68 @@
+using Brightnook.Games.Cooking;
+
+namespace Brightnook.Tests.Cooking;
+
+/// <summary>What a child does in any recipe.</summary>
+internal static class Cook
+{
+    /// <summary>Waits until the recipe has come to a step and takes input, and puts that moment on film.</summary>
+    public static void WaitForStep(this Child child, int step, string name)
+    {
+        child.WaitUntil($"the step '{name}' is open", () => child.Find<RecipeControl>() is { animationLock: false } at && at.currentState == step);
+        child.Wait(0.6f);
+        child.Snapshot(name);
+    }
+
+    public static bool IsLocked(this Child child) => child.Find<RecipeControl>().animationLock;
+
+    public static void WaitUntilUnlocked(this Child child) => child.WaitUntil("the recipe is unlocked", () => !child.IsLocked());
+
+    /// <summary>Drags every ingredient into the bowl.</summary>
+    public static void PourAll(this Child child)
+    {
+        while (child.Sees("Mixer/Tools/*") is [var ingredient, ..] left)
+        {
+            child.Drag(ingredient, Vec2.Zero);
+            child.Wait(0.6f);
+            if (left.Count % 3 == 1)
+                child.Snapshot("pouring " + ingredient.Name);
+            child.WaitUntilUnlocked();
+        }
+    }
+
+    /// <summary>Goes to and fro across the world's origin until the step ends.</summary>
+    /// <returns>The strokes that it took.</returns>
+    public static int Stroke(this Child child, Vec2 reach)
+    {
+        var strokes = 0;
+        child.Press(reach);
+        while (!child.IsLocked() && strokes < 100)
+        {
+            child.MoveTo(strokes++ % 2 == 0 ? -reach : reach);
+            if (strokes % 14 == 5)
+                child.Snapshot($"stroke {strokes}");
+        }
+        child.Release();
+        return strokes;
+    }
+
+    /// <summary>An item of the side panel, scrolled into the middle of its window.</summary>
+    public static Node Shelf(this Child child, int item)
+    {
+        var button = child.Find("Window/Top/Sliding")[item];
+        child.WaitUntilStill(child.WaitFor("SidePanel/Panel"));
+        for (var tries = 0; tries < 8 && MathF.Abs(button.WorldPosition.Y) > 3; tries++)
+        {
+            var middle = new Vec2(button.WorldPosition.X, 0);
+            child.Drag(middle, middle - (0, MathF.Sign(button.WorldPosition.Y) * 3));
+        }
+        return button;
+    }
+
+    /// <summary>Pulls an item sideways off its shelf, and takes it to a place.</summary>
+    public static void DragFromShelf(this Child child, int item, Vec2 to)
+    {
+        var from = child.Shelf(item).WorldPosition;
+        child.Drag([from, from - (2.5f, 0), to]);
+    }
+}
