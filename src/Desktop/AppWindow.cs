@@ -80,7 +80,7 @@ public sealed class AppWindow : Game
         var display = GraphicsDevice.Adapter.CurrentDisplayMode;
         var world = new World(graphics.IsFullScreen ? display.AspectRatio : (float)Pixels.Width / Pixels.Height);
         var screen = (IScreen?)GlScreen.TryCreate() ?? new RasterScreen(GraphicsDevice);
-        var input = new SystemInput(world, Window.Handle, graphics.ToggleFullScreen);
+        var input = new SystemInput(world, Window.Handle);
         running = new Running(world, screen, new Painter(screen.Gpu), input, new SoundOutput(world.Service<Mixer>()));
         world.SceneShown += Rehearsal.EndAfter;
         start(world);

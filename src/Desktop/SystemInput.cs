@@ -11,12 +11,11 @@ internal sealed class SystemInput : IDisposable
     private readonly Keyboard keyboard;
     private readonly Rect stage;
     private readonly nint window;
-    private readonly Action toggleFullScreen;
     private Vec2 mouse;
 
-    public SystemInput(World world, nint window, Action toggleFullScreen)
+    public SystemInput(World world, nint window)
     {
-        (stage, this.window, this.toggleFullScreen) = (world.Stage, window, toggleFullScreen);
+        (stage, this.window) = (world.Stage, window);
         (pointers, keyboard) = (world.Service<Pointers>(), world.Service<Keyboard>());
         keyboard.Clipboard = new SystemClipboard();
     }
@@ -44,7 +43,7 @@ internal sealed class SystemInput : IDisposable
                     keyboard.Type(next.Text);
                     break;
                 case SdlEventKind.KeyDown when next is { KeyCode: Keys.F11, KeyRepeat: 0 }:
-                    toggleFullScreen();
+                    Sdl.ToggleFullScreen(window);
                     break;
                 case SdlEventKind.KeyDown when Keys.Meaning(next.KeyCode, next.IsShortcut) is { } key:
                     keyboard.Press(key, next.IsShifted);

@@ -10,6 +10,7 @@ internal static unsafe partial class Sdl
     public const uint VideoSystem = 0x20;
     public const int TouchScreen = 0;
 
+    private const uint FullScreenDesktop = 0x1001;
     private const string Library = "SDL2";
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
@@ -29,6 +30,10 @@ internal static unsafe partial class Sdl
             return copy;
         }
     }
+
+    /// <summary>Unlike MonoGame's own switch, this comes back to the size that the user had given the window.</summary>
+    public static void ToggleFullScreen(nint window) =>
+        SetWindowFullScreen(window, (GetWindowFlags(window) & FullScreenDesktop) == 0 ? FullScreenDesktop : 0);
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
@@ -78,6 +83,12 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_CloseAudioDevice")]
     public static partial void CloseAudioDevice(uint device);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
+    private static partial uint GetWindowFlags(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowFullscreen")]
+    private static partial int SetWindowFullScreen(nint window, uint mode);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
