@@ -13,6 +13,7 @@ public sealed class AppWindow : Game
 {
     private readonly GraphicsDeviceManager graphics;
     private readonly TickPacer pacer = new();
+    private readonly bool fullScreen;
     private readonly Action<World> start;
     private Running? running;
     private FrameCost cost;
@@ -20,14 +21,12 @@ public sealed class AppWindow : Game
 
     private AppWindow(SKSizeI size, bool fullScreen, Action<World> start)
     {
-        this.start = start;
+        (this.fullScreen, this.start) = (fullScreen, start);
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = size.Width,
             PreferredBackBufferHeight = size.Height,
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
-            HardwareModeSwitch = false,
-            IsFullScreen = fullScreen,
         };
         (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
         (Window.Title, Window.AllowUserResizing) = ("Brightnook", true);
@@ -75,10 +74,12 @@ public sealed class AppWindow : Game
     {
         WindowIcon.Set(Window.Handle);
         Sdl.SetWindowMinimumSize(Window.Handle, SizeOption.Smallest.Width, SizeOption.Smallest.Height);
+        if (fullScreen)
+            Sdl.ToggleFullScreen(Window.Handle);
 
         // A window manager grants full screen only after a while, and the stage's ratio is fixed now.
         var display = GraphicsDevice.Adapter.CurrentDisplayMode;
-        var world = new World(graphics.IsFullScreen ? display.AspectRatio : (float)Pixels.Width / Pixels.Height);
+        var world = new World(fullScreen ? display.AspectRatio : (float)Pixels.Width / Pixels.Height);
         var screen = (IScreen?)GlScreen.TryCreate() ?? new RasterScreen(GraphicsDevice);
         var input = new SystemInput(world, Window.Handle);
         running = new Running(world, screen, new Painter(screen.Gpu), input, new SoundOutput(world.Service<Mixer>()));
