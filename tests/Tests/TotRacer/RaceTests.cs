@@ -1,3 +1,4 @@
+using Brightnook.Games.Main;
 using Brightnook.Games.TotRacer;
 
 namespace Brightnook.Tests.TotRacer;
@@ -41,6 +42,7 @@ public sealed class RaceTests
         child.Snapshot("the map");
         child.GoBack();
         child.WaitForMenu();
+        child.WaitUntil("the overlay is gone", () => !CentralControl.Instance.IsLoadingShown);
     });
 
     [Theory]

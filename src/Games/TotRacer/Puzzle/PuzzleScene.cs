@@ -8,7 +8,7 @@ public static class PuzzleScene
         var game = new MiniGame6Control();
         return Stage(game,
             new NextPuzzle(),
-            Landscape.Build(Theme.Green, () => 0),
+            Backdrop("Kit/Scenery/meadow"),
             Art.Widget("Board", "Questions/board", (0, -150)).With(QuestionTemplates.PopIn(1)).As(out game.gameParent),
             new Node("EndEffect", active: false) { Bursts.Stars() }.As(out game.endEffect),
             RaceSigns.Build(withStart: false),
