@@ -234,6 +234,10 @@ public class AccountPlaythroughs
             child.Settle();
             child.Wait(2);
             Assert.Equal(2, child.SavedProfile.giftProgress);
+
+            var output = new Text();
+            child.World.Add(new Node("Trial") { new TestGoogleSignin(output) });
+            child.WaitUntil("the trial component has logged in too", () => output.Value == "PF Login Success");
         });
     }
 }

@@ -12,7 +12,7 @@ internal static class MenuPanels
 
     public static Node Build(MainControl menu) => new("Notices", size: World.Current.Stage.Size)
     {
-        RoundButton("NewReleaseBadge", "stock/party-popper", (550, -194), menu.OpenUpcomingRelease, size: 290, Palette.Pink)
+        RoundButton("NewReleaseBadge", "stock/party-popper", (210, -505), menu.OpenUpcomingRelease, size: 250, Palette.Pink)
             .Pinned(Align.TopLeft)
             .Hidden()
             .As(out menu.newReleaseNotification),
@@ -35,7 +35,7 @@ internal static class MenuPanels
         BusyVeil.Build().As(out menu.busyVeil),
     };
 
-    private static Node Banner(MainControl menu) => Panel("EmailBanner", (0, 830), (2040, 270), radius: 135).Hidden().With(
+    private static Node Banner(MainControl menu) => Panel("EmailBanner", (0, -850), (2040, 270), radius: 135).Hidden().With(
         new HitArea(),
         Picture("Icon", "stock/envelope", (-860, 0), (170, 170)),
         Prose("emailbanner_text", (0, 0), (1460, 210), 70, align: Align.Left),

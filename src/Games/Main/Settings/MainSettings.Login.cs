@@ -19,6 +19,7 @@ public sealed partial class MainSettings
     private const float SignUpEmailY = 170;
     private const float LoginEmailY = 490;
     private const float SignInSpread = 640;
+    private const float DropWithoutSignIns = 140;
 
     internal Text formTitle = null!;
     internal InputField emailField = null!;
@@ -47,7 +48,8 @@ public sealed partial class MainSettings
         checkEmailText.Value = "";
         signUpRows.Active = create;
         loginRows.Active = !create;
-        emailField.Node.Y = create ? SignUpEmailY : LoginEmailY;
+        signUpRows.Y = loginRows.Y = appleButton.Active || googleButton.Active ? 0 : -DropWithoutSignIns;
+        emailField.Node.Y = loginRows.Y + (create ? SignUpEmailY : LoginEmailY);
         Write(formTitle.Node, create ? "signupscreen_createacc_title" : "loginscreen_loginacc_title");
         Write(appleButton["Face/Text"], create ? "signupscreen_button_signupapple" : "loginscreen_button_siginapple");
         Write(googleButton["Face/Text"], create ? "signupscreen_button_signupgoogle" : "loginscreen_button_sigingoogle");

@@ -10,7 +10,7 @@ public sealed class ErrorPanel : Component
         var panel = new ErrorPanel();
         return Forms.Dialog(
             "Error",
-            "stock/speech-balloon",
+            "stock/light-bulb",
             title: null,
             height: 940,
             [Forms.Answer("button_ok", Palette.Green, onOk)],

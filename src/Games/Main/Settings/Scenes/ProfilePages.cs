@@ -28,16 +28,16 @@ internal static class ProfilePages
             }.Set(list => list.Pivot = (0.5f, 1)).As(out settings.profileList),
         });
 
-    public static Node Editor(MainSettings settings) => Veil("Editor").Hidden().With(Panel("Box", (0, -60), (2700, 1640)).With(
-        Field("Name", "profile_name", (0, 530), 2000, "profile_name_hint").As(out settings.nameField).Set(_ => settings.nameField.MaxLength = 24),
-        Caption("profile_age", (0, 330), (1870, 100), 68, Muted).FlushLeft(),
-        Row("Age", (0, 165), MainSettings.AvatarStep / AvatarsInView, MainSettings.Ages.Select(age => AgeButton(settings, age)))
+    public static Node Editor(MainSettings settings) => Veil("Editor").Hidden().With(Panel("Box", SheetAt, SheetSize).With(
+        Field("Name", "profile_name", (0, 510), 2000, "profile_name_hint").As(out settings.nameField).Set(_ => settings.nameField.MaxLength = 24),
+        Caption("profile_age", (0, 320), (1870, 100), 68, Muted).FlushLeft(),
+        Row("Age", (0, 160), MainSettings.AvatarStep / AvatarsInView, MainSettings.Ages.Select(age => AgeButton(settings, age)))
             .With(new ToggleGroup().As(out settings.ages)),
         Caption("profile_picture", (0, -35), (1870, 100), 68, Muted).FlushLeft(),
-        AvatarStrip(settings, (0, -255)),
+        AvatarStrip(settings, (0, -250)),
         Row(
             "Answers",
-            (0, -620),
+            (0, -595),
             AnswerSize.X + 70,
             Answer("button_cancel", Quiet, settings.CancelUpdateProfile),
             Answer("button_save", Palette.Green, settings.confirmSelected))));

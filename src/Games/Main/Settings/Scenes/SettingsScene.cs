@@ -3,12 +3,12 @@ namespace Brightnook.Games.Main;
 /// <summary>One sheet of paper on a meadow, with tabs or a title above it, that shows one page at a time.</summary>
 internal static class SettingsScene
 {
+    public static readonly Vec2 SheetAt = (0, -170);
     public static readonly Vec2 SheetSize = (2900, 1560);
 
     /// <summary>Where a page's title stands, from the middle of the sheet.</summary>
     public static readonly Vec2 TitleAt = (0, 975);
 
-    private static readonly Vec2 SheetAt = (0, -170);
     private static readonly Color TabBrown = Color.Hex(0x702900);
 
     public static Node Build()

@@ -41,7 +41,7 @@ internal static class TabPages
 
         return Page(
             "About",
-            new Node("Logo", (0, 540)) { Logo.Sun(at: (-690, 10), scale: 0.66f), Logo.Word(at: (80, 0), scale: 0.7f) },
+            new Node("Logo", (0, 540)) { Logo.Sun(at: (-730, 10), scale: 0.62f), Logo.Word(at: (150, 0), scale: 0.66f) },
             Prose("settings_version", (-230, 330), (560, 90), 68, Muted, Align.Right),
             Plain("Version", (275, 330), (400, 90), 68, Muted, Align.Left).Set(label => label.Get<Text>().Value = Device.Current.Version),
             Grid("Lines", (0, -240), columns: 2, (Half + 60, LineSpacing - 10), lines));
