@@ -13,10 +13,10 @@ public sealed class ServiceOptions
     /// <summary>Where to listen.</summary>
     public string Urls { get; set; } = "http://127.0.0.1:5180";
 
-    /// <summary>The address that links in mail begin with, when it isn't the one listened on. A request's own host is never trusted.</summary>
+    /// <summary>What mailed links begin with, if not the address listened on. A request's own host is never trusted.</summary>
     public Uri? PublicUrl { get; set; }
 
-    /// <summary>The folder that the workbench's <c>packs</c> command filled; by default the one that it fills unless told otherwise.</summary>
+    /// <summary>The folder that the workbench's <c>packs</c> command filled, if not that command's default.</summary>
     public string? PacksFolder { get; set; }
 
     /// <summary>Logins and recovery requests that one network address may make in a minute.</summary>

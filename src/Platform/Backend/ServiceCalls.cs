@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Brightnook.Platform;
 
-/// <summary>One HTTP exchange with the service. Runs off the caller's thread, ends within the endpoint's patience and never throws.</summary>
+/// <summary>HTTP exchanges, which run off the caller's thread, end within the endpoint's patience and never throw.</summary>
 internal sealed class ServiceCalls(ServiceEndpoint endpoint)
 {
     public string Language { get; set; } = "en";

@@ -30,7 +30,7 @@ public sealed class ServiceEndpoint
     /// <summary>How long an operation may take before it counts as failed.</summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(8);
 
-    /// <summary>A service in this process. <paramref name="start"/> is first called when an operation needs it; the probe doesn't.</summary>
+    /// <summary>A service in this process. <paramref name="start"/> is called by operations, never by the probe.</summary>
     public static ServiceEndpoint Embedded(Func<Task<Uri>> start, string? outbox = null) => new(start, true) { Outbox = outbox };
 
     /// <exception cref="ArgumentException">The address is not <see cref="IsAcceptable">acceptable</see>.</exception>

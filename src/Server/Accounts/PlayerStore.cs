@@ -16,11 +16,13 @@ internal sealed class PlayerStore(Sessions sessions)
     {
         if (update.Values.Count > MostKeys || update.KeysToRemove.Length > MostKeys)
             throw Refusal.TooLarge();
+        if (update.Values.ContainsValue(null!))
+            throw Refusal.InvalidInput();
 
         foreach (var key in update.KeysToRemove)
             sql.Execute($"DELETE FROM player_data WHERE account = {account} AND key = {Valid.Text(key)}");
         foreach (var (key, value) in update.Values)
-            sql.Execute($"INSERT OR REPLACE INTO player_data VALUES ({account}, {Valid.Text(key)}, {value ?? throw Refusal.InvalidInput()})");
+            sql.Execute($"INSERT OR REPLACE INTO player_data VALUES ({account}, {Valid.Text(key)}, {value})");
 
         if (sql.Any($"SELECT 1 FROM player_data WHERE account = {account} LIMIT 1 OFFSET {MostKeys}"))
             throw Refusal.TooLarge();

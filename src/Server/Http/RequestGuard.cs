@@ -32,7 +32,8 @@ internal static class RequestGuard
         {
             return request.HasFormContentType ? await request.ReadFormAsync() : throw Refusal.InvalidInput();
         }
-        catch (Exception error) when (error is InvalidDataException or NotSupportedException or (IOException and not BadHttpRequestException))
+        catch (Exception error)
+            when (error is InvalidDataException or NotSupportedException or (IOException and not BadHttpRequestException))
         {
             throw Refusal.InvalidInput();
         }

@@ -9,7 +9,7 @@ internal enum LinkPurpose
     Reset,
 }
 
-/// <summary>Links that prove who reads an address's mail. An account has at most one for each purpose; it works once, and expires.</summary>
+/// <summary>Links that prove who reads an address's mail. An account has one for each purpose; it works once, and expires.</summary>
 internal sealed class MailedLinks(IMailer mailer, ServiceOptions options, ILogger<MailedLinks> log)
 {
     public const string VerifyPath = "/verify";
@@ -36,7 +36,13 @@ internal sealed class MailedLinks(IMailer mailer, ServiceOptions options, ILogge
         using var mail = new MimeMessage { Subject = subject };
         mail.From.Add(new MailboxAddress("Brightnook", options.Smtp.From));
         mail.To.Add(MailboxAddress.Parse(address));
-        mail.Body = new TextPart("plain") { Text = $"{body}\n\n{link}\n\n{wording.NotYou}\n", ContentTransferEncoding = ContentEncoding.EightBit };
+
+        // Any other encoding would break the link across lines, for someone who reads the outbox in a text editor.
+        mail.Body = new TextPart("plain")
+        {
+            Text = $"{body}\n\n{link}\n\n{wording.NotYou}\n",
+            ContentTransferEncoding = ContentEncoding.EightBit,
+        };
         try
         {
             await mailer.Send(mail);
@@ -52,17 +58,18 @@ internal sealed class MailedLinks(IMailer mailer, ServiceOptions options, ILogge
     public void Store(Sql sql, string account, LinkPurpose purpose, string token)
     {
         var lifetime = purpose == LinkPurpose.Verify ? TimeSpan.FromDays(2) : TimeSpan.FromHours(1);
+        var expires = Now + (long)lifetime.TotalSeconds;
         sql.Execute($"""
             INSERT OR REPLACE INTO links
-            SELECT {Protocol.Digest(token)}, id, {purpose.ToString()}, {Now + (long)lifetime.TotalSeconds} FROM accounts WHERE id = {account}
+            SELECT {Protocol.Digest(token)}, id, {purpose.ToString()}, {expires} FROM accounts WHERE id = {account}
             """);
     }
 
     public bool IsOutstanding(Sql sql, string account, LinkPurpose purpose) =>
         sql.Any($"SELECT 1 FROM links WHERE account = {account} AND purpose = {purpose.ToString()} AND expires > {Now}");
 
-    public string? OwnerOf(Sql sql, LinkPurpose purpose, string token) =>
-        sql.Text($"SELECT account FROM links WHERE digest = {Protocol.Digest(token)} AND purpose = {purpose.ToString()} AND expires > {Now}");
+    public string? OwnerOf(Sql sql, LinkPurpose purpose, string token) => sql.Text(
+        $"SELECT account FROM links WHERE digest = {Protocol.Digest(token)} AND purpose = {purpose.ToString()} AND expires > {Now}");
 
     /// <summary>Uses the link up and returns its account; null when it is unknown, used or too old.</summary>
     public string? Redeem(Sql sql, LinkPurpose purpose, string token)

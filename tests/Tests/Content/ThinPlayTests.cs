@@ -12,7 +12,9 @@ public sealed class ThinPlayTests
         var catalogue = new Catalogue();
         Games.App.Declare(catalogue);
         var list = catalogue.Files.Packs
-            .Select(pack => pack.Family == "Counting" ? PackFile.Build(pack, ContentFiles.Games, scratch.Folder) : new(pack.Label, 1, "unbuilt"))
+            .Select(pack => pack.Family == "Counting"
+                ? PackFile.Build(pack, ContentFiles.Games, scratch.Folder)
+                : new(pack.Label, 1, "unbuilt"))
             .ToList();
         var options = new ServiceOptions { DataFolder = scratch.Folder, PacksFolder = scratch.Folder, Urls = "http://127.0.0.1:0" };
         await using var service = await Service.Start(options);

@@ -38,7 +38,7 @@ internal static class Parenting
 
     public static void BackToMenu(this Child parent)
     {
-        parent.Repeat("the menu is back", () => parent.IsAtMenu, () => parent.Use(parent.CanSee("TopTopBar/Next") ? "TopTopBar/Next" : "Back"));
+        parent.Repeat("the menu is back", () => parent.IsAtMenu, () => parent.Use("TopTopBar/*"));
         parent.WaitForMenu();
     }
 

@@ -46,7 +46,7 @@ public class RuleTests
     [InlineData("ab@c.org", false, true)]
     [InlineData("ab@home", false, false)]
     [InlineData("ab@home.house", false, false)]
-    [InlineData("ab@aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.!", false, false)]
+    [InlineData("ab@aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.aaaa.!", false, false)]
     public void Addresses_are_judged_by_both_patterns(string address, bool forChange, bool forRecovery) =>
         Assert.Equal((forChange, forRecovery), (MainSettings.validateEmail(address), MainSettings.IsRecoveryAddress(address)));
 
@@ -72,7 +72,7 @@ public class RuleTests
         Assert.False(gallery.Save("Album", "sheet.jpg", [1]));
         Assert.False(gallery.RequestPermission("../Album"));
         Assert.True(gallery.RequestPermission("Album"));
-        foreach (var (album, name) in new[] { ("Album", "../sheet.jpg"), ("Album", Path.Combine(pictures, "sheet.jpg")), ("..", "sheet.jpg") })
+        foreach (var (album, name) in new[] { ("Album", "../a.jpg"), ("Album", Path.Combine(pictures, "a.jpg")), ("..", "a.jpg") })
             Assert.False(gallery.Save(album, name, [1]));
         Assert.Empty(Directory.GetFiles(pictures, "*", SearchOption.AllDirectories));
     }

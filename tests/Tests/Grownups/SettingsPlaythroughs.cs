@@ -96,7 +96,8 @@ public class SettingsPlaythroughs
     public void The_about_tab_explains_and_leads_out_to_the_store_the_mail_program_and_the_web(string language)
     {
         List<string> opened = [];
-        new Tablet { Language = language, Options = options => opened.Recording(options, Store.Amazon) }.Scene(ShellScenes.Settings, parent =>
+        var tablet = new Tablet { Language = language, Options = options => opened.Recording(options, Store.Amazon) };
+        tablet.Scene(ShellScenes.Settings, parent =>
         {
             parent.Use("Tabs/about");
             parent.Snapshot("about");
@@ -114,7 +115,8 @@ public class SettingsPlaythroughs
         });
 
         Assert.Equal(["amzn://apps/android?p=app.brightnook", AppAddresses.Website], opened[..2]);
-        Assert.StartsWith("mailto:support@brightnook.example?subject=Quillby%20Preschool%20Feedback&body=%0A%0A%0A%0A%0A%0AApp%20name", opened[2]);
+        Assert.StartsWith(
+            "mailto:support@brightnook.example?subject=Quillby%20Preschool%20Feedback&body=%0A%0A%0A%0A%0A%0AApp%20name", opened[2]);
     }
 }
 

@@ -75,7 +75,8 @@ internal sealed class UnreliableLine : IAsyncDisposable
 
     private async Task Forward(HttpContext http)
     {
-        using var request = new HttpRequestMessage(new(http.Request.Method), http.Request.Path) { Content = new StreamContent(http.Request.Body) };
+        using var request = new HttpRequestMessage(new(http.Request.Method), http.Request.Path);
+        request.Content = new StreamContent(http.Request.Body);
         request.Content.Headers.TryAddWithoutValidation("Content-Type", http.Request.ContentType);
         request.Headers.TryAddWithoutValidation("Authorization", http.Request.Headers.Authorization.ToString());
         using var answer = await service.SendAsync(request);

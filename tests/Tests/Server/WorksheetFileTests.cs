@@ -12,7 +12,8 @@ public class WorksheetFileTests
         var device = service.NewDevice();
         string[] names =
         [
-            "alphabets_a", "number_0", "maze_1", "shadows_1", "wordsearch_1", "opposite_1_en", "opposite_1_fr", "opposite_1_de", "opposite_1_es",
+            "alphabets_a", "number_0", "maze_1", "shadows_1", "wordsearch_1",
+            "opposite_1_en", "opposite_1_fr", "opposite_1_de", "opposite_1_es",
         ];
         var pages = new HashSet<string>();
 
@@ -38,7 +39,7 @@ public class WorksheetFileTests
         Assert.Equal(6, Texts("Words").Count(word => lines.Any(line => line.Contains(word.Value))));
 
         List<XElement> Texts(string group) =>
-            [.. sheet.Elements().Single(part => part.Attribute("id")?.Value == group).Elements().Where(part => part.Name.LocalName == "text")];
+            [.. sheet.Descendants(sheet.Name.Namespace + "text").Where(text => text.Parent!.Attribute("id")?.Value == group)];
     }
 
     private static string Drawing(string name) => ContentFiles.Games.FindFile($"WorkSheet/Sheets/{name}.svg")!;

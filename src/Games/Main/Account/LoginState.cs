@@ -19,7 +19,7 @@ public static class LoginState
         set => Prefs.Secure.SetBool("isLogout", value);
     }
 
-    /// <summary>The method of the last login started in the settings: <see cref="Email"/>, <see cref="Apple"/> or <see cref="Google"/>.</summary>
+    /// <summary>The method of the last login started in the settings: one of the constants above.</summary>
     public static string LoginPlatform
     {
         get => Prefs.Secure.GetString("LoginPlatform");

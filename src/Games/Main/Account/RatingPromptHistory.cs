@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Brightnook.Games.Main;
 
-/// <summary>How often a family was asked for a rating under one app version. The fields are the stored format; times are Unix milliseconds.</summary>
+/// <summary>
+/// How often a family was asked for a rating under one app version. The fields are the stored format; times are Unix milliseconds.
+/// </summary>
 public sealed class RatingPromptHistory(string savedVersion, int ratingAttemptCount, double updatedAt, double lastVersionUpdateTime)
 {
     /// <summary>How long after the version's start each showing may come; there is none after the last.</summary>

@@ -113,6 +113,8 @@ public sealed partial class MainControl
 
         emailBanner.Active = !LoginState.EmailVerified;
         if (status == EmailVerificationStatusEnum.VERIFIED)
-            PlayFabControl.Ask(Central.PlayFab.Backend.GetAccount(), account => passwordPanel.Active = account.Email is null, DebugTool.ClientLog);
+            PlayFabControl.Ask(Central.PlayFab.Backend.GetAccount(), AskForPasswordIfMissing, DebugTool.ClientLog);
     });
+
+    private void AskForPasswordIfMissing(AccountInfo account) => passwordPanel.Active = account.Email is null;
 }

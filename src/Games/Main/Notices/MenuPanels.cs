@@ -29,8 +29,9 @@ internal static class MenuPanels
             Answer("button_no", Quiet, menu.HandleAskForFeedbackPanelNoButtonClick),
             Answer("button_yes", Palette.Green, menu.HandleAskForFeedbackPanelYesButtonClick)).As(out menu.feedbackPanel),
         NewRelease(new UpcomingReleaseControl(menu)).As(out menu.upcomingReleaseControl),
-        Notice("ForceUpdate", "stock/rocket", "forceupdate_title", "forceupdate_text", Answer("forceupdate_button", Palette.Green, menu.redirectStore))
-            .As(out menu.updateTrans),
+        Notice(
+            "ForceUpdate", "stock/rocket", "forceupdate_title", "forceupdate_text",
+            Answer("forceupdate_button", Palette.Green, menu.redirectStore)).As(out menu.updateTrans),
         ErrorPanel.Build(menu.HandleErrorPanelOkButtonClick).As(out menu.errorPanel),
         BusyVeil.Build().As(out menu.busyVeil),
     };

@@ -70,8 +70,8 @@ public sealed partial class MainSettings
 
     public void CancelChangeEmailAddress() => (verificationPanel.Active, changePanel.Active) = (true, false);
 
-    public void CheckEmailValidOnChangeNewEmail(InputField field) =>
-        checkNewEmailErrorText.Value = validateEmail(field.Value.Trim()) ? "" : LanguageSetting.getTranslate("errorpanel_entervalidemail_mssg");
+    public void CheckEmailValidOnChangeNewEmail(InputField field) => checkNewEmailErrorText.Value =
+        validateEmail(field.Value.Trim()) ? "" : LanguageSetting.getTranslate("errorpanel_entervalidemail_mssg");
 
     public void SubmitChangeEmailAddress(InputField field)
     {

@@ -63,7 +63,8 @@ public sealed partial class MainSettings
         changeAvatar(Choice(avatars, avatar));
         avatarStrip.Offset = (avatars.Selected!.Node.X < 0 ? 0 : AvatarStep, 0);
 
-        static Toggle Choice(ToggleGroup group, string? name) => group.Toggles.FirstOrDefault(one => one.Node.Name == name) ?? group.Toggles[0];
+        static Toggle Choice(ToggleGroup group, string? name) =>
+            group.Toggles.FirstOrDefault(one => one.Node.Name == name) ?? group.Toggles[0];
     }
 
     private void SaveProfile()

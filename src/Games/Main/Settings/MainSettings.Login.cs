@@ -36,7 +36,8 @@ public sealed partial class MainSettings
 
     public static bool validateEmail(string? email) => email is not null && Regex.IsMatch(email, MatchEmailPattern, InLinearTime);
 
-    public static bool IsRecoveryAddress(string email) => Regex.IsMatch(email, RecoveryEmailPattern, InLinearTime | RegexOptions.Singleline);
+    public static bool IsRecoveryAddress(string email) =>
+        Regex.IsMatch(email, RecoveryEmailPattern, InLinearTime | RegexOptions.Singleline);
 
     /// <summary>Opens the form to sign up or to log in.</summary>
     public void creationUser(bool create)

@@ -27,7 +27,8 @@ internal static class AccountPages
             TabPages.Strip("Email", (LineWidth, 290)).Set(row => row.Y = 160).With(
                 Picture("Icon", "stock/envelope", (190 - LineWidth / 2, 0), (200, 200)),
                 Plain("Address", (-220, 0), (1400, 200), 92, align: Align.Left).As(out settings.CurrentEmailAddress),
-                PillButton("account_verify", (890, 0), (680, 200), Palette.Yellow, settings.PopUpEmailVerificationPanel).As(out settings.verifyButton),
+                PillButton("account_verify", (890, 0), (680, 200), Palette.Yellow, settings.PopUpEmailVerificationPanel)
+                    .As(out settings.verifyButton),
                 Badge("Verified", Glyph.Yes, (LineWidth / 2 - 150, 0), 170).As(out settings.verifiedTick)).As(out settings.emailRow),
             TabPages.Line("account_logout", "stock/waving-hand", LineWidth, settings.HandleLogoutButtonClick).As(out settings.logoutRow),
             Link("account_manage", (0, -560), settings.OfferAccountDeletion).As(out settings.moreOptions),
@@ -68,7 +69,8 @@ internal static class AccountPages
         settings.passwordInputField.Submitted += _ => settings.loginAccount(LoginState.Email);
         return page;
 
-        Node Submit(string key, float y) => PillButton(key, (0, y), WideButton, Palette.Green, () => settings.loginAccount(LoginState.Email));
+        Node Submit(string key, float y) =>
+            PillButton(key, (0, y), WideButton, Palette.Green, () => settings.loginAccount(LoginState.Email));
 
         Node SignIn(string platform) => PillButton(platform, "", (0, -590), (1200, 200), Quiet, () => settings.loginAccount(platform));
     }

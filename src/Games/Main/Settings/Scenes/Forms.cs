@@ -32,8 +32,9 @@ public static class Forms
     public static Node Link(string key, Vec2 at, Action onClick, Color? color = null) =>
         Caption(key, at, (1100, 130), 72, color ?? Palette.Purple.Darker()).With(ClickingButton(onClick));
 
-    /// <summary>A hidden panel over a veil: a picture on its top edge, a title, whatever is given, and a row of answers at its foot.</summary>
-    public static Node Dialog(string name, string picture, string? title, float height, Node[] answers, params ReadOnlySpan<Part> content) =>
+    /// <summary>A hidden panel over a veil: a picture on its top edge, a title, the content, and answers at its foot.</summary>
+    public static Node Dialog(
+        string name, string picture, string? title, float height, Node[] answers, params ReadOnlySpan<Part> content) =>
         Veil(name).Hidden().With(
             Panel("Box", (0, -70), (DialogWidth, height)).With(
                 Plate("Halo", (0, height / 2), (380, 380), Palette.Paper, radius: 190),

@@ -8,6 +8,7 @@ internal static class ProfilePages
 {
     private const int AvatarCount = 12;
     private const int AvatarsInView = 6;
+    private const int LongestName = 24;
 
     private static readonly Vec2 CardSize = (3600, 440);
     private static readonly Color Brown = Color.Hex(0x702900);
@@ -29,7 +30,9 @@ internal static class ProfilePages
         });
 
     public static Node Editor(MainSettings settings) => Veil("Editor").Hidden().With(Panel("Box", SheetAt, SheetSize).With(
-        Field("Name", "profile_name", (0, 510), 2000, "profile_name_hint").As(out settings.nameField).Set(_ => settings.nameField.MaxLength = 24),
+        Field("Name", "profile_name", (0, 510), 2000, "profile_name_hint")
+            .As(out settings.nameField)
+            .Set(_ => settings.nameField.MaxLength = LongestName),
         Caption("profile_age", (0, 320), (1870, 100), 68, Muted).FlushLeft(),
         Row("Age", (0, 160), MainSettings.AvatarStep / AvatarsInView, MainSettings.Ages.Select(age => AgeButton(settings, age)))
             .With(new ToggleGroup().As(out settings.ages)),
@@ -53,7 +56,8 @@ internal static class ProfilePages
             Plain("Age", (-570, -105), (1400, 130), 104, align: Align.Left).As(out card.ageText),
             new Node("Selected")
             {
-                Plate("Playing", (600, 0), (800, 190), Palette.Green.Paler(), radius: 95).With(Caption("profile_playing", default, (700, 140), 100)),
+                Plate("Playing", (600, 0), (800, 190), Palette.Green.Paler(), radius: 95)
+                    .With(Caption("profile_playing", default, (700, 140), 100)),
                 RoundButton("Edit", Glyph.Edit, (1230, 0), card.Edit, size: 290),
                 RoundButton("Delete", Glyph.Bin, (1570, 0), card.AskToDelete, size: 290),
             }.As(out card.whenSelected),
@@ -92,7 +96,11 @@ internal static class ProfilePages
 
     private static Node Avatar(MainSettings settings, string name)
     {
-        var mark = new Node("Mark") { Plate("Frame", default, (320, 320), ChosenFrame, 160), Badge("Tick", Glyph.Yes, (105, -100), 110).Set(tick => tick.Order = 1) };
+        var mark = new Node("Mark")
+        {
+            Plate("Frame", default, (320, 320), ChosenFrame, 160),
+            Badge("Tick", Glyph.Yes, (105, -100), 110).Set(tick => tick.Order = 1),
+        };
         return new Node(name, size: (320, 320)).With(
             Choice(mark, settings.changeAvatar),
             Plate("Frame", default, (276, 276), Frame, 138),

@@ -23,10 +23,8 @@ internal static class SettingsPopups
         Forgotten(settings).As(out settings.forgottenPanel),
         Verification(settings).As(out settings.verificationPanel),
         AddressChange(settings).As(out settings.changePanel),
-        Notice("Changed", "stock/incoming-envelope", "account_changed_title", "account_sent_text", Ok(settings.CloseChangeEmailAddressSuccess))
-            .As(out settings.changedPanel),
-        Notice("Sent", "stock/incoming-envelope", "account_sent_title", "account_sent_text", Ok(settings.CloseResendVerificationLinkSuccess))
-            .As(out settings.sentPanel),
+        MailSent("Changed", "account_changed_title", settings.CloseChangeEmailAddressSuccess).As(out settings.changedPanel),
+        MailSent("Sent", "account_sent_title", settings.CloseResendVerificationLinkSuccess).As(out settings.sentPanel),
         Notice(
             "DeleteAccount", "stock/warning", "account_delete_title", "account_delete_text",
             Cancel(() => settings.deletionPanel.Active = false),
@@ -37,6 +35,9 @@ internal static class SettingsPopups
     private static Node Ok(Action onClick) => Answer("button_ok", Palette.Green, onClick);
 
     private static Node Cancel(Action onClick) => Answer("button_cancel", Quiet, onClick);
+
+    private static Node MailSent(string name, string title, Action onOk) =>
+        Notice(name, "stock/incoming-envelope", title, "account_sent_text", Ok(onOk));
 
     private static Node Information(string name, string picture, string key, Action onOk) =>
         Dialog(name, picture, key, 1280, [Ok(onOk)], Prose($"{key}_text", default, (1840, 560)));
@@ -84,5 +85,6 @@ internal static class SettingsPopups
     }
 
     private static Node AddressField(float y, Action onEnter) =>
-        Field("Email", "account_email", (0, y), FieldWidth, "account_email_hint").Set(field => field.Get<InputField>().Submitted += _ => onEnter());
+        Field("Email", "account_email", (0, y), FieldWidth, "account_email_hint")
+            .Set(field => field.Get<InputField>().Submitted += _ => onEnter());
 }

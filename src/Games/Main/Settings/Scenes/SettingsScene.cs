@@ -56,7 +56,8 @@ internal static class SettingsScene
     {
         Vec2 size = (780, 210), words = (660, 150);
         var key = $"settings_tab_{name}";
-        var mark = Plate("Mark", default, size - (28, 28), Palette.Purple.Darker(0.1f), size.Y / 2).With(Caption(key, default, words, 92, Color.White));
+        var mark = Plate("Mark", default, size - (28, 28), Palette.Purple.Darker(0.1f), size.Y / 2)
+            .With(Caption(key, default, words, 92, Color.White));
         var tab = new Toggle { Mark = mark };
         tab.Changed += isOn =>
         {
