@@ -15,7 +15,7 @@ internal static class Program
             await service.WaitForShutdown();
             return 0;
         }
-        catch (Exception error) when (error is IOException or InvalidOperationException or FormatException or UnauthorizedAccessException)
+        catch (Exception error)
         {
             Console.Error.WriteLine($"The service could not start: {error.Message}");
             return 1;

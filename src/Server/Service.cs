@@ -24,7 +24,9 @@ public sealed class Service : IAsyncDisposable
     /// </param>
     public static async Task<Service> Start(ServiceOptions options, IConfiguration? hosting = null)
     {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        // A certificate's path is relative to the content root.
+        var root = hosting is null ? AppContext.BaseDirectory : Environment.CurrentDirectory;
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = root });
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
@@ -43,6 +45,9 @@ public sealed class Service : IAsyncDisposable
 
             // Below warnings the framework logs each request's address, and a mailed link carries its token there.
             builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+
+            // A failed start is reported in one line by whoever asked for it.
+            builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
         }
 
         AddParts(builder.Services, options);
