@@ -2,7 +2,7 @@ using static Brightnook.Games.Main.Forms;
 
 namespace Brightnook.Games.WorkSheet;
 
-/// <summary>A craft table, with the kinds of sheet on its left and the chosen sheet on its right.</summary>
+/// <summary>A craft table, with the kinds of sheet on its left and the chosen sheet on its right. Their shadows are in the backdrop.</summary>
 internal static class WorkSheetScene
 {
     private static readonly Vec2 SheetAt = (960, 130);
@@ -34,7 +34,6 @@ internal static class WorkSheetScene
         var mark = Plate("Mark", default, TabSize + (40, 40), Palette.Bright(id), radius: 100);
         return new Node(kind, size: TabSize).With(
             new Toggle(Switched) { Mark = mark },
-            Plate("Shadow", (0, -16), TabSize, Palette.Shadow, radius: 80),
             mark,
             Plate("Card", default, TabSize, Palette.Paper, radius: 80),
             Picture("Picture", $"WorkSheet/Tabs/{kind}", (0, 65)),
@@ -57,7 +56,6 @@ internal static class WorkSheetScene
         {
             sheet,
             ClickingButton(sheet.DownloadImage),
-            Plate("Shadow", (14, -18), SheetSize, Palette.Shadow, radius: 10),
             Picture("Page", $"WorkSheet/Sheets/{name}", size: SheetSize),
             Badge("Download", Glyph.Download, corner, 240).As(out sheet.downloadIcon),
             Badge("Busy", "stock/hourglass-not-done", corner, 240, Palette.Yellow).As(out sheet.busyIcon),
