@@ -8,6 +8,7 @@ public sealed class CookingFamily() : Family("Cooking")
     public static IReadOnlyList<Dish> Dishes { get; } =
     [
         new("Pizza", Palette.Red, () => PizzaScene.Build(new CookingPizzaControl()), Pizza.Declare),
+        new("Waffle", Palette.Orange, () => WaffleScene.Build(new CookingWaffleControl()), Waffle.Declare),
     ];
 
     public override IEnumerable<MenuEntry> Icons => [new(MenuIcon.Cooking, Lobby)];
@@ -15,6 +16,7 @@ public sealed class CookingFamily() : Family("Cooking")
     public override void Declare(Shelf shelf)
     {
         shelf.Scene(Lobby, () => CookingLobbyScene.Build(new CookingMain()));
+        CookingMainOld.Declare(shelf);
         foreach (var dish in Dishes)
             dish.Declare(shelf.Scene(dish.Scene, dish.Build));
     }

@@ -23,7 +23,7 @@ public static class Kitchen
     {
         var scene = Props.Stage(game,
             Backdrop(backdrop),
-            Chef(game),
+            Chef((-1130, CounterEdge), out game.chef),
             stations,
             CookingScrollable.Build(out game.controlScroll),
             ConfirmButton.Build((880, -740), game.confirmSelection).As(out game.confirm),
@@ -80,9 +80,10 @@ public static class Kitchen
         },
     };
 
-    private static Node Chef(RecipeControl game) => new("Chef", (-1130, CounterEdge + 400), size: (900, 800), layer: Layer.Back)
+    /// <summary>The panda who looks over a counter whose edge is at <paramref name="at"/>.</summary>
+    public static Node Chef(Vec2 at, out Host chef) => new("Chef", at + (0, 400), size: (900, 800), layer: Layer.Back)
     {
         new ClipRect(),
-        Figure("Panda", Art + "chef", (0, -390), scale: 0.92f).With(new Host { JumpHeight = 40, ArmLift = 85 }).As(out game.chef),
+        Figure("Panda", Art + "chef", (0, -390), scale: 0.92f).With(new Host { JumpHeight = 40, ArmLift = 85 }).As(out chef),
     };
 }

@@ -43,7 +43,7 @@ public sealed class CookingMainOld : GameControl
         Assets.LoadAll<AudioClip>(Cards.Select(card => NameKey(card.Dish))).Then(this, load =>
         {
             if (!load.Succeeded)
-                Log.Error("Init Async Operation Failed: " + load.Error);
+                Log.Write("Init Async Operation Failed: " + load.Error);
             names = load.Succeeded ? load.Result : [];
         });
     }

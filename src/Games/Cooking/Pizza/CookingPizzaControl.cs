@@ -10,19 +10,22 @@ public sealed class CookingPizzaControl : RecipeControl
     protected override IEnumerable<RecipeStep> Steps()
     {
         yield return new MixStep(Pantry.Voices(Pizza.IngredientNames), Pantry.Clips(Pizza.Pours));
-        yield return new KneadStep(Pantry.Pictures(Pizza.Stir), Pantry.Clips(Pizza.StirSounds)[0], SpatulaReach, seconds: 3);
+        yield return new KneadStep(Pantry.Pictures(Pizza.Stir), Pantry.Clip(Pizza.StirSounds), SpatulaReach, seconds: 3);
         yield return new RollStep();
         yield return new SauceStep();
         yield return new PizzaToppingsStep(this[PizzaScene.Base]);
-        yield return new BakeStep(this[Oven.Button], seconds: 5) { Click = Pantry.Clips(Pizza.OvenSounds)[0] };
+        yield return new BakeStep(this[Oven.Button], seconds: 5) { Click = Pantry.Clip(Pizza.OvenSounds) };
         yield return new SliceStep();
 
         var food = this[PizzaScene.Food];
         var pan = new TablePan(this[PizzaScene.Table], PizzaScene.PlatePitch * (food.ChildCount - 1));
         yield return new ServeStep(food);
         yield return new AddOnStep(food, pan);
-        yield return new EatStep(this[PizzaScene.Table]["EatMask"], food.Children.SelectMany(slice => slice.Children), Pantry.Clips(Pizza.Chews))
+
+        var onPlates = food.Children.SelectMany(plate => plate.Children);
+        yield return new EatStep(this[PizzaScene.Table]["EatMask"], onPlates, Pantry.Clips(Pizza.Chews))
         {
+            eat = () => CookingEating.Bite(scale: 0.8f),
             Pan = pan,
         };
     }

@@ -10,7 +10,7 @@ internal sealed class PizzaToppingsStep(Node pizza) : DecorateStep(MenuFor(pizza
 
     protected override void Place(int item, bool isDrag)
     {
-        Recipe.Effects.Play(Pantry.Clips(Pizza.Clicks)[1]);
+        Recipe.Effects.Play(Pantry.Clip(Pizza.Clicks, 1));
         if (item == 0)
         {
             pizza["Cheese"].Show(Menu.Carried![0]).Punch(0.06f);

@@ -1,7 +1,7 @@
 namespace Brightnook.Games.Cooking;
 
 /// <summary>The child rolls the pin up and down: the ball of dough swells into a small base, and that into a whole one.</summary>
-internal sealed class RollStep() : StrokeStep(Pantry.Clips(Pizza.RollSounds)[0])
+internal sealed class RollStep() : StrokeStep(Pantry.Clip(Pizza.RollSounds))
 {
     public const string Ready = "isRollReady";
 

@@ -8,7 +8,7 @@ internal sealed class SauceStep : RecipeStep
     /// <summary>The bristles are up and to the left of the finger, where the child can see them.</summary>
     private static readonly Vec2 BrushReach = (-300, 250);
 
-    private readonly IReadOnlyList<AudioClip> sounds = Pantry.Clips(Pizza.BrushSounds);
+    private readonly AudioClip? swish = Pantry.Clip(Pizza.BrushSounds);
     private Node brush = null!;
     private Node sauce = null!;
     private Node masks = null!;
@@ -44,7 +44,7 @@ internal sealed class SauceStep : RecipeStep
         thing.Enabled = false;
         thing.Node.Get<SpriteMask>().Enabled = true;
         stateCount++;
-        KeepPlaying(sounds[0]);
+        KeepPlaying(swish);
     }
 
     public override void Release(Vec2 point, bool isDrag)
@@ -60,7 +60,7 @@ internal sealed class SauceStep : RecipeStep
         brush.Show(Pantry.Pictures(Pizza.Brushes)[choice]);
         sauce.Show(Pantry.Pictures(Pizza.SauceLayers)[choice]);
         Confetti.Sparkle(brush, radius: 200);
-        Recipe.Effects.Play(sounds[1]);
+        Recipe.Effects.Play(Pantry.Clip(Pizza.BrushSounds, 1));
         Recipe.Voice.Play(Pantry.Voices(Pizza.SauceNames).ElementAtOrDefault(choice));
     }
 

@@ -10,7 +10,7 @@ internal sealed class ServeStep(Node food)
     {
         var slice = food[stateCount++].Show(Menu.Items[item]);
         slice.Get<Collider>().Enabled = false;
-        Recipe.Effects.Play(Pantry.Clips(Pizza.PlateSounds)[0]);
+        Recipe.Effects.Play(Pantry.Clip(Pizza.PlateSounds));
         if (stateCount == food.ChildCount)
         {
             Finish(2, panelOut: 0.5f);

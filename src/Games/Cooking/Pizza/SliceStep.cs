@@ -3,7 +3,7 @@ namespace Brightnook.Games.Cooking;
 /// <summary>The child cuts the pizza along three lines, one after another. Then each slice takes its own copy of the pizza.</summary>
 internal sealed class SliceStep : RecipeStep
 {
-    private readonly AudioClip sound = Pantry.Clips(Pizza.CutSounds)[0];
+    private readonly AudioClip? sound = Pantry.Clip(Pizza.CutSounds);
     private int cutterCount;
 
     private Node Lines => Recipe[PizzaScene.CuttingLine];

@@ -7,6 +7,9 @@ public static class Pantry
 
     public static IReadOnlyList<AudioClip> Clips(string label) => Assets.All<AudioClip>(label);
 
+    /// <summary>One clip of a label, or silence if the label failed to load.</summary>
+    public static AudioClip? Clip(string label, int index = 0) => Clips(label).ElementAtOrDefault(index);
+
     /// <summary>The clips of a label that ends in a language's word, in the app's language.</summary>
     public static IReadOnlyList<AudioClip> Voices(string label) => Clips(Localised(label));
 

@@ -14,11 +14,14 @@ public sealed class Pieces(Finger finger)
     /// <summary>Lays a new piece on top of the others, at a place in its parent.</summary>
     public Node Add(Node parent, Sprite sprite, Vec2 at)
     {
-        var piece = parent.Add(Kitchen.Prop(sprite.Name, sprite, at).HitZone(margin: 0));
-        toppingsCollid.Add(piece.Get<Collider>());
+        var piece = parent.Add(Kitchen.Prop(sprite.Name, sprite, at));
+        Adopt(piece);
         piece.Punch(0.3f);
         return piece;
     }
+
+    /// <summary>Makes a picture that is on the dish already one of the pieces.</summary>
+    public void Adopt(Node piece) => toppingsCollid.Add(piece.HitZone(margin: 0).Get<Collider>());
 
     /// <summary>Picks the thing up if it is a piece. Contacts come from the front, so that is the topmost under the finger.</summary>
     public bool Take(Collider thing)

@@ -13,17 +13,17 @@ public sealed class CookingWaffleControl : RecipeControl
 
     protected override IEnumerable<RecipeStep> Steps()
     {
-        var (dish, click) = (this[Food]["Plate"], Pantry.Clips(Waffle.Clicks)[1]);
+        var (dish, click) = (this[Food]["Plate"], Pantry.Clip(Waffle.Clicks, 1));
         PanelMenu Menu(string title, string label, string line, Node zone, float carried = 1) =>
             new("cookinggame_panel" + title, Pantry.Pictures(label), line, zone) { CarriedScale = carried };
 
         yield return new MixStep(Pantry.Voices(Waffle.IngredientNames), Pantry.Clips(Waffle.Pours));
         yield return new ChoiceStep(Menu("flavour", Waffle.FlavourPictures, "Flavour", this[Mixer.Bowl]), AddFlavour);
-        yield return new WhiskStep(Pantry.Pictures(Waffle.Stir), Pantry.Clips(Waffle.StirSounds)[0], WhiskReach);
+        yield return new WhiskStep(Pantry.Pictures(Waffle.Stir), Pantry.Clip(Waffle.StirSounds), WhiskReach);
         yield return new ChoiceStep(Menu("waffle", Waffle.Molds, "Mold", this[Machine], carried: 0.6f), FitIrons) { Sound = click };
         yield return new BatterStep(this[Mixer.Bowl], this[Machine]) { HintRest = 10 };
         yield return new BakeStep(this[Machine]["Spin"], seconds: 6) { Click = Assets.Clip(Pantry.Effect("Button")), Hints = false };
-        yield return new KnifeStep(this[Knife], this[Line]);
+        yield return new KnifeStep(this[Knife], this[CutLine]);
         yield return new ChoiceStep(Menu("syrup", Waffle.Syrups, "Syrup", dish, carried: 0.7f), Drizzle) { Sound = click };
         yield return new ChoiceStep(Menu("frostings", Waffle.Frostings, "Frosting", dish), Frost) { Sound = click, KeepsButton = true };
         yield return new WaffleToppingsStep(Menu("toppings", Waffle.Toppings, "Toppings", dish), this[Food]["Toppings"], click);
@@ -63,7 +63,7 @@ public sealed class CookingWaffleControl : RecipeControl
             Dye(waffle["Mask"].Show(irons[3 * shape + 2]), flavour.bottomColor);
         }
 
-        foreach (var batter in this[Cover].Children.Add(this[Stream]).Add(this[Overflow]))
+        foreach (var batter in this[Cover].Children.Add(this[BatterStream]).Add(this[Overflow]))
             Dye(batter, flavour.bottomColor);
     }
 

@@ -11,9 +11,9 @@ internal static class WaffleScene
     public const string Food = "Dish/Food";
     public const string Overflow = "Dish/Food/Overflow";
     public const string Board = "Cutter/Board";
-    public const string Line = "Cutter/Line";
+    public const string CutLine = "Cutter/Line";
     public const string Knife = "Cutter/Cutter";
-    public const string Stream = "Stream";
+    public const string BatterStream = "Stream";
 
     /// <summary>From the middle of the pair to that of each waffle, while they lie side by side.</summary>
     public const float Apart = 380;
@@ -51,10 +51,9 @@ internal static class WaffleScene
         {
             new Node("Food")
             {
-                Prop("Plate", Waffle.Art + "doily").Set(plate => plate.Tag = Tags.ActiveZone).Hidden()
-                    .With(new PolygonCollider([.. Enumerable.Range(0, 12).Select(i => Vec2.FromAngle(30 * i) * (640, 480))]) { Enabled = false }),
+                Prop("Plate", Waffle.Art + "doily").Set(plate => plate.Tag = Tags.ActiveZone).With(Oval((640, 480))).Dormant().Hidden(),
                 Cuttable(Prop("Overflow", Waffle.Art + "overflow")).Hidden(),
-                new Node("WaffleList") { Pair(side => new Node(side) { new Node("Baked", active: false) { Prop("Sprite"), Prop("Top") }, Prop("Mask").Hidden() }) },
+                new Node("WaffleList") { Pair(OneWaffle) },
                 Prop("Syrups"),
                 new Node("Toppings") { Prop("Frostings") },
             },
@@ -74,6 +73,15 @@ internal static class WaffleScene
             Prop("Leak_2", Waffle.Art + "leak", (290, -572)),
             Prop("Leak_3", Waffle.Art + "leak", (540, -566))),
         Steam((1400, 100), (0, 150)));
+
+    /// <summary>Its "Mask" is the raw batter.</summary>
+    private static Node OneWaffle(string side) => new(side)
+    {
+        new Node("Baked", active: false) { Prop("Sprite"), Prop("Top") },
+        Prop("Mask").Hidden(),
+    };
+
+    private static PolygonCollider Oval(Vec2 radii) => new([.. Enumerable.Range(0, 12).Select(i => Vec2.FromAngle(30 * i) * radii)]);
 
     private static IEnumerable<Node> Irons(float y) =>
         Pair(side => Prop(side)).Select(iron => iron.Set(_ => (iron.Position, iron.Scale) = ((iron.X * InMachine.X, y), InMachine)));

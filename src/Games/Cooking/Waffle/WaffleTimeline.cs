@@ -23,13 +23,13 @@ internal static class WaffleTimeline
         var (left, right) = (MachineSpot + (-Apart * InMachine.X, 450), MachineSpot + (Apart * InMachine.X, 450));
         var fromLip = new Vec2(235, 250);
         return new AnimationClip("Pouring")
-            .Move(Mixer.Path, left + fromLip, 0.25f).Turn(Mixer.Path, 55, 0.25f).Move(Stream, left, 0)
-            .At(0.25f).Show(Stream).Stretch(Stream, [(1.4f, 0), (1.4f, 0.78f)], 0.12f)
+            .Move(Mixer.Path, left + fromLip, 0.25f).Turn(Mixer.Path, 55, 0.25f).Move(BatterStream, left, 0)
+            .At(0.25f).Show(BatterStream).Stretch(BatterStream, [(1.4f, 0), (1.4f, 0.78f)], 0.12f)
             .Move(Mixer.Batter, (-330, 0), 1.1f).Scale(Mixer.Batter, 0.3f, 1.1f)
             .At(0.3f).Show(Waffles + "Left/Mask").Scale(Waffles + "Left/Mask", [0, 1], 0.5f, Ease.OutQuad)
-            .At(0.7f).Move(Mixer.Path, right + fromLip, 0.25f).Move(Stream, right, 0.25f)
+            .At(0.7f).Move(Mixer.Path, right + fromLip, 0.25f).Move(BatterStream, right, 0.25f)
             .At(0.9f).Show(Waffles + "Right/Mask").Scale(Waffles + "Right/Mask", [0, 1], 0.5f, Ease.OutQuad)
-            .At(1.3f).Hide(Stream).Hide(Mixer.Batter).MoveBy(Mixer.Path, (600, 1200), 0.45f, Ease.InQuad).Say("Oven")
+            .At(1.3f).Hide(BatterStream).Hide(Mixer.Batter).MoveBy(Mixer.Path, (600, 1500), 0.45f, Ease.InQuad).Say("Oven")
             .Then().Hide(Mixer.Path);
     }
 
@@ -53,14 +53,14 @@ internal static class WaffleTimeline
             .At(3.7f).SlideOut(Machine)
             .At(4.2f).SlideIn(Board, Vec2.Zero)
             .At(4.45f).SlideIn(Knife, (0, -660))
-            .At(4.9f).Hide(Machine).Show(Line).Say("CutWaffle");
+            .At(4.9f).Hide(Machine).Show(CutLine).Say("CutWaffle");
     }
 
     /// <summary>The crisp edge crumbles away, and the two waffles settle one on the other.</summary>
     private static AnimationClip Parting() => new AnimationClip("Parting")
         .Fade(Overflow, 0, 0.4f).Scale(Overflow, 1.1f, 0.4f).Sparkle(Dish).SlideOut(Knife, side: 1)
         .Move(Waffles + "Left", (-Apart - 90, 0), 0.4f, Ease.OutBack).Move(Waffles + "Right", (Apart + 90, 0), 0.4f, Ease.OutBack)
-        .At(0.4f).Hide(Overflow).Hide(Line).SlideOut(Board)
+        .At(0.4f).Hide(Overflow).Hide(CutLine).SlideOut(Board)
         .At(0.9f).Move(Dish, Kitchen.WorkSpot, 0.6f).Pop(Food + "/Plate")
         .Move(Waffles + "Left", (-215, 70), 0.7f, Ease.OutBack).Turn(Waffles + "Left", 12, 0.7f).Scale(Waffles + "Left", 1.1f, 0.7f)
         .Move(Waffles + "Right", (215, -40), 0.7f, Ease.OutBack).Turn(Waffles + "Right", -10, 0.7f).Scale(Waffles + "Right", 1.1f, 0.7f)

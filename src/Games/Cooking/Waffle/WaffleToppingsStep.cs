@@ -1,7 +1,7 @@
 namespace Brightnook.Games.Cooking;
 
 /// <summary>Toppings are up to the child, so the tick is there from the start. The frosting can be moved about like one of them.</summary>
-internal sealed class WaffleToppingsStep(PanelMenu menu, Node toppings, AudioClip click) : DecorateStep(menu)
+internal sealed class WaffleToppingsStep(PanelMenu menu, Node toppings, AudioClip? click) : DecorateStep(menu)
 {
     public override void Enter()
     {
