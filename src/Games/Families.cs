@@ -14,5 +14,6 @@ public static class Families
         new ROVAzirud.ROVAzirudFamily(),
         new Drawing.DrawingFamily(),
         new Cooking.CookingFamily(),
+        new Time.TimeFamily(),
     ];
 }
