@@ -1,6 +1,6 @@
 namespace Brightnook.Games.Time;
 
-/// <summary>A room's window, across which sun and moon turn with the clock, and the night that falls on the room.</summary>
+/// <summary>A room on which night falls with the clock, and its window, across which sun and moon turn.</summary>
 public sealed class DayDial : Component
 {
     private const string Art = "Time/Shared/";
@@ -13,31 +13,30 @@ public sealed class DayDial : Component
 
     private static readonly Color NightSky = Color.Hex(0x23205E);
     private static readonly Color DuskSky = Color.Hex(0xFFA584);
-    private static readonly Color Moonlight = Color.Hex(0x9C9AD0);
+    private static readonly Color Moonlight = Color.Hex(0x8A92F0);
+    private static readonly Color Lamplight = Color.Hex(0xFFE08A);
 
-    private Node nightRoom = null!;
+    private Image nightRoom = null!;
+    private Image lamp = null!;
     private Node nightSky = null!;
     private Box air = null!;
     private Image view = null!;
     private Image frame = null!;
 
-    /// <summary>Goes between a room's backdrop and whatever the child plays with.</summary>
+    /// <summary>The room, behind whatever the child plays with.</summary>
+    /// <param name="room">Its backdrop.</param>
     /// <param name="frame">The window's picture, with an opening of 720 × 700.</param>
     /// <param name="at">The middle of that opening.</param>
     /// <param name="lamp">Where a lamp glows at night.</param>
     /// <param name="scale">The window's.</param>
-    public static Node Build(string frame, Vec2 at, Vec2 lamp, float scale = 1)
+    public static Node Build(string room, string frame, Vec2 at, Vec2 lamp, float scale = 1)
     {
         var dial = new DayDial();
         return new Node("DayDial")
         {
             dial,
-            new Node("Night")
-            {
-                new Group(),
-                Plate("Dark", default, (StageSize.Width, StageSize.Height), NightSky.WithAlpha(0.55f), radius: 0),
-                Picture("Lamp", "Kit/glow", lamp, (900, 900), Color.Hex(0xFFE08A, 0.75f)),
-            }.As(out dial.nightRoom),
+            Backdrop(room).As(out dial.nightRoom),
+            Picture("Lamp", "Kit/glow", lamp, (1100, 1100), Lamplight).As(out dial.lamp),
             new Node("Window", at, scale)
             {
                 new Node("Pane", size: (720, 700))
@@ -68,9 +67,8 @@ public sealed class DayDial : Component
     {
         var dayDial = time.finalAngle.DayDial;
         var darkness = Darkness(dayDial);
-        nightRoom.Active = darkness > 0;
-        nightRoom.Get<Group>().Alpha = darkness;
-        view.Color = frame.Color = Color.Lerp(Color.White, Moonlight, darkness);
+        (lamp.Node.Active, lamp.Alpha) = (darkness > 0, darkness);
+        nightRoom.Color = view.Color = frame.Color = Color.Lerp(Color.White, Moonlight, darkness);
 
         var dusk = PastSunset(dayDial) / SkyTwilight;
         air.Color = Color.Lerp(DuskSky, dusk > 0 ? NightSky : Palette.Sky, MathF.Abs(dusk));

@@ -8,8 +8,7 @@ internal static class SetScene
     private const string Art = "Time/SetTheTime/";
 
     public static Node Build(SetTheTimeControl game) => Stage(game,
-        Backdrop(Art + "bedroom"),
-        DayDial.Build(Art + "window", at: (-1290, 150), lamp: (990, -90), scale: 0.92f).As(out game.dayDial),
+        DayDial.Build(Art + "bedroom", Art + "window", at: (-1290, 150), lamp: (990, -90), scale: 0.92f).As(out game.dayDial),
         StandingClock(at: (0, -70), scale: 1.04f).With(new HandDrag { offSet = 20 }.As(out game.hands)).As(out game.clock),
         Owl(at: (-1130, -940)).As(out game.owl),
         Banner(width: 2500,

@@ -5,7 +5,7 @@ namespace Brightnook.Games.Time;
 /// <summary>A railway platform, with the station's clock between the speeds and a big red button.</summary>
 internal static class StopScene
 {
-    private static readonly string[] Paces = ["snail", "turtle", "rabbit", "racing-car", "rocket"];
+    private static readonly string[] Paces = ["snail", "turtle", "rabbit", "automobile", "rocket"];
 
     public static Node Build(TimeStopControl game) => Stage(game,
         Backdrop("Time/TimeStop/station"),
@@ -18,7 +18,7 @@ internal static class StopScene
             Glass(at: (670, 0), size: (820, 210)).With(Reading("Display", "", default, (760, 200), fontSize: 165, DigitColor).As(out game.display)))
             .Hidden().As(out game.banner),
         Score(game),
-        Veil("TapToStart", darkness: 0.35f).As(out game.tapToStartScene).With(
+        Veil("TapToStart", darkness: 0.12f).As(out game.tapToStartScene).With(
             new Button(game.startGame),
             new ClickSound(Assets.Clip("Kit/Sounds/click")),
             Badge("Play", Glyph.Play, at: (0, -70), size: 560).With(new Wobble { Grow = 0.06f, Seconds = 1.2f }),
@@ -31,6 +31,7 @@ internal static class StopScene
 
     private static Node SpeedButton(TimeStopControl game, string pace, int index) =>
         TileButton(pace, default, (480, 270), Color.White, () => game.SetSpeed(index), radius: 80,
-            Picture("Pace", "stock/" + pace, at: (-75, 4), size: (200, 200)),
+            Plate("Patch", at: (-90, 0), (230, 196), Palette.Sky.Paler(), radius: 56),
+            Picture("Pace", "stock/" + pace, at: (-90, 8), size: (190, 190)),
             Reading("Label", $"{index + 1}", at: (130, 0), size: (140, 200), fontSize: 150));
 }

@@ -9,8 +9,7 @@ internal static class TellScene
     private const float DrumHeight = 760;
 
     public static Node Build(TimeTellControl game) => Stage(game,
-        Backdrop(Art + "kitchen"),
-        DayDial.Build(Art + "window", at: (-1430, 230), lamp: (-1680, -290), scale: 0.76f).As(out game.dayDial),
+        DayDial.Build(Art + "kitchen", Art + "window", at: (-1430, 230), lamp: (-1680, -290), scale: 0.76f).As(out game.dayDial),
         StandingClock(at: (-340, -80), scale: 1).As(out game.clock),
         Machine(game, ClockSettings.Mode).As(out game.machine),
         Owl(at: (-1380, -960), scale: 0.72f).As(out game.owl),
