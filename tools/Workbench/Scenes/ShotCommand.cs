@@ -22,7 +22,7 @@ internal static class ShotCommand
             DefaultValueFactory = _ => Shot.SettlingSeconds,
         };
         var command = new Command("shot", "Writes contact sheets of the scenes and templates.") { output, size, language, after };
-        var selection = new Selection(command);
+        var selection = new Selection(command, anyFamily: true);
         command.SetAction(line =>
         {
             var wanted = Everything().Where(entry => selection.Includes(line, entry.Page.Family, entry.Name));
