@@ -8,16 +8,16 @@ internal static class LobbyScene
     public static Node Build(ABCMainControl lobby) => Scene(lobby,
         Backdrop(Art + "reading-corner"),
         Title("menu_LetterAdventures", at: (0, 800), width: 1900),
-        Row("Games", at: (-200, -60), spacing: 1080,
+        Row("Games", at: (-160, -40), spacing: 1140,
             GameCard("JoinDots", "card-dots", "abc_dots", Palette.Orange, lobby.LoadJoinTheDot),
             GameCard("Tracing", "card-trace", "abc_tracing", Palette.Purple, lobby.LoadTracingAlphabet)),
-        Figure("Pencil", Art + "pencil", at: (1500, -600), scale: 1).With(new Host().As(out lobby.pencil), new Button(lobby.GreetChild)),
+        Figure("Pencil", Art + "pencil", at: (1450, -930), scale: 1.05f).With(new Host().As(out lobby.pencil), new Button(lobby.GreetChild)),
         EnglishOnlyCheck.Notice(),
         BackButton(lobby.backHome));
 
     private static Node GameCard(string name, string picture, string caption, Color color, Action<Node> open)
     {
-        var card = Card(name, Art + picture, caption, color);
+        var card = Card(name, Art + picture, caption, color).Set(card => card.UniformScale = 1.12f);
         return card.With(new Button(() => open(card)), new Wobble { Tilt = 0.8f, Lift = 8, Seconds = 4 });
     }
 }
