@@ -14,5 +14,6 @@ public static class Families
         new Drawing.DrawingFamily(),
         new Cooking.CookingFamily(),
         new Time.TimeFamily(),
+        new DAVEzivuzevis.DAVEzivuzevisFamily(),
     ];
 }
