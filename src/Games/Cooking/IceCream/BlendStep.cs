@@ -1,0 +1,82 @@
+using static Brightnook.Games.Cooking.IceCreamTimeline;
+
+namespace Brightnook.Games.Cooking;
+
+/// <summary>The blender runs only while the child holds its button, and the step ends when its clip has played through once.</summary>
+internal sealed class BlendStep(Node button) : RecipeStep
+{
+    private bool hasStarted;
+
+    private Animator Animator => Recipe.gameAnim;
+
+    public override void Enter()
+    {
+        button.Get<Collider>().Enabled = true;
+        (Recipe.Effects.Clip, Recipe.Effects.Loop) = (IceCream.Sound(IceCream.BlendSounds, 0), true);
+        if (Animator.State == BlenderPlay)
+            Animator.Enabled = false;
+    }
+
+    public override void Exit()
+    {
+        button.Get<Collider>().Enabled = false;
+        Animator.Enabled = true;
+        Recipe.Effects.Loop = false;
+    }
+
+    public override Gesture Hint() => Gesture.Tap(button["Point"], seconds: 2.5f);
+
+    public override void ClipStarted(string clip)
+    {
+        if (clip == BlenderPlay)
+            Animator.Enabled = false;
+    }
+
+    public override void ClipEnded(string clip)
+    {
+        if (clip != BlenderPlay)
+            return;
+        Let();
+        Recipe.Effects.Stop();
+        Finger.Drop();
+        Finish(0, animate: false);
+        Animator.Enabled = true;
+    }
+
+    public override void Take(Collider thing)
+    {
+        if (thing.Node != button)
+            return;
+        Finger.hitCollid = thing;
+        Recipe.Voice.Stop();
+        button.Get<Renderer>().Color = Pressed;
+        button.UniformScale = 0.92f;
+        Animator.Enabled = true;
+        if (hasStarted)
+            Recipe.Effects.Resume();
+        else
+            Recipe.Effects.Play();
+        hasStarted = true;
+    }
+
+    public override void Leave(Collider thing)
+    {
+        if (thing == Finger.hitCollid)
+            Let();
+    }
+
+    public override void Release(Vec2 point, bool isDrag)
+    {
+        if (!Finger.IsEmpty)
+            Let();
+    }
+
+    private void Let()
+    {
+        Finger.hitCollid = null;
+        Animator.Enabled = false;
+        Recipe.Effects.Pause();
+        button.Get<Renderer>().Color = Color.White;
+        button.UniformScale = 1;
+    }
+}
