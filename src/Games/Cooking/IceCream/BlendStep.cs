@@ -14,7 +14,14 @@ internal sealed class BlendStep(Node button) : RecipeStep
         button.Get<Collider>().Enabled = true;
         (Recipe.Effects.Clip, Recipe.Effects.Loop) = (IceCream.Sound(IceCream.BlendSounds, 0), true);
         if (Animator.State == BlenderPlay)
+        {
             Animator.Enabled = false;
+            return;
+        }
+
+        // The blender is still on its way: the button waits for it.
+        Recipe.CancelInvoke(Recipe.unlockAnimation);
+        Recipe.animationLock = true;
     }
 
     public override void Exit()
@@ -28,8 +35,10 @@ internal sealed class BlendStep(Node button) : RecipeStep
 
     public override void ClipStarted(string clip)
     {
-        if (clip == BlenderPlay)
-            Animator.Enabled = false;
+        if (clip != BlenderPlay)
+            return;
+        Animator.Enabled = false;
+        Recipe.unlockAnimation();
     }
 
     public override void ClipEnded(string clip)
