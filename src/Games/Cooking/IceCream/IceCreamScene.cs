@@ -45,7 +45,7 @@ internal static class IceCreamScene
     private static readonly Vec2 Hollow = (700, 700);
 
     private static readonly Vec2 FrostSize = (820, 860);
-    private static readonly Vec2 PipeSection = (56, 54);
+    private static readonly Vec2 PipeSection = (56, 44);
 
     public static Node Build(CookingIceControl game) => Kitchen.Stage(game, IceCream.Art + "parlour", IceCreamTimeline.Build(),
         IceMachine(),
@@ -93,12 +93,15 @@ internal static class IceCreamScene
         new Node("Base")
         {
             Prop("Body", IceCream.Art + "machine"),
-            Containers.Select((name, i) => Container(name, (470 * (2 * i - 1), 800))),
-            Prop("Pump", at: (0, 330)).With(
-                new Node("FillMask", (0, -140), size: (120, 40)) { new SpriteMask() }.Set(mask => mask.Pivot = (0.5f, 0)),
+            Containers.Select((name, i) => Container(name, (640 * (2 * i - 1), 620))),
+            Prop("Pump", at: (0, 500)).With(
+                new Node("FillMask", (0, -190), size: (120, 40)) { new SpriteMask(Assets.Sprite(IceCream.Art + "fill")) }.Set(mask => mask.Pivot = (0.5f, 0)),
                 Prop("Tube", IceCream.Art + "tube", (0, 0)),
-                Prop("Mask", IceCream.Art + "swirl", (0, -270))).Set(Inside),
-            Prop("Base", IceCream.Art + "tray", (0, -560)).Set(tray => tray.Tag = Tags.ActiveZone).With(
+                Prop("Mask", IceCream.Art + "swirl", (0, -255))).Set(Inside),
+            Prop("Flow", at: (0, 235)).On(Layer.Middle).Hidden().With(
+                new Node("Column", size: (60, 1)) { new SpriteMask(Assets.Sprite(IceCream.Art + "fill")) }.Set(column => column.Pivot = (0.5f, 1)))
+                .Set(Inside),
+            Prop("Base", IceCream.Art + "tray", (0, -540)).Set(tray => tray.Tag = Tags.ActiveZone).With(
                 new BoxCollider((1100, 1300)) { Enabled = false },
                 new Node("StarEffect") { ((Vec2[])[(-420, 250), (400, 420), (-380, 700), (430, 850), (-300, 950), (320, 150)]).Select(Star) }),
         },
@@ -110,11 +113,11 @@ internal static class IceCreamScene
         Prop("Hopper", IceCream.Art + "hopper"),
         new Node("Window", size: (500, 340)) { new ClipRect(40), Prop("Flavour", at: (0, -200)) },
         Prop("Glass", IceCream.Art + "hopper-glass"),
-        new Node("Pipe", (0, -400))
+        new Node("Pipe", (0, -190))
         {
             new SpriteRenderer { PixelsPerUnit = 1 },
             Enumerable.Range(1, 3).Select(section =>
-                new Node($"FillMask{section}", (0, PipeSection.Y * (3 - section)), size: PipeSection) { new SpriteMask() }
+                new Node($"FillMask{section}", (0, -PipeSection.Y * section), size: PipeSection) { new SpriteMask(Assets.Sprite(IceCream.Art + "fill")) }
                     .Set(mask => mask.Pivot = (0.5f, 0))),
         }.Set(Inside),
         new Node("Indicator", LeverSpot)
@@ -139,8 +142,8 @@ internal static class IceCreamScene
                     new Node("Clone", size: Hollow)
                     {
                         new Node("IceCream", (0, Hollow.Y / 2)),
-                        Prop("Pattern"),
-                        Prop("Frosting", at: (0, Hollow.Y / 2)),
+                        Prop("Pattern").Set(pattern => pattern.Order = 150),
+                        Prop("Frosting", at: (0, Hollow.Y / 2)).Set(frosting => frosting.Order = 160),
                     }.Set(shape => shape.Tag = Tags.ActiveZone).With(new BoxCollider { Enabled = false }),
                     new Node("Toppings", layer: Layer.High),
                 },

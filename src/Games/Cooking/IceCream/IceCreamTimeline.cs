@@ -18,7 +18,7 @@ internal static class IceCreamTimeline
     private const float JugScale = 0.85f;
 
     /// <summary>Over the first container, the jug tipped so that its lip is above it.</summary>
-    private static readonly Vec2 OverContainer = (-120, 560);
+    private static readonly Vec2 OverContainer = (-319, 735);
 
     private const float PourTilt = 62;
 
@@ -93,7 +93,7 @@ internal static class IceCreamTimeline
         .MoveBy(Cap, [(0, 60), (400, 700)], 0.5f, Ease.InQuad).Turn(Cap, 40, 0.5f).Play(IceCream.PourSounds, 0)
         .At(0.3f).SlideOut(Blender, side: 1)
         .At(0.5f).Hide(Cap).SlideIn(Machine, Kitchen.WorkSpot)
-        .At(0.6f).Move(Mixer.Path, OverContainer + (-700, 300), 0.6f, Ease.InOutCubic).Scale(Mixer.Path, 0.6f, 0.6f)
+        .At(0.6f).Move(Mixer.Path, OverContainer + (-700, 100), 0.6f, Ease.InOutCubic).Scale(Mixer.Path, 0.5f, 0.6f)
         .At(1.2f).Move(Mixer.Path, OverContainer, 0.4f, Ease.OutQuad).Turn(Mixer.Path, PourTilt, 0.5f)
         .At(1.7f).Play(IceCream.PourSounds, 1).Show(PourJar).Turn(PourJar, -PourTilt, 0).Stretch(PourJar, [(1, 0), (1, 1)], 0.25f)
         .Show(Container1 + "/Window/Flavour").Move(Container1 + "/Window/Flavour", [(0, -200), (0, 150)], 1.5f, Ease.OutQuad)
@@ -120,7 +120,7 @@ internal static class IceCreamTimeline
             .Lift(Station, Layer.Default)
             .Turn(Lid, 28, 0.3f, Ease.OutQuad).Play(IceCream.FreezerSounds, 0)
             .Move(Food, into + (0, 560), 0.4f, Ease.OutQuad).Scale(Food, 0.7f, 0.4f)
-            .At(0.4f).Move(Food, into + (0, -60), 0.35f, Ease.InQuad)
+            .At(0.4f).Move(Food, into + (0, 60), 0.35f, Ease.InQuad)
             .At(0.75f).Turn(Lid, 0, 0.25f, Ease.InQuad).Play(IceCream.FreezerSounds, 1)
             .At(1.0f).Play(IceCream.FreezerSounds, 2).Emit(Freezer + "/Puffs").Stretch(Freezer, [(1, 1), (1.03f, 0.97f), (0.98f, 1.02f), (1.02f, 0.98f), (1, 1)], 0.9f)
             .Show(Frost).Change(Frost, Property.Alpha, [0, 1], 0.1f)

@@ -30,6 +30,7 @@ internal sealed class PumpStep : RecipeStep
     private Node pumpFill = null!;
     private Node arrow = null!;
     private Node layers = null!;
+    private Node flow = null!;
     private float sinceTick;
     private bool isFull;
 
@@ -59,7 +60,7 @@ internal sealed class PumpStep : RecipeStep
         levers = [.. containers.Select(container => container["Indicator/Level"])];
         indicators = [.. containers.Select(container => container["Indicator/HoldIndicator"])];
         sections = [.. containers.SelectMany(container => Enumerable.Range(1, Sections).Select(i => container[$"Pipe/FillMask{i}"]))];
-        (pump, pumpFill, arrow) = (machine["Pump"], machine["Pump/FillMask"], Recipe[Arrow]);
+        (pump, pumpFill, flow, arrow) = (machine["Pump"], machine["Pump/FillMask"], machine["Flow"], Recipe[Arrow]);
         starEffect = [.. machine["Base/StarEffect"].Children];
         layers = Recipe[Shape]["IceCream"];
         storeTrans.AddRange([machine["Pump/Mask"], layers]);
@@ -106,6 +107,7 @@ internal sealed class PumpStep : RecipeStep
         {
             stateCount = c;
             pump.Show(Ice.flavourSprite[c]);
+            flow.Show(Ice.flavourSprite[c]);
         }
         indicators[c].Active = true;
         arrow.Active = c == 0;
@@ -155,6 +157,8 @@ internal sealed class PumpStep : RecipeStep
             starEffect[starAnim % starEffect.Length].Active = false;
         }
 
+        if (Held is null || levelAngle != FullDown)
+            flow.Active = false;
         if (Held is not null && levelAngle != FullDown)
         {
             Recipe.Effects.Pause();
@@ -169,6 +173,7 @@ internal sealed class PumpStep : RecipeStep
             return;
 
         isFull = true;
+        flow.Active = false;
         Recipe.animationLock = true;
         SetPump(PumpFull);
         indicators[stateCount].Active = false;
@@ -180,6 +185,7 @@ internal sealed class PumpStep : RecipeStep
 
     private void Pump()
     {
+        flow.Active = false;
         var b = Sections * stateCount;
         for (var i = b; i < b + Sections; i++)
         {
@@ -192,7 +198,10 @@ internal sealed class PumpStep : RecipeStep
             return;
 
         SetPump(Lower(maskingScale[6]));
-        if (maskingScale[6] >= PumpLow || synxCount++ % TicksPerRise != 0)
+        if (maskingScale[6] >= PumpLow)
+            return;
+        Pour();
+        if (synxCount++ % TicksPerRise != 0)
             return;
 
         var swirl = storeTrans[0];
@@ -212,6 +221,14 @@ internal sealed class PumpStep : RecipeStep
             storeTrans.Insert(2, newest);
         }
         newest.Position = (0, Level * IceHeightPerLevel);
+    }
+
+    /// <summary>The ice runs from the nozzle down to where it is rising in the mold.</summary>
+    private void Pour()
+    {
+        var surface = flow.ToLocal(layers.ToWorld((0, Level * IceHeightPerLevel)));
+        flow.Active = true;
+        flow["Column"].Scale = (1, Math.Max(-surface.Y, 0));
     }
 
     /// <summary>The mold's height in canvas units, over the ten levels from empty to full.</summary>
