@@ -51,8 +51,8 @@ public sealed class IceCreamTests
         child.WaitForStep(10, "frosting");
         child.Tap(child.Shelf(0));
         child.WaitForStep(11, "toppings");
-        foreach (var item in (int[])[0, 3, 9])
-            child.DragFromShelf(item, child.Find("Ice/Clone").ToWorld(Vec2.FromAngle(120 * item, 180)));
+        foreach (var (i, item) in ((int[])[0, 3, 9]).Index())
+            child.DragFromShelf(item, child.Find("Ice/Clone").ToWorld(Vec2.FromAngle(90 + 120 * i, 180)));
         Assert.Equal(3, child.Sees("Ice/Toppings/*").Count);
         child.Snapshot("topped");
         child.Tap("Confirm/Tick");
@@ -78,10 +78,10 @@ public sealed class IceCreamTests
         child.WaitForStep(2, "blend");
         var blade = child.Find("Base/Blade");
         child.Hold("Blender/Machine/Button", seconds: 1);
-        var turned = blade.Rotation;
-        Assert.NotEqual(0, turned);
+        var turned = blade.Scale;
+        Assert.NotEqual(Vec2.One, turned);
         child.Wait(1);
-        Assert.Equal(turned, blade.Rotation);
+        Assert.Equal(turned, blade.Scale);
         Assert.Equal(2, child.Find<RecipeControl>().currentState);
         child.Press("Blender/Machine/Button");
         child.Wait(1);

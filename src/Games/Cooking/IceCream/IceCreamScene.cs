@@ -52,7 +52,7 @@ internal static class IceCreamScene
         new Node(Blender, (0, -590), active: false)
         {
             Prop("Machine", IceCream.Art + "blender").With(
-                Prop("Button", IceCream.Art + "blender-button", (380, 40)).RoundZone(Tags.HitZone, 130).With(new Node("Point"))),
+                Prop("Button", IceCream.Art + "blender-button", (500, 40)).RoundZone(Tags.HitZone, 130).With(new Node("Point"))),
         },
         JugStation(),
         Dish(),

@@ -13,7 +13,7 @@ internal static class IceCreamTimeline
     private const string Container2 = MachineBase + "/Container2";
 
     /// <summary>Where the jug stands on the blender, and how big it is there.</summary>
-    private static readonly Vec2 OnBlender = (0, -40);
+    private static readonly Vec2 OnBlender = (0, 200);
 
     private const float JugScale = 0.85f;
 
@@ -72,7 +72,7 @@ internal static class IceCreamTimeline
     private static AnimationClip Blending()
     {
         var clip = new AnimationClip(BlenderPlay)
-            .Turn(Blade, [0, 360, 720, 1080, 1440, 1800, 2160, 2520, 2880, 3240, 3600], 3, Ease.Linear)
+            .Stretch(Blade, [.. Enumerable.Range(0, 41).Select(i => new Vec2(Maths.Cos(i * 90f), 1))], 3, Ease.Linear)
             .MoveBy(Mixer.Path, [(0, 0), (-8, 4), (8, -3), (-6, 5), (7, -4), (-8, 3), (6, -5), (-7, 4), (8, -3), (0, 0)], 3, Ease.Linear)
             .Turn(Cap, [0, -3, 3, -2, 3, -3, 2, 0], 3, Ease.Linear)
             .Fade(Stir, [0, 0.5f, 1], 2.4f)
@@ -134,7 +134,7 @@ internal static class IceCreamTimeline
     /// <summary>The mold goes, and the ice pop stands in its holder.</summary>
     private static AnimationClip Unmolded() => new AnimationClip("Unmolded")
         .Change(Top + "/IceMold", Property.Alpha, [1, 0], 0.4f).MoveBy(Top + "/IceMold", (0, -300), 0.4f, Ease.InQuad)
-        .At(0.3f).Move(Station, MoldSpot + (0, 180), 0.6f, Ease.OutBack).Pop(Stand)
+        .At(0.3f).Move(Station, MoldSpot + (0, 230), 0.6f, Ease.OutBack).Scale(Station, 1.12f, 0.6f).Pop(Stand)
         .At(0.7f).Sparkle(Ice, 500).Effect("Hop")
         .At(1.0f).Hide(Top + "/IceMold");
 }
