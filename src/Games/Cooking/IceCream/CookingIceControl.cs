@@ -16,7 +16,10 @@ public sealed class CookingIceControl : RecipeControl
 
     protected override IEnumerable<RecipeStep> Steps()
     {
-        PanelMenu Menu(string title, string label, string line, Node zone) => new("cookinggame_panel" + title, Pantry.Pictures(label), line, zone);
+        PanelMenu Menu(string title, string label, string line, Node zone) =>
+            new("cookinggame_panel" + title, Pantry.Pictures(label), line, zone);
+        ChoiceStep Choice(PanelMenu menu, Action<int, bool> apply) =>
+            new(menu, apply) { Animates = true, ClicksOnTap = true, PanelOut = 0.5f };
 
         yield return new IceMixStep(IceCream.Ingredients.Select(ingredient => Assets.Clip(Pantry.VoiceKey(ingredient.Name))).ToList(),
             Pantry.Clips(IceCream.Pours));
@@ -27,14 +30,14 @@ public sealed class CookingIceControl : RecipeControl
         yield return new BlendStep(this[BlenderButton]);
         yield return new CapStep(this[Cap]);
         yield return new SecondFlavourStep(Menu("flavour", IceCream.FlavourShelf, "Flavour", this[MachineBase]["Container2"]));
-        yield return new ChoiceStep(Menu("mold", IceCream.MoldShelf, "Mold", this[Tray]), FitMold) { Animates = true, ClicksOnTap = true, PanelOut = 0.5f };
+        yield return Choice(Menu("mold", IceCream.MoldShelf, "Mold", this[Tray]), FitMold);
         yield return new PumpStep();
         yield return new FreezerStep(this[Top], this[Freezer]) { HintRest = 5 };
         yield return new RubStep(this[Frost]);
         yield return new UnmoldStep(this[Top]) { HintRest = 5 };
-        yield return new ChoiceStep(Menu("frostings", IceCream.Frostings, "Frosting", this[Shape]), SpreadFrosting) { Animates = true, ClicksOnTap = true, PanelOut = 0.5f };
+        yield return Choice(Menu("frostings", IceCream.Frostings, "Frosting", this[Shape]), SpreadFrosting);
         yield return new IceToppingsStep(Menu("toppings", IceCream.Toppings, "Toppings", this[Shape]), this[Ice]["Toppings"]);
-        yield return new ChoiceStep(Menu("sticks", IceCream.Sticks, "Stick", this[Shape]), PutStick) { Animates = true, ClicksOnTap = true, PanelOut = 0.5f };
+        yield return Choice(Menu("sticks", IceCream.Sticks, "Stick", this[Shape]), PutStick);
 
         var top = this[Top];
         (top.Tag, top.Get<Collider>().Enabled) = (Tags.ActiveZone, true);
@@ -49,7 +52,8 @@ public sealed class CookingIceControl : RecipeControl
     public float SayFlavour(int item)
     {
         var name = Pantry.Pictures(IceCream.FlavourShelf)[item].Name.Replace(IceCream.FlavourPrefix, "", StringComparison.Ordinal);
-        return Pantry.Voices(IceCream.FlavourNames).FirstOrDefault(clip => clip.Name == name) is { } clip ? Voice.Play(clip) : Announce("Flavour");
+        var spoken = Pantry.Voices(IceCream.FlavourNames).FirstOrDefault(clip => clip.Name == name);
+        return spoken is not null ? Voice.Play(spoken) : Announce("Flavour");
     }
 
     /// <summary>Fills a container, and its pipe, with the ice of a flavour.</summary>

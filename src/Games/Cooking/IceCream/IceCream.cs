@@ -50,7 +50,8 @@ internal static class IceCream
     /// <summary>The shapes of the molds. The last is the wide one, under which the frosting has to stretch.</summary>
     public static readonly string[] Shapes = ["classic", "rocket", "heart", "star", "bear", "fish", "flower", "cloud"];
 
-    private static readonly string[] FrostingNames = ["chocolate", "white", "strawberry", "caramel", "mint", "blueberry", "rainbow", "lemon"];
+    private static readonly string[] FrostingNames =
+        ["chocolate", "white", "strawberry", "caramel", "mint", "blueberry", "rainbow", "lemon"];
 
     private static readonly string[] StickNames = ["wood", "pink", "mint", "striped", "candy", "star"];
 

@@ -45,6 +45,7 @@ internal static class IceCreamScene
     private static readonly Vec2 Hollow = (700, 700);
 
     private static readonly Vec2 FrostSize = (820, 860);
+    private static readonly Vec2[] StarSpots = [(-420, 250), (400, 420), (-380, 700), (430, 850), (-300, 950), (320, 150)];
     private static readonly Vec2 PipeSection = (56, 44);
 
     public static Node Build(CookingIceControl game) => Kitchen.Stage(game, IceCream.Art + "parlour", IceCreamTimeline.Build(),
@@ -95,15 +96,15 @@ internal static class IceCreamScene
             Prop("Body", IceCream.Art + "machine"),
             Containers.Select((name, i) => Container(name, (640 * (2 * i - 1), 620))),
             Prop("Pump", at: (0, 500)).With(
-                new Node("FillMask", (0, -190), size: (120, 40)) { new SpriteMask(Assets.Sprite(IceCream.Art + "fill")) }.Set(mask => mask.Pivot = (0.5f, 0)),
+                Fill("FillMask", (0, -190), (120, 40), bottom: true),
                 Prop("Tube", IceCream.Art + "tube", (0, 0)),
                 Prop("Mask", IceCream.Art + "swirl", (0, -255))).Set(Inside),
             Prop("Flow", at: (0, 235)).On(Layer.Middle).Hidden().With(
-                new Node("Column", size: (60, 1)) { new SpriteMask(Assets.Sprite(IceCream.Art + "fill")) }.Set(column => column.Pivot = (0.5f, 1)))
+                Fill("Column", Vec2.Zero, (60, 1), bottom: false))
                 .Set(Inside),
             Prop("Base", IceCream.Art + "tray", (0, -540)).Set(tray => tray.Tag = Tags.ActiveZone).With(
                 new BoxCollider((1100, 1300)) { Enabled = false },
-                new Node("StarEffect") { ((Vec2[])[(-420, 250), (400, 420), (-380, 700), (430, 850), (-300, 950), (320, 150)]).Select(Star) }),
+                new Node("StarEffect") { StarSpots.Select(Star) }),
         },
         Prop("Arrow", IceCream.Art + "arrow").On(Layer.High).Hidden(),
     }.Set(machine => machine.Order = 0);
@@ -116,13 +117,12 @@ internal static class IceCreamScene
         new Node("Pipe", (0, -190))
         {
             new SpriteRenderer { PixelsPerUnit = 1 },
-            Enumerable.Range(1, 3).Select(section =>
-                new Node($"FillMask{section}", (0, -PipeSection.Y * section), size: PipeSection) { new SpriteMask(Assets.Sprite(IceCream.Art + "fill")) }
-                    .Set(mask => mask.Pivot = (0.5f, 0))),
+            Enumerable.Range(1, 3).Select(section => Fill($"FillMask{section}", (0, -PipeSection.Y * section), PipeSection, bottom: true)),
         }.Set(Inside),
         new Node("Indicator", LeverSpot)
         {
-            Prop("HoldIndicator", IceCream.Art + "glow", -LeverSpot).Hidden().With(Prop("Sprite", IceCream.Art + "lamp", LeverSpot + (0, -120))),
+            Prop("HoldIndicator", IceCream.Art + "glow", -LeverSpot).Hidden()
+                .With(Prop("Sprite", IceCream.Art + "lamp", LeverSpot + (0, -120))),
             Prop("Level", IceCream.Art + "lever").Set(lever => (lever.Size, lever.Pivot) = ((170, 380), (0.5f, 0.1f))).HitZone(margin: 0)
                 .Dormant(),
         },
@@ -163,7 +163,11 @@ internal static class IceCreamScene
             var (row, column) = Math.DivRem(i, columns);
             var jitter = new Vec2(i * 0.618034f % 1 - 0.5f, i * 0.754878f % 1 - 0.5f) * pitch * 0.6f;
             var at = new Vec2((column + 0.5f) * pitch.X, (row + 0.5f) * pitch.Y) - FrostSize / 2 + jitter;
-            return new Node("Mask", at, size: (74, 74), tag: Tags.HitZone) { new SpriteMask(Assets.Sprite(IceCream.Art + "frost-spot")) { Enabled = false }, new CircleCollider(18) { Enabled = false } };
+            return new Node("Mask", at, size: (74, 74), tag: Tags.HitZone)
+            {
+                new SpriteMask(Assets.Sprite(IceCream.Art + "frost-spot")) { Enabled = false },
+                new CircleCollider(18) { Enabled = false },
+            };
         }
 
         var wrap = Prop("Frost", IceCream.Art + "frost").Hidden().Set(frost => frost.Get<Renderer>().Masking = Masking.VisibleOutside);
@@ -179,10 +183,18 @@ internal static class IceCreamScene
     {
         Prop("Inside", IceCream.Art + "freezer-inside", (0, 300)),
         Prop("Body", IceCream.Art + "freezer").On(Layer.Middle),
-        new Node("Cover", (-640, 330)) { Prop("Lid", IceCream.Art + "freezer-lid", (640, 0)), Prop("Sprite", IceCream.Art + "snowflake", (640, 0)) }
-            .On(Layer.Middle),
+        new Node("Cover", (-640, 330), layer: Layer.Middle)
+        {
+            Prop("Lid", IceCream.Art + "freezer-lid", (640, 0)),
+            Prop("Sprite", IceCream.Art + "snowflake", (640, 0)),
+        },
         new Node("Puffs", (0, 300), layer: Layer.Top) { Puffs() },
     }.ActiveZone(margin: 0).Dormant();
+
+    /// <summary>A rectangle of a mask that grows from its bottom edge, or hangs from its top.</summary>
+    private static Node Fill(string name, Vec2 at, Vec2 size, bool bottom) =>
+        new Node(name, at, size: size) { new SpriteMask(Assets.Sprite(IceCream.Art + "fill")) }
+            .Set(fill => fill.Pivot = (0.5f, bottom ? 0 : 1));
 
     /// <summary>A picture that shows only where the masks below it are.</summary>
     private static void Inside(Node node)

@@ -38,7 +38,8 @@ internal static class IceCreamTimeline
     /// <summary>Plays a clip of one of the recipe's lists.</summary>
     private static AnimationClip Play(this AnimationClip clip, string label, int index) => clip.Sound("Audio", Pantry.Clip(label, index));
 
-    private static AnimationClip Punch(this AnimationClip clip, string path) => clip.Stretch(path, [(1.08f, 0.92f), (0.97f, 1.04f), (1, 1)], 0.4f);
+    private static AnimationClip Punch(this AnimationClip clip, string path) =>
+        clip.Stretch(path, [(1.08f, 0.92f), (0.97f, 1.04f), (1, 1)], 0.4f);
 
     /// <summary>Only the milk is on the table at first: the others follow once it is in.</summary>
     private static AnimationClip Opening() => new AnimationClip("Opening")
@@ -122,7 +123,8 @@ internal static class IceCreamTimeline
             .Move(Food, into + (0, 560), 0.4f, Ease.OutQuad).Scale(Food, 0.7f, 0.4f)
             .At(0.4f).Move(Food, into + (0, 60), 0.35f, Ease.InQuad)
             .At(0.75f).Turn(Lid, 0, 0.25f, Ease.InQuad).Play(IceCream.FreezerSounds, 1)
-            .At(1.0f).Play(IceCream.FreezerSounds, 2).Emit(Freezer + "/Puffs").Stretch(Freezer, [(1, 1), (1.03f, 0.97f), (0.98f, 1.02f), (1.02f, 0.98f), (1, 1)], 0.9f)
+            .At(1.0f).Play(IceCream.FreezerSounds, 2).Emit(Freezer + "/Puffs")
+            .Stretch(Freezer, [(1, 1), (1.03f, 0.97f), (0.98f, 1.02f), (1.02f, 0.98f), (1, 1)], 0.9f)
             .Show(Frost).Change(Frost, Property.Alpha, [0, 1], 0.1f)
             .At(1.9f).Turn(Lid, 28, 0.3f, Ease.OutQuad).Play(IceCream.FreezerSounds, 0)
             .At(2.05f).Move(Food, into + (0, 560), 0.35f, Ease.OutQuad)
