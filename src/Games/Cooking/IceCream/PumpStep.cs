@@ -18,6 +18,9 @@ internal sealed class PumpStep : RecipeStep
     private const int TicksPerRise = 30;
     private const int Sections = 3;
 
+    /// <summary>How far a container's ice sinks with each rise in the mold.</summary>
+    private const float HopperDrop = 9;
+
     /// <summary>0 to 5 the pipes' sections, 6 the pump, 7 the ice in the mold.</summary>
     private readonly float[] maskingScale = new float[8];
 
@@ -25,6 +28,7 @@ internal sealed class PumpStep : RecipeStep
     private Node[] levers = [];
     private Node[] sections = [];
     private Node[] indicators = [];
+    private Node[] hoppers = [];
     private Node[] starEffect = [];
     private Node pump = null!;
     private Node pumpFill = null!;
@@ -59,6 +63,7 @@ internal sealed class PumpStep : RecipeStep
         var containers = Containers.Select(name => machine[name]).ToArray();
         levers = [.. containers.Select(container => container["Indicator/Level"])];
         indicators = [.. containers.Select(container => container["Indicator/HoldIndicator"])];
+        hoppers = [.. containers.Select(container => container["Window/Flavour"])];
         sections = [.. containers.SelectMany(container => Enumerable.Range(1, Sections).Select(i => container[$"Pipe/FillMask{i}"]))];
         (pump, pumpFill, flow, arrow) = (machine["Pump"], machine["Pump/FillMask"], machine["Flow"], Recipe[Arrow]);
         starEffect = [.. machine["Base/StarEffect"].Children];
@@ -122,8 +127,9 @@ internal sealed class PumpStep : RecipeStep
         arrow.Active = false;
         var reach = point - lever.WorldPosition;
         levelAngle = Math.Clamp(-MathF.Atan2(reach.X, reach.Y) * 180 / MathF.PI, FullDown, 0);
+        var wasDown = lever.Rotation == FullDown;
         lever.Rotation = levelAngle;
-        if (levelAngle == FullDown && !Recipe.Effects.IsPlaying)
+        if (levelAngle == FullDown && !wasDown)
             Recipe.gameAudio.PlayOneShot(IceCream.Sound(IceCream.MachineSounds, 1));
     }
 
@@ -204,6 +210,7 @@ internal sealed class PumpStep : RecipeStep
         if (synxCount++ % TicksPerRise != 0)
             return;
 
+        hoppers[stateCount].Y -= HopperDrop;
         var swirl = storeTrans[0];
         swirl.Scale = (-swirl.Scale.X, 1);
         maskingScale[7] = maskingScale[7] + Rise >= 0 ? 0 : maskingScale[7] + Rise;
