@@ -6,8 +6,12 @@ public sealed class IceCreamTests
 {
     private static readonly Vec2 OffTheDish = (-6, 2);
 
-    [Fact]
-    public void An_ice_pop_is_made_and_eaten() => Play.With("FR").FromMenu("Cooking", "Cooking_IceCream", child =>
+    /// <summary>The last mold is the wide one, under which the frosting stretches.</summary>
+    [Theory]
+    [InlineData("FR", 2, "Fraise !", "Chocolat !")]
+    [InlineData("EN", 7, "Strawberry!", "Chocolate!")]
+    public void An_ice_pop_is_made_and_eaten(string language, int mold, string first, string second) =>
+        Play.With(language).FromMenu("Cooking", "Cooking_IceCream", child =>
     {
         child.WaitForStep(0, "milk first");
         Assert.Equal(["Milk"], child.Sees("Mixer/Tools/*").Select(tool => tool.Name));
@@ -21,7 +25,7 @@ public sealed class IceCreamTests
         child.DragFromShelf(2, OffTheDish);
         Assert.False(child.IsLocked());
         child.Tap(child.Shelf(2));
-        Assert.True(child.Heard("Fraise !"));
+        Assert.True(child.Heard(first));
 
         Blend(child);
 
@@ -32,10 +36,10 @@ public sealed class IceCreamTests
 
         child.WaitForStep(4, "second flavour");
         child.DragFromShelf(1, child.Find("Container2").WorldPosition);
-        Assert.True(child.Heard("Chocolat !"));
+        Assert.True(child.Heard(second));
 
         child.WaitForStep(5, "mold");
-        child.Tap(child.Shelf(2));
+        child.Tap(child.Shelf(mold));
 
         Pump(child);
         Freeze(child);
@@ -50,6 +54,8 @@ public sealed class IceCreamTests
 
         child.WaitForStep(10, "frosting");
         child.Tap(child.Shelf(0));
+        child.Wait(1);
+        Assert.Equal(mold == 7 ? 1.15f : 1, child.Find("Ice/Clone/Frosting").Scale.X);
         child.WaitForStep(11, "toppings");
         foreach (var (i, item) in ((int[])[0, 3, 9]).Index())
             child.DragFromShelf(item, child.Find("Ice/Clone").ToWorld(Vec2.FromAngle(90 + 120 * i, 180)));
@@ -136,15 +142,25 @@ public sealed class IceCreamTests
         child.WaitForStep(8, "frost");
         var frost = child.Find("Top/Frost");
         int Clear() => frost.Children.Count(spot => spot.Get<SpriteMask>().Enabled);
-        child.Press(frost.ToWorld((-380, 400)));
-        for (var row = 0; row < 12; row++)
+        // Only a touch that comes down on frost can rub, so the second comes down below the first.
+        void Rows(int from, int to, float below = 0)
         {
-            var y = 400 - row * 72f;
-            child.MoveTo(frost.ToWorld((row % 2 == 0 ? 380 : -380, y)));
-            child.MoveTo(frost.ToWorld((row % 2 == 0 ? 380 : -380, y - 72)));
-            if (row == 5)
-                child.Snapshot("half rubbed");
+            child.Press(frost.ToWorld((-380, 400 - from * 72f - below)));
+            for (var row = from; row < to; row++)
+            {
+                var y = 400 - row * 72f;
+                child.MoveTo(frost.ToWorld((row % 2 == 0 ? 380 : -380, y)));
+                child.MoveTo(frost.ToWorld((row % 2 == 0 ? 380 : -380, y - 72)));
+            }
         }
+
+        Rows(0, 6);
+        child.Release();
+        Assert.InRange(Clear(), 100, 420);
+        Assert.False(child.IsLocked());
+        child.Snapshot("half rubbed");
+
+        Rows(6, 12, below: 110);
         Assert.InRange(Clear(), 421, 560);
         Assert.False(child.IsLocked());
         child.Release();
