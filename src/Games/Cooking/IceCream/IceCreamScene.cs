@@ -46,7 +46,8 @@ internal static class IceCreamScene
 
     private static readonly Vec2 FrostSize = (820, 860);
     private static readonly Vec2[] StarSpots = [(-420, 250), (400, 420), (-380, 700), (430, 850), (-300, 950), (320, 150)];
-    private static readonly Vec2 PipeSection = (56, 44);
+    /// <summary>A section of a pipe, which the scene stretches to twice this height: it drains by half before the next begins.</summary>
+    private static readonly Vec2 PipeSection = (56, 22);
 
     public static Node Build(CookingIceControl game) => Kitchen.Stage(game, IceCream.Art + "parlour", IceCreamTimeline.Build(),
         IceMachine(),
@@ -117,7 +118,8 @@ internal static class IceCreamScene
         new Node("Pipe", (0, -190))
         {
             new SpriteRenderer { PixelsPerUnit = 1 },
-            Enumerable.Range(1, 3).Select(section => Fill($"FillMask{section}", (0, -PipeSection.Y * section), PipeSection, bottom: true)),
+            Enumerable.Range(1, 3).Select(section =>
+                Fill($"FillMask{section}", (0, -2 * PipeSection.Y * section), PipeSection, bottom: true).Set(full => full.Scale = (1, 2))),
         }.Set(Inside),
         new Node("Indicator", LeverSpot)
         {

@@ -102,8 +102,7 @@ internal sealed class PumpStep : RecipeStep
 
     public override void Take(Collider thing)
     {
-        var container = Array.IndexOf(levers, thing.Node);
-        if (container < 0)
+        if (!levers.Contains(thing.Node))
             return;
 
         Finger.hitCollid = thing;
