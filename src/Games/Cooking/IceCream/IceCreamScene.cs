@@ -80,7 +80,7 @@ internal static class IceCreamScene
                 {
                     ((Vec2[])[(-170, -30), (170, 10), (-30, 90), (190, 130)]).Select((at, i) => Prop($"Layer{i}", at: at).Hidden()),
                 },
-                Prop("Stir", at: contents + (0, 0)).Set(stir => stir.Get<Renderer>().Alpha = 0),
+                Prop("Stir", at: contents).Set(stir => stir.Get<Renderer>().Alpha = 0),
                 Prop("Bowl", IceCream.Art + "jug-front").Set(bowl => bowl.Tag = Tags.ActiveZone).With(
                     new BoxCollider((1000, 900)),
                     Prop("PourJar", at: (-540, 440)).Hidden()),
@@ -108,7 +108,7 @@ internal static class IceCreamScene
                 new Node("StarEffect") { StarSpots.Select(Star) }),
         },
         Prop("Arrow", IceCream.Art + "arrow").On(Layer.High).Hidden(),
-    }.Set(machine => machine.Order = 0);
+    };
 
     private static Node Container(string name, Vec2 at) => new Node(name, at, size: (540, 380))
     {
@@ -135,7 +135,7 @@ internal static class IceCreamScene
         Prop("Stand", IceCream.Art + "stand", (0, -640)).Hidden(),
         new Node("Clone", active: false)
         {
-            new Node("Top", size: (760, 800)) 
+            new Node("Top", size: (760, 800))
             {
                 Prop("IceMold"),
                 new Node("Ice")
