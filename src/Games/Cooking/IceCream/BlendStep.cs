@@ -31,7 +31,8 @@ internal sealed class BlendStep(Node button) : RecipeStep
         Recipe.Effects.Loop = false;
     }
 
-    public override Gesture Hint() => Gesture.Tap(button["Point"], seconds: 2.5f);
+    /// <summary>The hand stays down on the button, as the child's finger has to.</summary>
+    public override Gesture Hint() => new(_ => button["Point"].WorldPosition, Seconds: 2.5f);
 
     public override void ClipStarted(string clip)
     {
