@@ -132,7 +132,6 @@ internal static class IceCreamScene
 
     private static Node Dish() => new(Station, MoldSpot)
     {
-        Prop("Stand", IceCream.Art + "stand", (0, -640)).Hidden(),
         new Node("Clone", active: false)
         {
             new Node("Top", size: (760, 800))
@@ -153,6 +152,7 @@ internal static class IceCreamScene
             }.HitZone(margin: 0).Dormant(),
             new Node("EatMask"),
         },
+        Prop("Stand", IceCream.Art + "stand", (0, -665)).Hidden(),
         new Node("EndEffect", layer: Layer.High, active: false) { Burst() },
     };
 
