@@ -12,7 +12,7 @@ internal sealed class BlendStep(Node button) : RecipeStep
     public override void Enter()
     {
         button.Get<Collider>().Enabled = true;
-        (Recipe.Effects.Clip, Recipe.Effects.Loop) = (IceCream.Sound(IceCream.BlendSounds, 0), true);
+        (Recipe.Effects.Clip, Recipe.Effects.Loop) = (Pantry.Clip(IceCream.BlendSounds, 0), true);
         if (Animator.State == BlenderPlay)
         {
             Animator.Enabled = false;

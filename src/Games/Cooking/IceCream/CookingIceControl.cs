@@ -104,6 +104,6 @@ public sealed class CookingIceControl : RecipeControl
         var stick = this[Ice]["Stick"];
         stick.Get<Renderer>().Enabled = false;
         stick["Sprite"].Show(Pantry.Pictures(IceCream.Sticks)[item]).Punch(0.15f);
-        Effects.Play(IceCream.Sound(IceCream.EndSounds, 0));
+        Effects.Play(Pantry.Clip(IceCream.EndSounds, 0));
     }
 }

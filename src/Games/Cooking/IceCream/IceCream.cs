@@ -63,8 +63,6 @@ internal static class IceCream
 
     public static string Mask(int shape) => $"{Art}Molds/{Shapes[shape]}-mask";
 
-    public static AudioClip? Sound(string label, int index) => Pantry.Clip(label, index);
-
     public static void Declare(Shelf shelf) => shelf
         .Pack("Cooking_IceCream", "Cooking/CookingIceCream")
         .Label(FlavourShelf, Flavours.Select(flavour => $"{FlavourPrefix}{flavour.Name}={Art}Flavours/{flavour.Name}-display"))

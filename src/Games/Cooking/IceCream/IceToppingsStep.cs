@@ -16,7 +16,7 @@ internal sealed class IceToppingsStep(PanelMenu menu, Node toppings) : DecorateS
         Recipe.confirm.Show();
     }
 
-    protected override void Lifted() => Recipe.Effects.Play(IceCream.Sound(IceCream.Clicks, 1));
+    protected override void Lifted() => Recipe.Effects.Play(Pantry.Clip(IceCream.Clicks, 1));
 
     protected override void Confirmed() => Finish(1, panelOut: 0);
 }

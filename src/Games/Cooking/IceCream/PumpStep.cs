@@ -77,7 +77,7 @@ internal sealed class PumpStep : RecipeStep
 
         foreach (var lever in levers)
             lever.Get<Collider>().Enabled = true;
-        (Recipe.Effects.Clip, Recipe.Effects.Loop) = (IceCream.Sound(IceCream.MachineSounds, 0), true);
+        (Recipe.Effects.Clip, Recipe.Effects.Loop) = (Pantry.Clip(IceCream.MachineSounds, 0), true);
         Recipe.Announce("Pull");
         iceCreamAnimation();
     }
@@ -129,7 +129,7 @@ internal sealed class PumpStep : RecipeStep
         var wasDown = lever.Rotation == FullDown;
         lever.Rotation = levelAngle;
         if (levelAngle == FullDown && !wasDown)
-            Recipe.gameAudio.PlayOneShot(IceCream.Sound(IceCream.MachineSounds, 1));
+            Recipe.gameAudio.PlayOneShot(Pantry.Clip(IceCream.MachineSounds, 1));
     }
 
     public override void Release(Vec2 point, bool isDrag)

@@ -8,7 +8,7 @@ internal sealed class RubStep(Node frost) : RecipeStep
     /// <summary>In the probe's units: a rubbing finger clears a wide path.</summary>
     private const float RubRadius = 0.35f;
 
-    private readonly AudioClip? rub = IceCream.Sound(IceCream.RubSounds, 1);
+    private readonly AudioClip? rub = Pantry.Clip(IceCream.RubSounds, 1);
 
     /// <summary>Spots rubbed clear.</summary>
     public int stateCount { get; private set; }
@@ -22,7 +22,7 @@ internal sealed class RubStep(Node frost) : RecipeStep
         Probe.Radius = RubRadius;
         foreach (var spot in frost.Children)
             spot.Get<Collider>().Enabled = true;
-        Recipe.gameAudio.PlayOneShot(IceCream.Sound(IceCream.RubSounds, 0));
+        Recipe.gameAudio.PlayOneShot(Pantry.Clip(IceCream.RubSounds, 0));
     }
 
     public override void Exit()

@@ -16,7 +16,7 @@ internal sealed class SecondFlavourStep(PanelMenu menu) : PanelStep(menu)
         var flavour = recipe[IceCreamScene.MachineBase]["Container2/Window/Flavour"];
         flavour.Position = (0, -200);
         flavour.MoveTo((0, 150), FillSeconds, Ease.OutQuad);
-        recipe.Effects.Play(IceCream.Sound(IceCream.PourSounds, 2));
+        recipe.Effects.Play(Pantry.Clip(IceCream.PourSounds, 2));
         Finish(Math.Max(recipe.SayFlavour(item), FillSeconds), panelOut: 0.5f);
     }
 }

@@ -34,7 +34,7 @@ internal sealed class UnmoldStep(Node top) : RecipeStep
         Follow(Finger.Position);
         Recipe.Voice.Stop();
         Recipe.Effects.Stop();
-        Recipe.Effects.Play(IceCream.Sound(IceCream.PullSounds, 0));
+        Recipe.Effects.Play(Pantry.Clip(IceCream.PullSounds, 0));
     }
 
     public override void Move(Vec2 point)
