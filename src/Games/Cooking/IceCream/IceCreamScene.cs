@@ -172,7 +172,9 @@ internal static class IceCreamScene
             };
         }
 
-        var wrap = Prop("Frost", IceCream.Art + "frost").Hidden().Set(frost => frost.Get<Renderer>().Masking = Masking.VisibleOutside);
+        // In front of the layers of ice, which are ordered among themselves.
+        var wrap = Prop("Frost", IceCream.Art + "frost").Hidden()
+            .Set(frost => (frost.Get<Renderer>().Masking, frost.Order) = (Masking.VisibleOutside, 200));
         foreach (var spot in Enumerable.Range(0, FrostSpots).Select(Spot))
         {
             spot.Get<SpriteMask>().Within = wrap;
