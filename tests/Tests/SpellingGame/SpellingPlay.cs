@@ -7,7 +7,7 @@ internal static class SpellingPlay
 {
     public static SpellingControl WaitForWord(this Child child)
     {
-        child.WaitUntil("the cards are dealt", () => child.Find<SpellingControl>() is { isReady: true } && child.CanSee("Cards/Card*"));
+        child.WaitUntil("the cards are dealt", () => child.Find<SpellingControl>() is { isReady: true } game && game.board.Get<Group>().Alpha == 1);
         return child.Find<SpellingControl>();
     }
 

@@ -45,8 +45,15 @@ internal static class BoardScene
         new Node("Letters", at: (SlotsX, SlotsY)) { Places(length, Tile).Select((x, k) => Letter(k, x)) },
         new Node("Sparkles", at: (SlotsX, SlotsY)) { Places(length, Tile).Select((x, k) => Sparkles(k, x)) },
         new Node("Cards", at: (0, CardsY)) { Places(length, CardSpacing).Select((x, j) => Card(j, x)) },
-        new Node("Animals", at: (-1560, -560)) { Animals.Select((animal, index) => Picture($"Animal{index}", animal, size: (520, 520)).Hidden()) },
+        new Node("Animals", at: (0, -640)) { Animals.Select(Animal) },
     };
+
+    // Where the cards lay, an animal jumps for joy once they are all used.
+    private static Node Animal(string picture, int index) => new Node($"Animal{index}")
+    {
+        GroundShadow(at: (0, -300), width: 480),
+        Picture("Figure", picture, size: (620, 620)),
+    }.Hidden();
 
     private static IEnumerable<float> Places(int count, float spacing) => Enumerable.Range(0, count).Select(k => (k - (count - 1) / 2f) * spacing);
 

@@ -64,6 +64,7 @@ public class SpellingControl : GameControl
     private Node? placeCollid;
     private bool enterActiveZone;
     private bool isDragging;
+    private bool isReloading;
     private bool rewarded;
 
     public SpellingControl()
@@ -395,6 +396,7 @@ public class SpellingControl : GameControl
         SetTarget(k, isTarget: false);
         Sound(Dice.Pick(DropClips));
         ShowFilled(k);
+        Row.SlotPicture(k).Node.Punch();
         Row.SlotParticles(k).Active = true;
         if (!IsCompleteAfter(slot))
             return;
@@ -444,7 +446,9 @@ public class SpellingControl : GameControl
         var animal = row.Animal(Dice.Range(0, 3));
         animal.Active = true;
         animal.PopIn();
-        var hop = this.Swing(1 / 15f, t => animal.Y = HopHeight * (1 - (1 - t) * (1 - t)), cycles: Motion.Forever);
+        Sound("Kit/Sounds/cheer");
+        var figure = animal["Figure"];
+        var hop = this.Swing(1 / 15f, t => figure.Y = HopHeight * (1 - (1 - t) * (1 - t)), cycles: Motion.Forever);
         StartRoutine(PlayAlphabetVoice(0));
         StartRoutine(PopUpText());
         yield return Wait.Seconds(is3Words ? 4.3f : 5.3f);
@@ -509,8 +513,9 @@ public class SpellingControl : GameControl
     // The board fades before the scene is loaded again, and the new one fades in once its pictures are there: no flash between words.
     private void Reload(int retry)
     {
-        if (IsLeaving)
+        if (IsLeaving || isReloading)
             return;
+        isReloading = true;
         ClearCache();
         Prefs.Plain.SetInt(names.RetryKey, retry);
         isReady = false;
