@@ -17,21 +17,25 @@ internal static class BoardScene
 
     private static readonly string[] Animals = ["stock/monkey", "stock/penguin", "stock/parrot"];
 
-    public static Node Build(SpellingControl game) => Stage(game,
-        Backdrop(Art + "garden"),
-        new Node("Board") { new Group(0) }.With(
-            Picture("Easel", Art + "easel", at: (-1230, 20)),
-            Picture("Word", "Kit/shadow", at: (-1230, 230), size: (620, 620)).As(out game.objImage),
-            Picture("Table", Art + "table", at: (SlotsX, SlotsY - 40)),
-            Row(3).Hidden(),
-            Row(4).Hidden()).As(out game.board),
-        new Node("Carried", size: (Tile, Tile), layer: Layer.High) { new Image() }
-            .With(Reading("Letter", "", default, (320, 320), LetterSize, Color.White).Outlined(Palette.Ink, 16))
-            .Hidden().As(out game.carried),
-        RoundButton("Next", Glyph.Next, (-220, -215), game.NextLevel, size: 300).Pinned(Align.TopRight),
-        RoundButton("Retry", Glyph.Replay, (-580, -215), game.RetryLevel, size: 300).Pinned(Align.TopRight),
-        RoundButton("Hint", Glyph.Hint, (-940, -215), game.ShowHint, size: 300).Pinned(Align.TopRight).As(out game.hintButton),
-        BackButton(game.backMain));
+    public static Node Build(SpellingControl game)
+    {
+        game.mainBGM = Assets.Clip("SpellingGame/Music/garden");
+        return Stage(game,
+            Backdrop(Art + "garden"),
+            new Node("Board") { new Group(0) }.With(
+                Picture("Easel", Art + "easel", at: (-1230, 20)),
+                new Node("Word", at: (-1230, 230), size: (620, 620)) { new Image { KeepAspect = true }.As(out game.objImage) },
+                Picture("Table", Art + "table", at: (SlotsX, SlotsY - 40)),
+                Row(3).Hidden(),
+                Row(4).Hidden()).As(out game.board),
+            new Node("Carried", size: (Tile, Tile), layer: Layer.High) { new Image() }
+                .With(Reading("Letter", "", default, (320, 320), LetterSize, Color.White).Outlined(Palette.Ink, 16))
+                .Hidden().As(out game.carried),
+            RoundButton("Next", Glyph.Next, (-220, -215), game.NextLevel, size: 300).Pinned(Align.TopRight),
+            RoundButton("Retry", Glyph.Replay, (-580, -215), game.RetryLevel, size: 300).Pinned(Align.TopRight),
+            RoundButton("Hint", Glyph.Hint, (-940, -215), game.ShowHint, size: 300).Pinned(Align.TopRight).As(out game.hintButton),
+            BackButton(game.backMain));
+    }
 
     private static Node Row(int length) => new Node($"Row{length}")
     {

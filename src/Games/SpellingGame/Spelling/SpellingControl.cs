@@ -44,7 +44,8 @@ public class SpellingControl : GameControl
     /// <summary>The word.</summary>
     public readonly AudioSource itemAudioSource = new();
 
-    public AudioClip? mainBGM = Assets.Clip("SpellingGame/Music/garden");
+    /// <summary>The game's loop, which goes on from word to word.</summary>
+    public AudioClip? mainBGM;
 
     protected readonly Dictionary<int, char> _correctChar = [];
     protected readonly Dictionary<string, AudioClip> alphabetAudioClip = new(StringComparer.Ordinal);
@@ -86,7 +87,7 @@ public class SpellingControl : GameControl
     public int randomCardIndex { get; private set; }
 
     /// <summary>The card set's pictures, once they have loaded: the two fills, then a, b, c and d.</summary>
-    public IReadOnlyList<Sprite?> cardSprites { get; private set; } = [];
+    public IReadOnlyList<Sprite?> cardPictures { get; private set; } = [];
 
     /// <summary>The cards can be played.</summary>
     public bool isReady { get; private set; }
@@ -355,13 +356,13 @@ public class SpellingControl : GameControl
 
     private void CardSpriteLoaded(Handle<IReadOnlyList<Sprite>> load)
     {
-        cardSprites = Loaded(load) ? [.. load.Result] : new Sprite?[6];
+        cardPictures = Loaded(load) ? [.. load.Result] : new Sprite?[6];
         var row = Row;
-        row.fill.Sprite = cardSprites[is3Words ? 0 : 1];
+        row.fill.Sprite = cardPictures[is3Words ? 0 : 1];
         for (var k = 0; k < row.Length; k++)
-            row.SlotGhost(k).Sprite = row.SlotPicture(k).Sprite = cardSprites[SlotPictureIndex(k)];
+            row.SlotGhost(k).Sprite = row.SlotPicture(k).Sprite = cardPictures[SlotPictureIndex(k)];
         for (var j = 0; j < row.Length; j++)
-            row.CardPicture(j).Sprite = cardSprites[SlotPictureIndex(_correspondingIndex[j])];
+            row.CardPicture(j).Sprite = cardPictures[SlotPictureIndex(_correspondingIndex[j])];
         LevelReady();
     }
 

@@ -5,14 +5,14 @@ namespace Brightnook.Games.SpellingGame;
 /// runs from point i to point i + 1, so every route starts where the last one ends, in the direction in which that one arrived,
 /// and the flight is smooth all the way round.
 /// </summary>
-internal sealed record LobbyRoutes(string Name, string Picture, Vec2 Size, float Speed, (Vec2 At, Vec2 Handle)[] Loop)
+internal sealed record LobbyRoutes(string Name, string Picture, Vec2 Size, float Speed, (Vec2 At, Vec2 Handle)[] Loop, bool LooksLeft = false)
 {
     public static IReadOnlyList<LobbyRoutes> All { get; } =
     [
         new("Bee", "stock/honeybee", (220, 220), 0.4f,
         [
             ((-1950, 300), (150, 350)), ((-1200, 700), (350, 0)), ((-550, 450), (100, -250)), ((-1000, 150), (-350, 0)),
-        ]),
+        ], LooksLeft: true),
         new("Butterfly", "stock/butterfly", (230, 230), 0.3f,
         [
             ((1300, 350), (200, 300)), ((1900, 650), (250, -100)), ((2000, 100), (-100, -300)), ((1500, -250), (-300, 50)),
@@ -40,5 +40,5 @@ internal sealed record LobbyRoutes(string Name, string Picture, Vec2 Size, float
     };
 
     public Node Flier(Node routes) => Ui.Picture(Name, Picture, at: Loop[0].At, size: Size)
-        .With(new BezierFollow([.. routes.Children]) { speedModifier = Speed }, new Wobble { Tilt = 6, Seconds = 1.2f });
+        .With(new BezierFollow([.. routes.Children]) { speedModifier = Speed }, new Wobble { Tilt = 6, Seconds = 1.2f }, LooksLeft ? new FaceTheFlight() : null);
 }
