@@ -18,8 +18,12 @@ public class LobbyTests
 
         child.Wait(3);
         Assert.InRange(Vec2.Distance(bee.WorldPosition, start), 0.5f, float.MaxValue);
+
         child.GoBack();
         child.WaitForMenu();
+        var log = child.Device.Private.ReadText(AnalyticsLog.File)!;
+        Assert.Single(log.Split('\n'), line => line.Contains("level_end") && line.Contains("SpellingMain"));
+        Assert.Contains("\"screen_name\":\"SpellingMainScreen\"", log);
     });
 
     [Theory]

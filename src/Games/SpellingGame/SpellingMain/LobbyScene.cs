@@ -16,14 +16,27 @@ internal static class LobbyScene
             Backdrop(Art + "meadow"),
             Title("menu_SpellingGame", at: (0, 800), width: 2200),
             Row("Games", at: (0, -120), spacing: 1400,
-                GameCard("Spell", "card-spell", "spelling_spell", Palette.Blue, lobby.LoadSpellingGame),
-                GameCard("FillTheBlank", "card-fill", "spelling_fill", Palette.Green, lobby.LoadSpellingFillInTheBlankGame)),
+                GameCard(lobby, "Spell", "card-spell", "spelling_spell", Palette.Blue, lobby.LoadSpellingGame),
+                GameCard(lobby, "FillTheBlank", "card-fill", "spelling_fill", Palette.Green, lobby.LoadSpellingFillInTheBlankGame)),
             new Node("Routes") { routes },
             new Node("Fliers", layer: Layer.High) { LobbyRoutes.All.Select((loop, index) => loop.Flier(routes[index])) },
             EnglishOnlyCheck.Notice(),
             BackButton(lobby.BackMain));
     }
 
-    private static Node GameCard(string name, string picture, string caption, Color color, Action open) =>
-        Card(name, Art + picture, caption, color).With(new Button(open), new Wobble { Tilt = 0.8f, Lift = 8, Seconds = 4 });
+    private static Node GameCard(SpellingMainControl lobby, string name, string picture, string caption, Color color, Action open)
+    {
+        var card = Card(name, Art + picture, caption, color);
+        return card.With(new Button(() => Press(lobby, card, open)), new Wobble { Tilt = 0.8f, Lift = 8, Seconds = 4 });
+    }
+
+    private static void Press(SpellingMainControl lobby, Node card, Action open)
+    {
+        if (!lobby.backLock)
+        {
+            Clicks.Play();
+            card.Punch(-0.06f);
+        }
+        open();
+    }
 }
