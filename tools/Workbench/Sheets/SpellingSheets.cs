@@ -63,3 +63,49 @@ internal sealed class SpellingRoutes() : Sheet("SpellingGame", "routes")
     // The spheres are a quarter of a world unit across, whatever the canvas's scale.
     private static Vec2 Size(Node canvas) => Vec2.One * 2 * PointRadius / canvas.WorldMatrix.M11;
 }
+
+/// <summary>The moments of a word: a card carried to its slot, the hint, the word spelt out with its animal, and the blank.</summary>
+internal sealed class SpellingMoments() : Sheet("SpellingGame", "moments")
+{
+    public override int Columns => 2;
+
+    public override IEnumerable<Shot> Shots =>
+    [
+        new("Carrying a card", SpellingGameFamily.Spell) { Seed = 3, Then = child => Carry(child, release: false) },
+        new("The hint", SpellingGameFamily.Spell) { Seed = 4, Then = child => Tap(child, "Hint") },
+        new("Spelt out", SpellingGameFamily.Spell) { Seed = 5, Then = child => Solve(child, seconds: 3.5f) },
+        new("The word is said", SpellingGameFamily.Spell) { Seed = 6, Then = child => Solve(child, seconds: 6.5f) },
+        new("A blank to fill", SpellingGameFamily.FillTheBlank) { Seed = 7, Then = child => child.Wait(1) },
+        new("The blank filled", SpellingGameFamily.FillTheBlank) { Seed = 8, Then = child => Solve(child, seconds: 3) },
+    ];
+
+    private static void Tap(Child child, string button)
+    {
+        child.Wait(1);
+        child.Tap(button);
+    }
+
+    private static void Carry(Child child, bool release)
+    {
+        child.Wait(1);
+        var card = child.Sees("Cards/Card*")[0];
+        var slot = child.Sees("Slots/Slot*").First(slot => slot.Get<Image>().Sprite == card.Get<Image>().Sprite);
+        child.Press(card);
+        child.MoveTo(slot.WorldPosition + (0.3f, -0.5f));
+        if (release)
+            child.Release();
+    }
+
+    private static void Solve(Child child, float seconds)
+    {
+        child.Wait(1);
+        foreach (var card in child.Sees("Cards/Card*"))
+        {
+            var slot = child.Sees("Slots/Slot*").FirstOrDefault(slot => slot.Get<Image>().Sprite == card.Get<Image>().Sprite
+                && !slot["Picture"].Active);
+            if (slot is not null && child.CanSee("Cards/Card*"))
+                child.Drag(card, to: slot);
+        }
+        child.Wait(seconds);
+    }
+}
