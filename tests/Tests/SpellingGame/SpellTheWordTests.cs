@@ -20,6 +20,12 @@ public class SpellTheWordTests
         var third = child.WaitForWord();
         foreach (var (card, slot) in child.CardsAndSlots().ToList())
             child.Drag(card, to: slot);
+        Assert.True(RewardControl.SceneLock);
+        child.Tap("Hint");
+        child.Tap("Back");
+        child.Wait(1);
+        Assert.Same(third, child.Find<SpellingControl>());
+        Assert.False(third.isShowHint);
         child.WaitForReward();
         Assert.Equal(1, child.SavedProfile.giftProgress);
         child.WaitToHear(third.selectedWord);
