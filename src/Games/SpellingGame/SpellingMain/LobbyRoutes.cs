@@ -18,13 +18,13 @@ internal sealed record LobbyRoutes(string Name, string Picture, Vec2 Size, float
             ((1300, 350), (200, 300)), ((1900, 650), (250, -100)), ((2000, 100), (-100, -300)), ((1500, -250), (-300, 50)),
             ((1200, 0), (0, 250)),
         ]),
-        new("BalloonA", "SpellingGame/SpellingMain/balloon-a", (240, 360), 0.15f,
+        new("BalloonA", "SpellingGame/SpellingMain/balloon-a", (240, 360), 0.12f,
         [
-            ((-450, 420), (200, 150)), ((250, 560), (250, 0)), ((-100, 330), (-250, 0)),
+            ((0, 480), (160, 0)), ((170, 80), (0, -260)), ((0, -320), (-160, 0)), ((-170, 80), (0, 260)),
         ]),
-        new("BalloonB", "SpellingGame/SpellingMain/balloon-b", (240, 360), 0.18f,
+        new("BalloonB", "SpellingGame/SpellingMain/balloon-b", (240, 360), 0.16f,
         [
-            ((600, 600), (150, -200)), ((1150, 450), (200, 100)), ((900, 700), (-300, 80)),
+            ((880, 640), (160, -70)), ((1200, 700), (0, 140)), ((1000, 840), (-220, 0)),
         ]),
     ];
 
