@@ -9,6 +9,11 @@ internal static class Burger
     public const string Veggies = "Cooking_Burger_Veggies";
     public const string Meats = "Cooking_Burger_Meats";
 
+    /// <summary>Whole vegetables and meats, as the side panel shows them; the lists above are as they lie in the burger.</summary>
+    public const string VeggiesShelf = "Cooking_Burger_VeggiesShelf";
+
+    public const string MeatsShelf = "Cooking_Burger_MeatsShelf";
+
     /// <summary>The bottles on the side panel.</summary>
     public const string Sauces = "Cooking_Burger_Sauces";
 
@@ -52,6 +57,8 @@ internal static class Burger
         .Label(Stir, Enumerable.Range(1, 4).Select(stage => $"{Kitchen.Art}dough-{stage}"))
         .Label(Veggies, In("Veggies", VeggieList))
         .Label(Meats, In("Meats", MeatList))
+        .Label(VeggiesShelf, In("Shelf", VeggieList))
+        .Label(MeatsShelf, In("Shelf", MeatList))
         .Label(Sauces, In("Sauces", SauceList))
         .Label(SauceSpreads, SauceList.Select(sauce => $"{sauce}={Art}Spreads/{sauce}"))
         .Label(Decorations, In("Deco", DecorationList))

@@ -18,9 +18,10 @@ internal sealed class FillingsStep(Node stack, Node buttons) : DecorateStep(Menu
     private const float Scatter = 80;
 
     private readonly PanelMenu[] menus = Menus(stack);
-    private readonly IReadOnlyList<Sprite> spreads = Pantry.Pictures(Burger.SauceSpreads);
     private readonly IReadOnlyList<AudioClip>[] names =
         [Pantry.Voices(Burger.VeggieNames), Pantry.Voices(Burger.MeatNames), Pantry.Voices(Burger.SauceNames)];
+
+    private readonly IReadOnlyList<Sprite> spreads = Pantry.Pictures(Burger.SauceSpreads);
 
     private int selectedButton;
     private int toppingIndex;
@@ -67,14 +68,14 @@ internal sealed class FillingsStep(Node stack, Node buttons) : DecorateStep(Menu
 
     protected override void Place(int item, bool isDrag)
     {
-        var (picture, height) = (Menu.Items[item], BurgerScene.Height(toppingIndex++));
+        var picture = selectedButton == Sauces ? spreads[item] : Menu.Carried![item];
+        var height = BurgerScene.Height(toppingIndex++);
         if (!isDrag)
             Panel.selectedAudio();
 
         Vec2 spot;
         if (selectedButton == Sauces)
         {
-            picture = spreads[item];
             spot = (0, height);
             LockFor(0.5f);
             Animate("is" + picture.Name);
@@ -88,7 +89,7 @@ internal sealed class FillingsStep(Node stack, Node buttons) : DecorateStep(Menu
         Pieces.Add(stack, picture, spot);
         if (Pieces.Count >= PiecesForConfirm)
             Recipe.confirm.Show();
-        Recipe.Voice.Play(names[selectedButton].FirstOrDefault(name => name.Name == Menu.Items[item].Name));
+        Recipe.Voice.Play(names[selectedButton].FirstOrDefault(name => name.Name == picture.Name));
     }
 
     protected override void Confirmed()
@@ -99,10 +100,18 @@ internal sealed class FillingsStep(Node stack, Node buttons) : DecorateStep(Menu
 
     private static PanelMenu[] Menus(Node stack) =>
     [
-        new("cookinggame_panelveggies", Pantry.Pictures(Burger.Veggies), Zone: stack) { CarriedScale = 0.7f },
-        new("cookinggame_panelmeat", Pantry.Pictures(Burger.Meats), Zone: stack) { CarriedScale = 0.7f },
-        new("cookinggame_panelsauce", Pantry.Pictures(Burger.Sauces), Zone: stack) { CarriedScale = 0.7f },
+        Kind(stack, "veggies", Burger.VeggiesShelf, Burger.Veggies),
+        Kind(stack, "meat", Burger.MeatsShelf, Burger.Meats),
+        Kind(stack, "sauce", Burger.Sauces, carried: null),
     ];
+
+    /// <summary>The finger carries a vegetable or a meat as it will lie in the burger, and a sauce in its bottle.</summary>
+    private static PanelMenu Kind(Node stack, string title, string shelf, string? carried) =>
+        new("cookinggame_panel" + title, Pantry.Pictures(shelf), Zone: stack)
+        {
+            Carried = carried is null ? null : Pantry.Pictures(carried),
+            CarriedScale = 0.7f,
+        };
 
     /// <summary>The chosen button's marker grows while the other's shrinks; then the panel comes back with its fillings.</summary>
     private void Select(int chosen, int? previous)
