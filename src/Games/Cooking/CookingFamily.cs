@@ -10,6 +10,7 @@ public sealed class CookingFamily() : Family("Cooking")
         new("Pizza", Palette.Red, () => PizzaScene.Build(new CookingPizzaControl()), Pizza.Declare),
         new("Waffle", Palette.Orange, () => WaffleScene.Build(new CookingWaffleControl()), Waffle.Declare),
         new("Burger", Palette.Green, () => BurgerScene.Build(new CookingBurgerControl()), Burger.Declare),
+        new("CupCake", Palette.Pink, () => CupCakeScene.Build(new CookingCupControl()), CupCake.Declare),
     ];
 
     public override IEnumerable<MenuEntry> Icons => [new(MenuIcon.Cooking, Lobby)];

@@ -4,7 +4,7 @@ namespace Brightnook.Games.Cooking;
 /// <param name="thing">A hit zone; its collider is on for this step only.</param>
 /// <param name="target">An active zone, likewise.</param>
 /// <param name="seconds">From the drop to the next step.</param>
-internal sealed class CarryStep(Node thing, Node target, float seconds) : RecipeStep
+public sealed class CarryStep(Node thing, Node target, float seconds) : RecipeStep
 {
     private Vec2 home;
     private Vec2 grip;
