@@ -42,7 +42,7 @@ internal static class CupCakeScene
                 new Node("Food") { Enumerable.Range(0, Places).Select(Place), new Node("EatMask") },
                 Steam((1000, 200), (0, 200)),
             },
-            RoundButton("Home", Glyph.Home, CornerOffset + (340, 0), game.backHome, size: 300)
+            RoundButton("Home", Glyph.Home, CornerOffset + (0, -330), game.backHome, size: 300)
                 .Pinned(Align.TopLeft).Set(home => home.Layer = Layer.Controls));
         return scene;
     }
