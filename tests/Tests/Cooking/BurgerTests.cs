@@ -102,6 +102,8 @@ public sealed class BurgerTests
         child.WaitUntilUnlocked();
         child.DragFromShelf(0, stack.ToWorld((0, 200)));
         Assert.True(child.IsLocked());
+        child.Wait(0.4f);
+        child.Snapshot("ketchup");
         child.WaitUntilUnlocked();
         Assert.Equal(4, stack.ChildCount);
         Assert.False(child.CanSee("Confirm/Tick"));
@@ -118,7 +120,7 @@ public sealed class BurgerTests
         Assert.Equal(lay, cheese.Position);
         child.Snapshot("stacked");
         child.Tap("Confirm/Tick");
-        child.Wait(1.5f);
+        child.Wait(0.4f);
         child.Snapshot("the dome comes down");
     }
 

@@ -29,8 +29,10 @@ public sealed class CupCakeTests
         child.Drag("Assembly/Tray", "Canvas/Oven");
         child.WaitForStep(6, "bake");
         child.Tap("Oven/Button");
-        child.Wait(2);
-        child.Snapshot("baking");
+        child.Wait(1.6f);
+        child.Snapshot("rising");
+        child.Wait(3.2f);
+        child.Snapshot("out of the oven");
 
         Plate(child, places);
         child.WaitForStep(8, "frosting");
