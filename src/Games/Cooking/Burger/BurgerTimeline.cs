@@ -48,10 +48,7 @@ internal static class BurgerTimeline
         .At(2.1f).OpenOven()
         .At(2.5f).Hide(Mixer.Path).Say("Burger/OvenTray");
 
-    private static AnimationClip IntoOven() => new AnimationClip("OvenIn")
-        .Move(Food, OvenAside + Oven.Rack + (0, 170 * InOven + 30), 0.6f, Ease.OutQuad).Scale(Food, InOven, 0.6f).Effect("OvenIn")
-        .At(0.7f).CloseOven()
-        .At(1.1f).Say("Oven");
+    private static AnimationClip IntoOven() => Oven.Loading("OvenIn", Food, OvenAside, height: 170 * InOven + 30, InOven);
 
     /// <summary>The dough rises and browns behind the glass; then the oven rings.</summary>
     private static AnimationClip Baking() => new AnimationClip("OvenPlay")

@@ -42,10 +42,7 @@ internal static class CupCakeTimeline
         .At(1.4f).OpenOven()
         .At(1.8f).Hide(Mixer.Path).Say("CupCake/OvenTray");
 
-    private static AnimationClip IntoOven() => new AnimationClip("OvenPreReady")
-        .Move(Assembly, OvenAside + Oven.Rack + (0, 200 * InOven + 40), 0.6f, Ease.OutQuad).Scale(Assembly, InOven, 0.6f).Effect("OvenIn")
-        .At(0.7f).CloseOven()
-        .At(1.1f).Say("Oven");
+    private static AnimationClip IntoOven() => Oven.Loading("OvenPreReady", Assembly, OvenAside, height: 200 * InOven + 40, InOven);
 
     /// <summary>The batter rises in its cups and browns.</summary>
     private static AnimationClip Baking() => new AnimationClip(OvenPlay)
