@@ -5,6 +5,7 @@ namespace Brightnook.Tests.Cooking;
 public sealed class CupCakeTests
 {
     private const int Places = 4;
+    private const float Pitch = 1500;
 
     private static readonly Vec2 OffTheDish = (-3.5f, 3.3f);
 
@@ -85,6 +86,13 @@ public sealed class CupCakeTests
         {
             child.Drag("Base/Bowl", place["CupFront"].WorldPosition + (0, -0.5f));
             Assert.NotNull(place["Cake"].Get<SpriteRenderer>().Sprite);
+            if (place != places[0])
+                continue;
+
+            // A cup takes one spoonful: a second one goes back into the bowl.
+            var left = batter.Scale;
+            child.Drag("Base/Bowl", place["CupFront"].WorldPosition + (0, -0.5f));
+            Assert.Equal(left, batter.Scale);
         }
         Assert.Equal(Vec2.Zero, batter.Scale);
     }
@@ -118,8 +126,14 @@ public sealed class CupCakeTests
             Assert.Equal(4, toppings.ChildCount);
             if (i == 0)
                 child.Snapshot("the first cupcake topped");
+
+            // The tick is not heard while the row moves on.
             child.Tap("Confirm/Tick");
+            if (i < Places - 1)
+                child.Tap("Confirm/Tick");
             child.WaitUntilUnlocked();
+            child.Wait(0.5f);
+            Assert.Equal(Pitch * ((i + 1) % Places), child.Find("Assembly/Food").X);
         }
     }
 }
