@@ -8,9 +8,15 @@ namespace Brightnook.Games.Cooking;
 /// <param name="buttons">Vegetables, meat and sauce, each with its "Marker" as child 0.</param>
 internal sealed class FillingsStep(Node stack, Node buttons) : DecorateStep(Menus(stack)[0])
 {
+    /// <summary>Each half of a button's growth: a progress that rises by 1/60 + 1/30 in every tick of 1/60 s.</summary>
     private const float GrowSeconds = 1 / (1 / 60f + 1 / 30f) / 60;
+
+    /// <summary>A marker grows or shrinks by 1/60 + 0.05 a tick.</summary>
     private const float MarkerSeconds = 1 / (1 / 60f + 0.05f) / 60;
+
+    /// <summary>A button grows past its size, and then settles.</summary>
     private const float ButtonPop = 1.2f;
+
     private const int PiecesForConfirm = 5;
     private const int Sauces = 2;
 
@@ -33,8 +39,7 @@ internal sealed class FillingsStep(Node stack, Node buttons) : DecorateStep(Menu
         foreach (var (i, button) in buttons.Children.Index())
         {
             button.Scale = Vec2.Zero;
-            button.Tween(grow, t => button.UniformScale = t < 0.5f ? ButtonPop * Ease.OutQuad.At(2 * t) : ButtonPop + (1 - ButtonPop) * (2 * t - 1))
-                .After(grow * i);
+            button.Tween(grow, t => button.UniformScale = Growth(t)).After(grow * i);
             button.Get<Collider>().Enabled = true;
         }
 
@@ -97,6 +102,8 @@ internal sealed class FillingsStep(Node stack, Node buttons) : DecorateStep(Menu
         buttons.Active = false;
         Finish(2, panelOut: 0);
     }
+
+    private static float Growth(float t) => t < 0.5f ? ButtonPop * Ease.OutQuad.At(2 * t) : Maths.Lerp(ButtonPop, 1, 2 * t - 1);
 
     private static PanelMenu[] Menus(Node stack) =>
     [
