@@ -30,8 +30,8 @@ internal static class CupCakeTimeline
     /// <summary>The whisk is gone; the bowl moves over, and the tray of paper cups comes.</summary>
     private static AnimationClip TrayIn() => new AnimationClip("TrayIn")
         .Sparkle(Mixer.Base)
-        .At(0.2f).Move(Mixer.Path, Kitchen.WorkSpot + (-1250, 20), 0.6f, Ease.InOutCubic).Scale(Mixer.Path, 0.7f, 0.6f)
-        .At(0.4f).SlideIn(Assembly, Kitchen.WorkSpot + TraySpot)
+        .At(0.1f).Move(Mixer.Path, Kitchen.WorkSpot + (-1250, 20), 0.6f, Ease.InOutCubic).Scale(Mixer.Path, 0.7f, 0.6f)
+        .At(0.25f).SlideIn(Assembly, Kitchen.WorkSpot + TraySpot)
         .At(0.9f).Say("CupCake/Cups");
 
     /// <summary>The bowl leaves, the tray makes room, and the oven comes and opens.</summary>
