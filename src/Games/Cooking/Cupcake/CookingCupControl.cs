@@ -39,7 +39,13 @@ public sealed class CookingCupControl : RecipeControl
         var cupcakes = Cupcakes.ToList();
         yield return new CupsStep(cupcakes) { FirstHint = null };
         yield return new SpoonStep(this[Mixer.Bowl], cupcakes) { FirstHint = null, HintRest = 10 };
-        yield return new CarryStep(this[Tray], this[Oven.Path], seconds: 1.5f) { Carried = this[Assembly], FirstHint = null, HintRest = 10 };
+        yield return new CarryStep(this[Tray], this[Oven.Path], seconds: 1.5f)
+        {
+            Carried = this[Assembly],
+            HintLine = "CupCake/OvenTray",
+            FirstHint = null,
+            HintRest = 10,
+        };
         yield return new BakeStep(this[Oven.Button], seconds: 6) { Click = Assets.Clip(Pantry.Effect("Button")), Hints = false, FirstHint = null };
 
         var plates = Pantry.Pictures(CupCake.Plates);
