@@ -64,7 +64,7 @@ public sealed class CookingCupControl : RecipeControl
         yield return new EatStep(this[Food]["EatMask"], cupcakes.SelectMany(place => (Node[])[place["Cake"], place["Toppings"]]),
             Pantry.Clips(CupCake.Chews))
         {
-            eat = () => CookingEating.Bite(bites.Count > 0 ? Dice.Pick(bites) : null),
+            eat = () => CookingEating.Bite(bites.Count > 0 ? Dice.Pick(bites) : null, scale: 0.7f),
             Pan = new TablePan(this[Food], Pitch * (Places - 1)),
             FirstHint = null,
         };

@@ -13,7 +13,9 @@ internal sealed class SpoonStep(Node bowl, IReadOnlyList<Node> places) : RecipeS
 
     private readonly List<Node> cups = [.. places];
     private Node batter = null!;
-    private Vec2 firstClick;
+
+    /// <summary>What the batter measured before the last spoonful took all of it.</summary>
+    private Vec2 lastScale;
 
     private bool Holds => Finger.hitCollid?.Node == bowl;
 
@@ -44,7 +46,7 @@ internal sealed class SpoonStep(Node bowl, IReadOnlyList<Node> places) : RecipeS
         if (cups.Count >= 2)
             batter.Scale -= (Spoonful, Spoonful);
         else
-            (firstClick, batter.Scale) = (batter.Scale, Vec2.Zero);
+            (lastScale, batter.Scale) = (batter.Scale, Vec2.Zero);
         batter.Y -= Drop;
         Finger.Carry(thing, batter.Get<SpriteRenderer>().Sprite);
         Recipe.playerSprite.Node.UniformScale *= SpoonScale;
@@ -58,7 +60,7 @@ internal sealed class SpoonStep(Node bowl, IReadOnlyList<Node> places) : RecipeS
 
         if (Finger.placeCollid.Select(zone => zone.Node.Parent!).FirstOrDefault(cups.Contains) is not { } place)
         {
-            batter.Scale = cups.Count >= 2 ? batter.Scale + (Spoonful, Spoonful) : firstClick;
+            batter.Scale = cups.Count >= 2 ? batter.Scale + (Spoonful, Spoonful) : lastScale;
             batter.Y += Drop;
             return;
         }
