@@ -9,7 +9,9 @@ public sealed class CookingFamily() : Family("Cooking")
     [
         new("Pizza", Palette.Red, () => PizzaScene.Build(new CookingPizzaControl()), Pizza.Declare),
         new("Waffle", Palette.Orange, () => WaffleScene.Build(new CookingWaffleControl()), Waffle.Declare),
-        new("IceCream", Palette.Pink, () => IceCreamScene.Build(new CookingIceControl()), IceCream.Declare),
+        new("Burger", Palette.Green, () => BurgerScene.Build(new CookingBurgerControl()), Burger.Declare),
+        new("CupCake", Palette.Pink, () => CupCakeScene.Build(new CookingCupControl()), CupCake.Declare),
+        new("IceCream", Palette.Blue, () => IceCreamScene.Build(new CookingIceControl()), IceCream.Declare),
     ];
 
     public override IEnumerable<MenuEntry> Icons => [new(MenuIcon.Cooking, Lobby)];

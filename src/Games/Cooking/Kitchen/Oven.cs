@@ -27,6 +27,14 @@ public static class Oven
         Steam((900, 100), (0, 100)),
     }.ActiveZone().Dormant();
 
+    /// <summary>What waits by the open oven goes onto its rack, shrinking into the distance, and the door shuts.</summary>
+    /// <param name="path">It has its node's origin <paramref name="height"/> above the rack.</param>
+    /// <param name="oven">Where the oven stands.</param>
+    public static AnimationClip Loading(string name, string path, Vec2 oven, float height, float scale) => new AnimationClip(name)
+        .Move(path, oven + Rack + (0, height), 0.6f, Ease.OutQuad).Scale(path, scale, 0.6f).Effect("OvenIn")
+        .At(0.7f).CloseOven()
+        .At(1.1f).Say("Oven");
+
     /// <summary>The door swings down towards the child, in 0.4 s.</summary>
     public static AnimationClip OpenOven(this AnimationClip clip) => clip.Stretch(Door, (1.05f, -0.3f), 0.4f, Ease.InQuad).Effect("OvenOpen");
 
