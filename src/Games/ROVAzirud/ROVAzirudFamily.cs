@@ -21,6 +21,7 @@ public sealed class ROVAzirudFamily() : Family("ROVAzirud")
             .Scene(Hub, () => HubScene.Build(new ROVAzirudMain()))
             .Scene(AtoZLobby, () => LobbyScenes.AtoZ(new ROVAzirudAtoZMain()))
             .Scene(PhonicsLobby, () => LobbyScenes.Phonics(new ROVAzirudPhonicsMain()))
-            .Scene(SightWordsLobby, () => LobbyScenes.SightWords(new ROVAzirudSightWordsMain()));
+            .Scene(SightWordsLobby, () => LobbyScenes.SightWords(new ROVAzirudSightWordsMain()))
+            .DeclareSpace();
     }
 }

@@ -1,0 +1,11 @@
+namespace Brightnook.Games.ROVAzirud;
+
+/// <summary>The letters-in-space scenes: four games, and the carousel of ships that only the workbench opens.</summary>
+internal static class SpaceShelf
+{
+    public const string Carousel = SpaceGame.Folder + "DazuInSpaceMain/DazuInSpaceMain";
+
+    public static Shelf DeclareSpace(this Shelf shelf) => shelf
+        .Scene(ROVAzirudFamily.InSpace(DazuInSpaceGame1Control.Name), () => FindLetterScene.Build(new DazuInSpaceGame1Control()))
+        .Scene(Carousel, () => CarouselScene.Build(new DazuInSpaceMain()));
+}
