@@ -7,5 +7,8 @@ internal static class SpaceShelf
 
     public static Shelf DeclareSpace(this Shelf shelf) => shelf
         .Scene(ROVAzirudFamily.InSpace(DazuInSpaceGame1Control.Name), () => FindLetterScene.Build(new DazuInSpaceGame1Control()))
+        .Scene(ROVAzirudFamily.InSpace(DazuInSpaceGame2Control.Name), () => LetterMazeScene.Build(new DazuInSpaceGame2Control()))
+        .Scene(ROVAzirudFamily.InSpace(DazuInSpaceGame3Control.Name), () => PickStarsScene.Build(new DazuInSpaceGame3Control()))
+        .Scene(ROVAzirudFamily.InSpace(DazuInSpaceGame4Control.Name), () => MatchCasesScene.Build(new DazuInSpaceGame4Control()))
         .Scene(Carousel, () => CarouselScene.Build(new DazuInSpaceMain()));
 }

@@ -10,7 +10,7 @@ internal static class CarouselScene
     {
         var animations = new DazuInSpaceAnimations { currentAnim = 2, dazuInSpaceMain = carousel };
         var ships = Enumerable.Range(0, DazuSpaceshipAnimationControl.Skins)
-            .Select(skin => new Node($"Ship{skin + 1}", at: ((skin - 2) * Spacing, 0), scale: 0.8f)
+            .Select(skin => new Node($"Ship{skin + 1}", at: (skin * Spacing, 0), scale: 0.8f)
             {
                 SpaceProps.Ship(default, 1.3f, skin, isCarousel: true),
             }).ToArray();

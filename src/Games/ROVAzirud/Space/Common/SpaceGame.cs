@@ -120,7 +120,7 @@ public abstract class SpaceGame : GameControl
 
     protected override void Start()
     {
-        Choice = LetterChoice.Stored;
+        Choice = Playable(LetterChoice.Stored);
         rotateEffect.Active = false;
         spaceShip.StartFlyTrue();
         Music.PlayLoop(Assets.Clip(Art + "Music/space"), 0.2f);
@@ -128,6 +128,10 @@ public abstract class SpaceGame : GameControl
         hint.cancelHint();
         Begin();
     }
+
+    /// <summary>The choice that the game plays when the stored one belongs to another tab, as when its scene is opened by itself.</summary>
+    protected virtual LetterChoice Playable(LetterChoice stored) =>
+        stored.Topic == LetterTopic.matching ? new(LetterTopic.lower, stored.Index * 3) : stored;
 
     /// <summary>Sets up the first question.</summary>
     protected abstract void Begin();

@@ -13,7 +13,7 @@ internal static class SpaceProps
 
     private const float SlotSpacing = 250;
 
-    /// <summary>A game's scene, back to front; <paramref name="play"/> lies between the sky and the bars.</summary>
+    /// <summary>A game's scene, back to front; <paramref name="play"/> lies behind the answers.</summary>
     public static Node Build(SpaceGame game, DazuInSpaceAnimations animations, Node choices, IEnumerable<Node> starRows,
         Vec2 shipAt, float shipScale, params IEnumerable<Node> play)
     {
@@ -24,8 +24,8 @@ internal static class SpaceProps
             Backdrop(Art + "space"),
             Sky().Set(sky => animations.background = sky),
             Glow().As(out game.rotateEffect),
-            choices,
             new Node("Play") { play },
+            choices,
             Ship(shipAt, shipScale).Set(ship => game.spaceShip = ship.Get<DazuSpaceshipAnimationControl>()),
             new Node("StarRows") { rows },
             QuestionBar(game).Set(bar => animations.questionBar = bar),
