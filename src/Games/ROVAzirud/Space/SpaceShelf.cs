@@ -1,11 +1,11 @@
 namespace Brightnook.Games.ROVAzirud;
 
 /// <summary>The letters-in-space scenes: four games, and the carousel of ships that only the workbench opens.</summary>
-internal static class SpaceShelf
+public static class SpaceShelf
 {
     public const string Carousel = SpaceGame.Folder + "DazuInSpaceMain/DazuInSpaceMain";
 
-    public static Shelf DeclareSpace(this Shelf shelf) => shelf
+    internal static Shelf DeclareSpace(this Shelf shelf) => shelf
         .Scene(ROVAzirudFamily.InSpace(DazuInSpaceGame1Control.Name), () => FindLetterScene.Build(new DazuInSpaceGame1Control()))
         .Scene(ROVAzirudFamily.InSpace(DazuInSpaceGame2Control.Name), () => LetterMazeScene.Build(new DazuInSpaceGame2Control()))
         .Scene(ROVAzirudFamily.InSpace(DazuInSpaceGame3Control.Name), () => PickStarsScene.Build(new DazuInSpaceGame3Control()))

@@ -15,11 +15,12 @@ internal static class SpaceProps
 
     /// <summary>A game's scene, back to front; <paramref name="play"/> lies behind the answers.</summary>
     public static Node Build(SpaceGame game, DazuInSpaceAnimations animations, Node choices, IEnumerable<Node> starRows,
-        Vec2 shipAt, float shipScale, params IEnumerable<Node> play)
+        Vec2 shipAt, float shipScale, params Node[] play)
     {
         var rows = starRows.ToArray();
         animations.choices = choices;
         animations.starRow = rows[0];
+        game.starBar = rows[0].Get<DazuInSpaceStarAnimation>();
         return Stage(game,
             Backdrop(Art + "space"),
             Sky().Set(sky => animations.background = sky),

@@ -16,7 +16,6 @@ internal static class PickStarsScene
     {
         game.objectSprites = [Assets.Sprite(Art + "star-a"), Assets.Sprite(Art + "star-b")];
         game.starBars = [SpaceProps.StarRow("StarBar7", 7).Hidden(), SpaceProps.StarRow("StarBar8", 8).Hidden()];
-        game.starBar = game.starBars[0].Get<DazuInSpaceStarAnimation>();
         var choices = new Node("Choices", at: (4000, 0))
         {
             new Node("StarObjects") { Layouts.Select((places, index) => Layout($"Layout{index + 1}", places)) }.As(out game.starObjects),
