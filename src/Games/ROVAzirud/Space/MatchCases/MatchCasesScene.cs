@@ -22,7 +22,7 @@ internal static class MatchCasesScene
         var carried = new Node("Carried", layer: Layer.High)
         {
             Picture("Picture", "stock/rocket", at: (0, 90), size: (240, 240)),
-            Reading("Letter", "", at: (0, -110), size: (260, 240), fontSize: 200, Palette.Ink).Set(NoShrinking).Outlined(Color.White, 14),
+            Reading("Letter", "", at: (0, -110), size: (280, 280), fontSize: 200, Palette.Ink).Set(NoShrinking).Outlined(Color.White, 14),
         }.Hidden().As(out game.carried);
         return SpaceProps.Build(game, new DazuInSpaceAnimations { choicesPosition = 4000 }, choices,
             [SpaceProps.StarRow("StarBar", DazuInSpaceGame4Control.Questions)], shipAt: (-1500, 420), shipScale: 0.7f, carried);
@@ -33,7 +33,7 @@ internal static class MatchCasesScene
     {
         Picture("Pad", Art + "porthole", size: (520, 560)),
         Picture("Picture", "stock/rocket", at: (0, 110), size: (230, 230)),
-        Reading("Letter", "", at: (0, -100), size: (320, 250), fontSize: 210, Palette.Ink).Set(NoShrinking),
+        Reading("Letter", "", at: (0, -96), size: (330, 280), fontSize: 210, Palette.Ink).Set(NoShrinking),
         Picture("Cross", Art + "cross-1", size: (360, 360)).With(new DazuInSpaceCrossAnimation(crosses)),
     }.HitZone(margin: 10);
 
