@@ -11,9 +11,9 @@ public static class Families
         new TotRacer.TotRacerFamily(),
         new WorkSheet.WorkSheetFamily(),
         new Counting.CountingFamily(),
-        new ROVAzirud.ROVAzirudFamily(),
         new Drawing.DrawingFamily(),
         new Cooking.CookingFamily(),
         new Time.TimeFamily(),
+        new DAVEzivuzevis.DAVEzivuzevisFamily(),
     ];
 }

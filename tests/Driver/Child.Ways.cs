@@ -76,7 +76,12 @@ public sealed partial class Child
     }
 
     /// <summary>Leaves the scene by its back button.</summary>
-    public void GoBack() => Enter(BackButton);
+    public void GoBack() => Enter(BackSpot);
+
+    /// <summary>The button named "Back"; a scene may also hold pictures of that name, such as the backs of a panel's slots.</summary>
+    internal Spot BackSpot => NodePath.Match(BackButton).FirstOrDefault(IsBackButton) is { } button ? button : BackButton;
+
+    internal static bool IsBackButton(Node node) => node.Name == BackButton && node.TryGet<Button>(out _);
 
     /// <summary>Waits for the star bar to come and go, and unwraps the present if the star was the fifth.</summary>
     public void WaitForReward()

@@ -110,7 +110,7 @@ public sealed class Fidget(int seed)
     private Vec2 Start(List<Node> targets)
     {
         var point = Anywhere(targets);
-        var isBack = Pointers.HitTest(point) is { } hit && Sight.Ancestry(hit).Any(node => node.Name == Child.BackButton);
+        var isBack = Pointers.HitTest(point) is { } hit && Sight.Ancestry(hit).Any(Child.IsBackButton);
         return isBack && random.NextDouble() >= Leaving ? Inside(Rect.Centered(Vec2.Zero, World.Current.Stage.Size / 2)) : point;
     }
 

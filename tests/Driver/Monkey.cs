@@ -45,8 +45,9 @@ public sealed class Monkey(Child child, int seed)
                 throw new PlayFailure($"The scene can't be left by a '{Child.BackButton}' button, nor by {TriesToLeave} other gestures.");
 
             // A back button may ask for a confirmation, which some random tap then gives.
-            if (child.CanTouch(Child.BackButton))
-                child.Tap(Child.BackButton);
+            var back = child.BackSpot;
+            if (child.CanTouch(back))
+                child.Tap(back);
             if (!child.TryWaitUntil(() => child.Scene != home, seconds: 2))
                 Fidget();
         }

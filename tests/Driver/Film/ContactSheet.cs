@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Brightnook.Driver;
 
 /// <summary>Small captioned pictures in a grid, to be taken in at a glance.</summary>
-public sealed class ContactSheet(int columns = 4) : IDisposable
+/// <param name="rowsPerPage">How many rows a page holds before the next begins.</param>
+public sealed class ContactSheet(int columns = 4, int rowsPerPage = 6) : IDisposable
 {
     private const int PageWidth = 1920;
-    private const int RowsPerPage = 6;
     private const int Gap = 8;
     private const int CaptionHeight = 26;
     private const int CaptionSize = 19;
@@ -36,7 +36,7 @@ public sealed class ContactSheet(int columns = 4) : IDisposable
 
     /// <summary>Writes "<paramref name="stem"/>.png", and "-2.png" and so on where one page isn't enough.</summary>
     public List<string> Save(string stem) =>
-        [.. cells.Chunk(columns * RowsPerPage).Select((page, index) => SavePage(page, index == 0 ? stem : $"{stem}-{index + 1}"))];
+        [.. cells.Chunk(columns * rowsPerPage).Select((page, index) => SavePage(page, index == 0 ? stem : $"{stem}-{index + 1}"))];
 
     public void Dispose()
     {

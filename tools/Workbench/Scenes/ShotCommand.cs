@@ -12,6 +12,9 @@ internal static class ShotCommand
     private const int SceneColumns = 3;
     private const int TemplateColumns = 6;
 
+    /// <summary>The sheet of every scene of the app, on one page, to compare the families with each other.</summary>
+    private const int AllColumns = 10;
+
     public static Command Create()
     {
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
@@ -22,7 +25,7 @@ internal static class ShotCommand
             DefaultValueFactory = _ => Shot.SettlingSeconds,
         };
         var command = new Command("shot", "Writes contact sheets of the scenes and templates.") { output, size, language, after };
-        var selection = new Selection(command);
+        var selection = new Selection(command, anyFamily: true);
         command.SetAction(line =>
         {
             var wanted = Everything().Where(entry => selection.Includes(line, entry.Page.Family, entry.Name));
@@ -43,8 +46,22 @@ internal static class ShotCommand
         var pages = entries.Where(entry => entry.File is not null).GroupBy(entry => entry.Page);
         foreach (var sheet in pages.AsParallel().AsOrdered().SelectMany(page => Assemble(page, folder)))
             Console.WriteLine(sheet);
+        var scenes = entries.Where(entry => entry.File is not null && entry.Page.Name == "scenes").ToList();
+        if (scenes.Select(entry => entry.Page.Family).Distinct().Count() > 1)
+            Console.WriteLine(AssembleAll(scenes, folder));
         Console.WriteLine($"shot: {entries.Count - failures} pictures below {folder}, {failures} failed");
         return failures > 0 || entries.Count == 0 ? 1 : 0;
+    }
+
+    private static string AssembleAll(List<Entry> scenes, string folder)
+    {
+        using var sheet = new ContactSheet(AllColumns, rowsPerPage: 100);
+        foreach (var entry in scenes)
+        {
+            using var picture = SKImage.FromEncodedData(entry.File);
+            sheet.Add($"{entry.Page.Family} {Path.GetFileName(entry.Shot.Caption)}", picture);
+        }
+        return sheet.Save(Path.Combine(folder, "All-scenes")).Single();
     }
 
     private static List<string> Assemble(IGrouping<Page, Entry> page, string folder)

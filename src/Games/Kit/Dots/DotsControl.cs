@@ -6,6 +6,9 @@ public abstract class DotsControl : GameControl
     private const float PauseSeconds = 2;
     private const float StarDelay = 0.3f;
 
+    /// <summary>How long the praise would have taken, where none has loaded.</summary>
+    private const float SilentPraiseSeconds = 1;
+
     /// <summary>Where the puzzles are put.</summary>
     public Node easel = null!;
 
@@ -42,7 +45,7 @@ public abstract class DotsControl : GameControl
     {
         yield return Wait.Seconds(PauseSeconds);
         var praise = Praise;
-        yield return Say(praise);
+        yield return praise is null ? Wait.Seconds(SilentPraiseSeconds) : Say(praise);
 
         puzzle.Reveal();
         host.Cheer();
