@@ -85,6 +85,8 @@ public class SpaceTests
             }
 
             child.WaitForReward();
+            Assert.Equal(-5 * 3600, child.Find("Background").X, 1);
+            Assert.True(child.Sees("Background/Props/*").Count >= 3, "the sky has not run out");
             Assert.True(child.SavedProfile.lowerCase[25]);
             Assert.False(child.CanSee("GameOver/Next"));
             child.Enter("GameOver/Replay");
@@ -134,6 +136,7 @@ public class SpaceTests
                 var slots = game.slots.Children;
                 var pair = slots.GroupBy(slot => Letter(slot).ToUpperInvariant()).Single(letters => letters.Count() == 2).ToArray();
                 Assert.Contains(Letter(pair[0]).ToUpperInvariant(), new[] { "Y", "Z" });
+                Assert.Equal(["X", "Y", "Z"], slots.Select(slot => Letter(slot).ToUpperInvariant()).Distinct().Order());
                 if (question == 0)
                 {
                     var other = slots.First(slot => !pair.Contains(slot));

@@ -53,6 +53,7 @@ public sealed class DazuInSpaceMain : GameControl
     {
         animationLock = true;
         button.Get<Button>().Interactable = false;
+        button.ScaleTo(0, 0.3f, Ease.InBack);
         Node.Get<DazuInSpaceAnimations>().Transition();
         Sound(SpaceGame.Art + "Sounds/takeoff");
         Prefs.Plain.SetInt(ChoiceKeys.Spaceship, minButtonNum);

@@ -11,9 +11,15 @@ public sealed class DazuSpaceshipAnimationControl(int? skin = null, bool isCarou
     private const float BobHeight = 18;
     private const float RollSkin = 3;
 
+    /// <summary>In the carousel a ship that takes off warms up for a second, then shoots away to the right.</summary>
+    private const float WarmUp = 1;
+
+    private const float TakeOffSpeed = 2600;
+
     private Node body = null!;
     private Node flame = null!;
     private float age;
+    private float flown;
 
     /// <summary>The skin, 0 to 4.</summary>
     public int index { get; private set; }
@@ -56,6 +62,12 @@ public sealed class DazuSpaceshipAnimationControl(int? skin = null, bool isCarou
         flame.Scale = IsFlying ? (1.25f + 0.35f * flicker, 1 + 0.15f * flicker) : (0.55f + 0.15f * flicker, 0.8f + 0.1f * flicker);
         var bob = Maths.Sin(120 * age);
         body.Position = (0, BobHeight * bob * (IsFlying ? 0.5f : 1));
+        if (IsFlying && isCarousel)
+        {
+            flown += Clock.Delta;
+            var away = Math.Max(0, flown - WarmUp);
+            body.Position += (TakeOffSpeed * away * away, 8 * Maths.Sin(4000 * flown) + 120 * Math.Min(flown, WarmUp));
+        }
         body.Rotation = IsFlying && index == RollSkin && !isCarousel ? Maths.Sin(90 * age) * 12 : 3 * bob;
     }
 }

@@ -158,6 +158,7 @@ public abstract class SpaceGame : GameControl
         speech?.Stop();
         speech = StartRoutine(Speak(letter, Praise));
         Sound("Kit/Sounds/right");
+        bear.Cheer(jumps: 1);
     }
 
     /// <summary>Sends a star from a point of the world to the next slot.</summary>
@@ -174,6 +175,7 @@ public abstract class SpaceGame : GameControl
         const int legs = 7;
         animationLock = true;
         Sound("Kit/Sounds/wrong");
+        bear.ShakeHead();
         this.Run(1f / (legs * 7), t =>
         {
             var leg = Math.Min((int)(t * legs), legs - 1);
@@ -218,7 +220,8 @@ public abstract class SpaceGame : GameControl
     {
         rotateEffect.Active = true;
         Sound("Kit/Sounds/fanfare");
-        bear.Cheer();
+        Animations.BearReturns();
+        bear.Cheer(jumps: 5);
         if (rewarded)
             return;
         rewarded = true;

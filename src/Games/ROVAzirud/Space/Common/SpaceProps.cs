@@ -99,6 +99,7 @@ internal static class SpaceProps
     /// <summary>The glow that turns behind the ship when it has come home.</summary>
     private static Node Glow() => new Node("RotateEffect", at: GameOverPanel.ShipPlace)
     {
+        new DazuInSpaceAnimations { currentAnim = 3 },
         Picture("Glow", "Kit/glow", size: (1500, 1500), tint: Palette.Yellow.WithAlpha(0.55f)),
         Picture("Rays", Art + "rays", size: (1700, 1700)).With(new Wobble { Spin = 25 }),
     };

@@ -98,6 +98,7 @@ public sealed class DazuInSpaceGame3Control : SpaceGame
         star.Get<Collider>().Enabled = false;
         animationLock = true;
         Sound("Kit/Sounds/right");
+        bear.Cheer(jumps: 1);
         EarnStar(star.WorldPosition);
         star.Active = false;
         if (starProgress == totalcorrectAlphabet)
