@@ -21,9 +21,9 @@ public sealed class GameOverPanel : Component
             Picture("Ribbon", SpaceGame.Art + "banner"),
             Reading("Letters", "", at: (0, 40), size: (1500, 330), fontSize: 290, Color.White).Outlined(Palette.Ink, 16),
         },
-        RoundButton("Lobby", Glyph.Grid, (-700, -640), game.BackDazuMain, size: 360),
-        RoundButton("Replay", Glyph.Replay, (700, -640), game.Replay, size: 360),
-        RoundButton("Next", Glyph.Next, (1450, -380), game.NextGame, size: 460, color: Palette.Green),
+        RoundButton("Lobby", Glyph.Grid, (-850, -600), game.BackDazuMain, size: 360),
+        RoundButton("Replay", Glyph.Replay, (0, -650), game.Replay, size: 360),
+        RoundButton("Next", Glyph.Next, (850, -600), game.NextGame, size: 460, color: Palette.Green),
     }.Hidden();
 
     /// <summary>Brings the panel in; the button to the next letter only when there is one.</summary>
