@@ -107,7 +107,7 @@ internal static class SpaceProps
     private static Node QuestionBar(SpaceGame game) => new("QuestionBar", at: BarShown - (0, 600))
     {
         Picture("Rock", Art + "moon-rock", at: (0, 110), size: (760, 230)),
-        Figure("Bear", Art + "bear", at: (0, 40), scale: 0.6f).With(new Host().As(out game.bear), new Button(game.PlayBearTalking)),
+        Figure("Bear", Art + "bear", at: (0, 30), scale: 0.54f).With(new Host().As(out game.bear), new Button(game.PlayBearTalking)),
     };
 
     private static Node Drifter(string name, string picture, Vec2 at, float scale) =>
