@@ -13,6 +13,7 @@ public abstract class SpaceGame : GameControl
     private const float ShortenClip = 0.05f;
 
     private const float UnlockAfterQuestion = 0.8f;
+    private const float QuestionDelay = 3;
     private const float NextLetterDelay = 1.5f;
     private const float RewardWaitStep = 1f / 30;
     private const float ShakeDistance = 30;
@@ -138,6 +139,23 @@ public abstract class SpaceGame : GameControl
 
     /// <summary>What the bear says: the phrases and the letter's sound.</summary>
     protected void SetQuestion(params AudioClip?[] chain) => questionChain = chain;
+
+    /// <summary>Brings the question in; three seconds later the bear asks it, or the child may answer at once when it is not spoken.</summary>
+    protected void PoseQuestion(bool isSpoken, params AudioClip?[] chain)
+    {
+        SetQuestion(chain);
+        Animations.ShowQuestions();
+        isQuestionHint = true;
+        animationLock = true;
+        Invoke(isSpoken ? StartBearTalking : UnlockAnimationLock, QuestionDelay);
+    }
+
+    /// <summary>One of a table of capitals, in the tab's case or in the other.</summary>
+    protected string InCase(string capitals, bool other = false)
+    {
+        var capital = capitals[Math.Min(Choice.Index / 3, capitals.Length - 1)];
+        return (Choice.Topic == LetterTopic.upper) != other ? $"{capital}" : $"{char.ToLowerInvariant(capital)}";
+    }
 
     /// <summary>The bear's opening, then the question.</summary>
     protected void StartBearTalking()

@@ -30,7 +30,7 @@ public sealed class DazuInSpaceGame1Control : SpaceGame
 
     protected override Gesture? AnswerHint => correctObject is null ? null : Gesture.Tap(correctObject, seconds: 4);
 
-    private string Letter => Case(Letters[Choice.Index / 3]);
+    private string Letter => InCase(Letters);
 
     public override void updateHitCollider(Collider collision, bool isEnter)
     {
@@ -67,14 +67,8 @@ public sealed class DazuInSpaceGame1Control : SpaceGame
                 wrongAlphabetObj.Add((thing.Name, thing.Position));
         }
 
-        SetQuestion(Phrase("find-the"), Phrase(Choice.Topic == LetterTopic.upper ? "capital-letter" : "small-letter"), LetterSound(Letter[0]));
-        Animations.ShowQuestions();
-        isQuestionHint = true;
-        animationLock = true;
-        if (isFirst)
-            Invoke(StartBearTalking, 3);
-        else
-            Invoke(UnlockAnimationLock, 3);
+        PoseQuestion(isSpoken: isFirst,
+            Phrase("find-the"), Phrase(Choice.Topic == LetterTopic.upper ? "capital-letter" : "small-letter"), LetterSound(Letter[0]));
     }
 
     private void CorrectAnswer(Node thing)

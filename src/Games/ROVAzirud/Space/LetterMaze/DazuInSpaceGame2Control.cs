@@ -40,9 +40,9 @@ public sealed class DazuInSpaceGame2Control : SpaceGame
 
     protected override Gesture? AnswerHint => correctObject is null ? null : Gesture.Tap(correctObject, seconds: 4);
 
-    private string Letter => Choice.Topic == LetterTopic.upper ? $"{Letters[Math.Min(Choice.Index / 3, Letters.Length - 1)]}" : $"{char.ToLowerInvariant(Letters[Math.Min(Choice.Index / 3, Letters.Length - 1)])}";
+    private string Letter => InCase(Letters);
 
-    private string OtherCase => Choice.Topic == LetterTopic.upper ? Letter.ToLowerInvariant() : Letter.ToUpperInvariant();
+    private string OtherCase => InCase(Letters, other: true);
 
     public override void updateHitCollider(Collider collision, bool isEnter)
     {
@@ -66,7 +66,7 @@ public sealed class DazuInSpaceGame2Control : SpaceGame
             ship.Scale = Vec2.Lerp(ShipStartScale, ShipScale, t);
         });
         SetMaze(0);
-        PoseQuestion(isFirst: true);
+        AskAtFork(isFirst: true);
         Animations.ShowMazeQuestions();
     }
 
@@ -87,7 +87,7 @@ public sealed class DazuInSpaceGame2Control : SpaceGame
         wrongObject.Get<Collider>().Enabled = true;
     }
 
-    private void PoseQuestion(bool isFirst)
+    private void AskAtFork(bool isFirst)
     {
         SetQuestion(Phrase(Dice.Chance() ? "which-way" : "help-ship"),
             Phrase(Choice.Topic == LetterTopic.upper ? "touch-capital" : "touch-small"), LetterSound(Letter[0]));
@@ -118,7 +118,7 @@ public sealed class DazuInSpaceGame2Control : SpaceGame
         Invoke(() =>
         {
             SetMaze(next);
-            PoseQuestion(isFirst: false);
+            AskAtFork(isFirst: false);
             Animations.NextMaze();
         }, 3.5f);
         Invoke(() => Follow(links, route.Link(wasUp)), 5.5f);

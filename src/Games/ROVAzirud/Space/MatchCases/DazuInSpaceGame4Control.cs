@@ -132,11 +132,7 @@ public sealed class DazuInSpaceGame4Control : SpaceGame
         (isCorrect, rightTarget, wrongTarget) = (false, null, null);
 
         var sound = LetterSound(target);
-        SetQuestion(Phrase("find-capital"), Phrase("that-says"), sound, Phrase("slide-onto"), Phrase("that-also-says"), sound);
-        Animations.ShowQuestions();
-        animationLock = true;
-        isQuestionHint = true;
-        Invoke(StartBearTalking, 3);
+        PoseQuestion(isSpoken: true, Phrase("find-capital"), Phrase("that-says"), sound, Phrase("slide-onto"), Phrase("that-also-says"), sound);
     }
 
     private static void Fill(Node slot, string letter, Sprite picture)

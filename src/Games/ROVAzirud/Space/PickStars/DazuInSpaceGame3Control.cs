@@ -35,9 +35,9 @@ public sealed class DazuInSpaceGame3Control : SpaceGame
     /// <summary>The bear asks again.</summary>
     protected override Gesture? AnswerHint => Gesture.Tap(bear.Node["Body/Head"], seconds: 4);
 
-    private string Letter => Choice.Topic == LetterTopic.upper ? $"{Letters[Math.Min(Choice.Index / 3, Letters.Length - 1)]}" : $"{char.ToLowerInvariant(Letters[Math.Min(Choice.Index / 3, Letters.Length - 1)])}";
+    private string Letter => InCase(Letters);
 
-    private string OtherCase => Choice.Topic == LetterTopic.upper ? Letter.ToLowerInvariant() : Letter.ToUpperInvariant();
+    private string OtherCase => InCase(Letters, other: true);
 
     public override void updateHitCollider(Collider collision, bool isEnter)
     {
@@ -83,14 +83,8 @@ public sealed class DazuInSpaceGame3Control : SpaceGame
                 wrongAlphabetObj.Add((star.Name, star.Position));
         }
 
-        SetQuestion(Phrase("catch-stars"), Phrase(Choice.Topic == LetterTopic.upper ? "stars-capital" : "stars-small"), LetterSound(Letter[0]));
-        Animations.ShowQuestions();
-        isQuestionHint = true;
-        animationLock = true;
-        if (isFirst)
-            Invoke(StartBearTalking, 3);
-        else
-            Invoke(UnlockAnimationLock, 3);
+        PoseQuestion(isSpoken: isFirst,
+            Phrase("catch-stars"), Phrase(Choice.Topic == LetterTopic.upper ? "stars-capital" : "stars-small"), LetterSound(Letter[0]));
     }
 
     private void CorrectAnswer(Node star)
