@@ -140,7 +140,12 @@ public class SpaceTests
                 if (question == 0)
                 {
                     var other = slots.First(slot => !pair.Contains(slot));
-                    child.Drag(pair[0], to: other);
+                    child.Press(pair[0]);
+                    child.MoveTo(Spot.OnStage(0, 0));
+                    Assert.True(child.CanSee("Carried/Picture"), "the finger carries the porthole's picture");
+                    child.Snapshot("a porthole is carried");
+                    child.MoveTo(other);
+                    child.Release();
                     child.WaitUntil("the cross blinks", () => other["Cross"].Get<Image>().Color.A > 0);
                     Assert.True(child.CanSee(pair[0].Name));
                     child.WaitUntil("the cross is gone", () => other["Cross"].Get<Image>().Color.A == 0);

@@ -19,10 +19,12 @@ internal static class MatchCasesScene
             new Node("Slots") { Places.Select((at, index) => Slot(index, at, crosses)) }.As(out game.slots),
             new Node("Explosions") { Places.Select((at, index) => new Node($"{index}", at) { Burst() }) }.As(out game.explosionParent),
         };
-        var carried = new Node("Carried", layer: Layer.High)
+        var carried = new Node("Carried", layer: Layer.High, scale: 0.9f)
         {
-            Picture("Picture", "stock/rocket", at: (0, 90), size: (240, 240)),
-            Reading("Letter", "", at: (0, -110), size: (280, 280), fontSize: 200, Palette.Ink).Set(NoShrinking).Outlined(Color.White, 14),
+            Picture("Glow", "Kit/glow", size: (760, 760), tint: Palette.Sky.WithAlpha(0.6f)),
+            Picture("Pad", Art + "porthole", size: (520, 560)),
+            Picture("Picture", "stock/rocket", at: (0, 110), size: (250, 250)),
+            Reading("Letter", "", at: (0, -96), size: (330, 280), fontSize: 210, Palette.Ink).Set(NoShrinking),
         }.Hidden().As(out game.carried);
         return SpaceProps.Build(game, new DazuInSpaceAnimations { choicesPosition = 4000 }, choices,
             [SpaceProps.StarRow("StarBar", DazuInSpaceGame4Control.Questions)], shipAt: (-1500, 420), shipScale: 0.7f, carried);
@@ -32,7 +34,7 @@ internal static class MatchCasesScene
     private static Node Slot(int index, Vec2 at, Sprite[] crosses) => new Node($"Slot{index + 1}", at, size: (520, 560))
     {
         Picture("Pad", Art + "porthole", size: (520, 560)),
-        Picture("Picture", "stock/rocket", at: (0, 110), size: (230, 230)),
+        Picture("Picture", "stock/rocket", at: (0, 110), size: (250, 250)),
         Reading("Letter", "", at: (0, -96), size: (330, 280), fontSize: 210, Palette.Ink).Set(NoShrinking),
         Picture("Cross", Art + "cross-1", size: (360, 360)).With(new DazuInSpaceCrossAnimation(crosses)),
     }.HitZone(margin: 10);
