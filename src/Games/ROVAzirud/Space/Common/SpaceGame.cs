@@ -31,6 +31,7 @@ public abstract class SpaceGame : GameControl
     private AudioClip?[] questionChain = [];
     private Routine? speech;
     private bool panelPressed;
+    private bool rewarded;
     private float rewardWait;
 
     /// <summary>Touches are ignored while an animation must not be interrupted.</summary>
@@ -187,8 +188,8 @@ public abstract class SpaceGame : GameControl
         starBar.StartStarMove(from, starProgress - 1);
     }
 
-    /// <summary>Shakes a wrong answer to and fro about its resting place, seven legs of seven ticks, and then calls back.</summary>
-    protected void Shake(Node answer, Vec2 rest, Action done)
+    /// <summary>Shakes a wrong answer to and fro about its resting place, seven legs of seven ticks; the hint then shows the answer.</summary>
+    protected void Shake(Node answer, Vec2 rest)
     {
         const int legs = 7;
         animationLock = true;
@@ -205,7 +206,6 @@ public abstract class SpaceGame : GameControl
             isQuestionHint = false;
             hint.restartHint();
             animationLock = false;
-            done();
         });
     }
 
@@ -224,13 +224,13 @@ public abstract class SpaceGame : GameControl
         hint.cancelHint();
         gameOver.Show(Choice, isNext: Choice.Next is not null);
 
-        var (ship, from) = (spaceShip.Node, spaceShip.Node.Position);
-        var (scaleFrom, scaleTo) = (ship.Scale, Vec2.One * GameOverPanel.ShipScale);
+        var ship = spaceShip.Node;
+        var (from, scaleFrom, turnFrom) = (ship.Position, ship.Scale, ship.Rotation);
         this.Run(2 * Clock.Delta, t =>
         {
             ship.Position = Vec2.Lerp(from, GameOverPanel.ShipPlace, t);
-            ship.Scale = Vec2.Lerp(scaleFrom, scaleTo, t);
-            ship.Rotation = Maths.Lerp(ship.Rotation, 0, t);
+            ship.Scale = Vec2.Lerp(scaleFrom, Vec2.One * GameOverPanel.ShipScale, t);
+            ship.Rotation = Maths.Lerp(turnFrom, 0, t);
         }).Then(ShipArrived);
     }
 
@@ -247,8 +247,6 @@ public abstract class SpaceGame : GameControl
         rewardWait = 0;
         CompleteReward();
     }
-
-    private bool rewarded;
 
     /// <summary>Waits while the reward bar is busy, so that another win can ask for a star.</summary>
     private void CompleteReward()

@@ -40,7 +40,7 @@ public sealed class DazuInSpaceGame1Control : SpaceGame
         if (LabelOf(hitCollid).Value == Letter)
             CorrectAnswer(hitCollid);
         else if (wrongAlphabetObj.LastOrDefault(wrong => wrong.Name == hitCollid.Name) is { Name: not null } wrong)
-            Shake(hitCollid, wrong.Place, done: () => { });
+            Shake(hitCollid, wrong.Place);
     }
 
     protected override void Begin() => SetQuestions(isFirst: true);

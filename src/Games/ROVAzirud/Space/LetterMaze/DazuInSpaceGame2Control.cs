@@ -52,7 +52,7 @@ public sealed class DazuInSpaceGame2Control : SpaceGame
         if (hitCollid == correctObject)
             CorrectAnswer();
         else if (hitCollid == wrongObject)
-            Shake(wrongObject, wrongRest, done: () => { });
+            Shake(wrongObject, wrongRest);
     }
 
     protected override void Begin()

@@ -47,7 +47,7 @@ public sealed class DazuInSpaceGame3Control : SpaceGame
         if (star["Letter"].Get<Text>().Value == Letter)
             CorrectAnswer(star);
         else if (wrongAlphabetObj.LastOrDefault(wrong => wrong.Name == star.Name) is { Name: not null } wrong)
-            Shake(star, wrong.Place, done: () => { });
+            Shake(star, wrong.Place);
     }
 
     protected override void Begin()
