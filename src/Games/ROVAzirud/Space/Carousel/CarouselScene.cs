@@ -18,6 +18,7 @@ internal static class CarouselScene
         return Stage(carousel,
             Backdrop(Art + "space"),
             SpaceProps.Sky().Set(sky => animations.background = sky),
+            SpaceProps.Twinkles(),
             Picture("Planet", Art + "planet-ground", at: (0, -760)).Set(planet => animations.planetBottom = planet),
             Picture("Centre", "Kit/glow", at: (0, 60), size: (1300, 1300), tint: Palette.Sky.WithAlpha(0.45f)),
             new Node("Panel", at: (0, 60)) { ships }.As(out carousel.panel),

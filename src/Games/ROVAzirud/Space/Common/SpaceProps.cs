@@ -24,6 +24,7 @@ internal static class SpaceProps
         return Stage(game,
             Backdrop(Art + "space"),
             Sky().Set(sky => animations.background = sky),
+            Twinkles(),
             Glow().As(out game.rotateEffect),
             new Node("Play") { play },
             choices,
@@ -48,6 +49,16 @@ internal static class SpaceProps
             Drifter("NearPlanet1", "planet-ringed", (-2900, -620), 1),
             Drifter("NearPlanet2", "planet-moon", (600, -760), 0.9f),
             Drifter("NearRocks", "asteroids", (2300, 250), 1),
+        },
+    };
+
+    /// <summary>Stars that twinkle here and there in the backdrop.</summary>
+    public static Node Twinkles() => new("Twinkles", layer: Layer.Back)
+    {
+        new Particles
+        {
+            Rate = 4, Loop = true, PlayWhenShown = true, Prewarm = true, Shape = ParticleShape.Sparkle, Area = (4500, 2048), Speed = (0, 10),
+            Lifetime = (1.2f, 2.4f), Size = (30, 60), FadeIn = 0.4f, FadeOut = 0.6f, Colors = [Color.White, Palette.Yellow.Paler()],
         },
     };
 
