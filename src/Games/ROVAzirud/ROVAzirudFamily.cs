@@ -17,11 +17,11 @@ public sealed class ROVAzirudFamily() : Family("ROVAzirud")
 
     public override void Declare(Shelf shelf)
     {
+        SpaceShelf.Declare(shelf);
         shelf.Pack(nameof(MenuIcon.LetterForest), Name)
             .Scene(Hub, () => HubScene.Build(new ROVAzirudMain()))
             .Scene(AtoZLobby, () => LobbyScenes.AtoZ(new ROVAzirudAtoZMain()))
             .Scene(PhonicsLobby, () => LobbyScenes.Phonics(new ROVAzirudPhonicsMain()))
-            .Scene(SightWordsLobby, () => LobbyScenes.SightWords(new ROVAzirudSightWordsMain()))
-            .DeclareSpace();
+            .Scene(SightWordsLobby, () => LobbyScenes.SightWords(new ROVAzirudSightWordsMain()));
     }
 }

@@ -5,7 +5,7 @@ public static class SpaceShelf
 {
     public const string Carousel = SpaceGame.Folder + "DazuInSpaceMain/DazuInSpaceMain";
 
-    internal static Shelf DeclareSpace(this Shelf shelf) => shelf
+    internal static Shelf Declare(Shelf shelf) => shelf
         .Scene(ROVAzirudFamily.InSpace(DazuInSpaceGame1Control.Name), () => FindLetterScene.Build(new DazuInSpaceGame1Control()))
         .Scene(ROVAzirudFamily.InSpace(DazuInSpaceGame2Control.Name), () => LetterMazeScene.Build(new DazuInSpaceGame2Control()))
         .Scene(ROVAzirudFamily.InSpace(DazuInSpaceGame3Control.Name), () => PickStarsScene.Build(new DazuInSpaceGame3Control()))
