@@ -61,7 +61,7 @@ public class SpaceTests
         Play.With(before: () => Prefs.Plain.SetString(ChoiceKeys.Letter, "lower_25")).Scene(Game2, child =>
         {
             var game = child.Find<DazuInSpaceGame2Control>();
-            var roads = new[] { game.route.UpperIn, game.route.LowerIn, game.route.UpperOut, game.route.LowerOut, game.route.LinkUp, game.route.LinkDown };
+            var roads = game.routes.SelectMany(route => new[] { route.UpperIn, route.LowerIn, route.UpperOut, route.LowerOut, route.LinkUp, route.LinkDown });
             Assert.All(roads, road => Assert.InRange(road.Length, MazeRoute.FewestWaypoints, MazeRoute.MostWaypoints));
             Assert.All(roads, road => Assert.InRange(road.Zip(road.Skip(1)).Max(pair => Vec2.Distance(pair.First, pair.Second)), 10, 60));
 

@@ -23,14 +23,13 @@ internal sealed class SpaceLetterCases() : Sheet("ROVAzirud", "letter-cases")
 /// <summary>The maze with the waypoints that the ship flies, read from its drawn roads: in, out, and round to the next fork.</summary>
 internal sealed class SpaceMazeWaypoints() : Sheet("ROVAzirud", "maze-waypoints")
 {
-    private const string Maze = SpaceGame.Folder + "DazuInSpaceGame2/maze-up";
+    public override int Columns => 3;
 
-    public override int Columns => 1;
-
-    public override IEnumerable<Shot> Shots => [new Shot("waypoints of the maze", () =>
+    public override IEnumerable<Shot> Shots => Enumerable.Range(0, 3).Select(shape => new Shot($"maze {shape + 1}", () =>
     {
-        var route = new MazeRoute(Maze);
-        var sheet = new Node("Sheet") { Ui.Picture("Maze", Maze) };
+        var maze = SpaceGame.Folder + $"DazuInSpaceGame2/maze-{shape + 1}-up";
+        var route = new MazeRoute(maze);
+        var sheet = new Node("Sheet") { Ui.Picture("Maze", maze) };
         var roads = new[] { route.UpperIn, route.LowerIn, route.UpperOut, route.LowerOut, route.LinkUp, route.LinkDown };
         foreach (var (index, road) in roads.Index())
         {
@@ -38,5 +37,5 @@ internal sealed class SpaceMazeWaypoints() : Sheet("ROVAzirud", "maze-waypoints"
                 sheet.Add(Ui.Picture("Waypoint", "Kit/glow", waypoint, (40, 40), Palette.Bright(index)));
         }
         return sheet;
-    })];
+    }));
 }

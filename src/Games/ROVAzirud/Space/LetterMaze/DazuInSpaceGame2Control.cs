@@ -25,10 +25,11 @@ public sealed class DazuInSpaceGame2Control : SpaceGame
     /// <summary>The frame of a maze in its place on screen, in which the ways back round to the fork are flown.</summary>
     public Node links = null!;
 
-    /// <summary>[0] the roads when the right answer is on the lower branch, [1] on the upper.</summary>
-    public Sprite[] pathwaySprites = [];
+    /// <summary>For each maze: [0] its roads when the right answer is on the lower branch, [1] on the upper.</summary>
+    public Sprite[][] pathwaySprites = [];
 
-    public MazeRoute route = null!;
+    /// <summary>For each maze, the ways that the ship flies.</summary>
+    public MazeRoute[] routes = [];
 
     private Node? correctObject;
     private Node? wrongObject;
@@ -58,7 +59,7 @@ public sealed class DazuInSpaceGame2Control : SpaceGame
     protected override void Begin()
     {
         var ship = spaceShip.Node;
-        var (from, to) = (ship.Position, ship.Parent!.ToLocal(links.ToWorld(route.Fork)));
+        var (from, to) = (ship.Position, ship.Parent!.ToLocal(links.ToWorld(routes[0].Fork)));
         ship.Scale = ShipStartScale;
         this.Run(FirstFlightStep, t =>
         {
@@ -74,7 +75,7 @@ public sealed class DazuInSpaceGame2Control : SpaceGame
     private void SetMaze(int step)
     {
         isUp = Dice.Chance();
-        path[step]["Path"].Get<Image>().Sprite = pathwaySprites[isUp ? 1 : 0];
+        path[step]["Path"].Get<Image>().Sprite = pathwaySprites[step][isUp ? 1 : 0];
         var maze = choices[step];
         var layout = maze[isUp ? 0 : 1];
         maze[isUp ? 1 : 0].Active = false;
@@ -100,7 +101,7 @@ public sealed class DazuInSpaceGame2Control : SpaceGame
     private void CorrectAnswer()
     {
         var answer = correctObject!;
-        var maze = path[starProgress];
+        var (maze, route) = (path[starProgress], routes[starProgress]);
         var wasUp = isUp;
         answer.Get<Collider>().Enabled = false;
         animationLock = true;

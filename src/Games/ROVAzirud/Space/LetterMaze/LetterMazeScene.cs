@@ -10,21 +10,27 @@ internal static class LetterMazeScene
 
     private static readonly Vec2 Place = (180, -40);
 
+    /// <summary>The mazes take turns at three shapes, which share their fork, their letters and their ways out.</summary>
+    private const int Shapes = 3;
+
+    public static string MazePicture(int step, bool isUp) => Art + $"maze-{step % Shapes + 1}-{(isUp ? "up" : "down")}";
+
     public static Node Build(DazuInSpaceGame2Control game)
     {
-        game.route = new MazeRoute(Art + "maze-up");
-        game.pathwaySprites = [Assets.Sprite(Art + "maze-down"), Assets.Sprite(Art + "maze-up")];
         var steps = Enumerable.Range(0, DazuInSpaceGame2Control.Mazes).ToArray();
+        game.routes = [.. steps.Select(step => new MazeRoute(MazePicture(step, isUp: true)))];
+        game.pathwaySprites = [.. steps.Select(step => new[] { Assets.Sprite(MazePicture(step, false)), Assets.Sprite(MazePicture(step, true)) })];
+        var (upper, lower) = (game.routes[0].Upper, game.routes[0].Lower);
         var mazes = new Node("Mazes", at: Place + (Apart, 0))
         {
-            steps.Select(step => new Node($"Maze{step + 1}", at: (step * Apart, 0)) { Picture("Path", Art + "maze-up") }),
+            steps.Select(step => new Node($"Maze{step + 1}", at: (step * Apart, 0)) { Picture("Path", MazePicture(step, isUp: true)) }),
         }.As(out game.path);
         var choices = new Node("Choices", at: Place + (Apart, 0))
         {
             steps.Select(step => new Node($"Maze{step + 1}", at: (step * Apart, 0))
             {
-                Layout("Layout0", right: game.route.Upper, wrong: game.route.Lower),
-                Layout("Layout1", right: game.route.Lower, wrong: game.route.Upper),
+                Layout("Layout0", right: upper, wrong: lower),
+                Layout("Layout1", right: lower, wrong: upper),
             }),
         }.As(out game.choices);
         var animations = new DazuInSpaceAnimations { choicesPosition = Apart, maze = mazes };
