@@ -70,12 +70,15 @@ public class SpaceTests
                 child.WaitUntil("the bear has asked", () => !game.animationLock && game.starProgress == maze);
                 var layout = game.choices[maze].Children.Single(layout => layout.Active);
                 Assert.Equal(("z", "Z"), (Letter(layout["CorrectObj"]), Letter(layout["Wrong"])));
+                if (maze == 0)
+                    AssertHintAt(child, child.Find("QuestionBar/Bear/Body/Head"));
                 if (maze == 2)
                 {
                     var rest = layout["Wrong"].Position;
                     child.Tap(layout["Wrong"]);
                     child.WaitUntil("the shake is over", () => !game.animationLock);
                     Assert.Equal(rest, layout["Wrong"].Position);
+                    AssertHintAt(child, layout["CorrectObj"]);
                 }
                 child.Tap(layout["CorrectObj"]);
                 var answer = layout["CorrectObj"].WorldPosition;
@@ -184,6 +187,14 @@ public class SpaceTests
             child.WaitForScene(Game3);
             Assert.Equal(chosen, Prefs.Plain.GetInt(ChoiceKeys.Spaceship));
         });
+
+    /// <summary>Waits for the idle hint and finds it on what it ought to show.</summary>
+    private static void AssertHintAt(Child child, Node target)
+    {
+        var hand = child.WaitFor("Hint", seconds: 10);
+        child.Wait(0.5f);
+        Assert.InRange(Vec2.Distance(hand.WorldPosition, target.WorldPosition), 0, 0.2f);
+    }
 
     private static void WaitUntilListening(Child child, SpaceGame game, int stars) =>
         child.WaitUntil("the bear has asked", () => !game.animationLock && game.starProgress == stars);
