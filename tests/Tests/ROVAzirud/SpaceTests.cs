@@ -163,6 +163,7 @@ public class SpaceTests
             Assert.False(child.CanSee("GameOver/Next"));
             child.Enter("GameOver/Lobby");
             Assert.True(child.IsIn(ROVAzirudFamily.AtoZLobby));
+            Assert.Equal(["matching_08"], child.Find("Pages").Subtree().Where(node => node.Name == "Tick" && node.Active).Select(tick => tick.Parent!.Name));
         });
 
     [Fact]
