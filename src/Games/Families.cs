@@ -9,6 +9,7 @@ public static class Families
     [
         new MainFamily(),
         new TotRacer.TotRacerFamily(),
+        new SpellingGame.SpellingGameFamily(),
         new WorkSheet.WorkSheetFamily(),
         new Counting.CountingFamily(),
         new Drawing.DrawingFamily(),

@@ -9,6 +9,7 @@ public sealed class CookingFamily() : Family("Cooking")
     [
         new("Pizza", Palette.Red, () => PizzaScene.Build(new CookingPizzaControl()), Pizza.Declare),
         new("Waffle", Palette.Orange, () => WaffleScene.Build(new CookingWaffleControl()), Waffle.Declare),
+        new("IceCream", Palette.Pink, () => IceCreamScene.Build(new CookingIceControl()), IceCream.Declare),
     ];
 
     public override IEnumerable<MenuEntry> Icons => [new(MenuIcon.Cooking, Lobby)];
