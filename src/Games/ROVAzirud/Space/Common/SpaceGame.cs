@@ -146,6 +146,7 @@ public abstract class SpaceGame : GameControl
     {
         SetQuestion(chain);
         Animations.ShowQuestions();
+        Sound("Kit/Sounds/whoosh");
         isQuestionHint = true;
         animationLock = true;
         Invoke(isSpoken ? StartBearTalking : UnlockAnimationLock, QuestionDelay);

@@ -69,6 +69,7 @@ public sealed class DazuInSpaceGame2Control : SpaceGame
         SetMaze(0);
         AskAtFork(isFirst: true);
         Animations.ShowMazeQuestions();
+        Sound("Kit/Sounds/whoosh");
     }
 
     /// <summary>Draws the branch of the right answer and writes the letters on the maze.</summary>
@@ -121,6 +122,7 @@ public sealed class DazuInSpaceGame2Control : SpaceGame
             SetMaze(next);
             AskAtFork(isFirst: false);
             Animations.NextMaze();
+            Sound("Kit/Sounds/whoosh");
         }, 3.5f);
         Invoke(() => Follow(links, route.Link(wasUp)), 5.5f);
         Invoke(Animations.NextMazeStop, 6.5f);
