@@ -90,12 +90,15 @@ public sealed class DazuInSpaceMain : GameControl
             playerCollid.Enabled = false;
         }
         Wrap();
+        var before = minButtonNum;
         minButtonNum = 0;
         for (var i = 0; i < distance.Length; i++)
         {
             if (distance[i] <= distance[minButtonNum])
                 minButtonNum = i;
         }
+        if (minButtonNum != before)
+            Sound("Kit/Sounds/tick");
         var canvas = panel.Parent!;
         panel.X += canvas.ToLocal(click).X - canvas.ToLocal(firstClick).X;
         firstClick = click;
