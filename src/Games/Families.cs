@@ -16,5 +16,6 @@ public static class Families
         new Cooking.CookingFamily(),
         new Time.TimeFamily(),
         new DAVEzivuzevis.DAVEzivuzevisFamily(),
+        new ROVAzirud.ROVAzirudFamily(),
     ];
 }

@@ -17,6 +17,7 @@ public sealed class ROVAzirudFamily() : Family("ROVAzirud")
 
     public override void Declare(Shelf shelf)
     {
+        SpaceShelf.Declare(shelf);
         shelf.Pack(nameof(MenuIcon.LetterForest), Name)
             .Scene(Hub, () => HubScene.Build(new ROVAzirudMain()))
             .Scene(AtoZLobby, () => LobbyScenes.AtoZ(new ROVAzirudAtoZMain()))
