@@ -23,5 +23,6 @@ public sealed class ROVAzirudFamily() : Family("ROVAzirud")
             .Scene(PhonicsLobby, () => LobbyScenes.Phonics(new ROVAzirudPhonicsMain()))
             .Scene(SightWordsLobby, () => LobbyScenes.SightWords(new ROVAzirudSightWordsMain()));
         PhonicsScenes.Declare(shelf);
+        SightWordScenes.Declare(shelf);
     }
 }

@@ -544,11 +544,7 @@ public sealed class PhonicsGameControl : GameControl, ITransitionControl, IHintC
     {
         new PhonicsChoice(currentTopic, currentIndex).TickOf(Player) = true;
         GameUserManager.SaveUserData(_ => { });
-        winScene.Active = true;
-        winScene["Panel"].PopIn();
-        Confetti.Shower(winScene);
-        Sound("Kit/Sounds/fanfare");
-        winScene.GetAll<Host>().FirstOrDefault()?.Cheer();
+        WordGames.Show(this, winScene);
         if (!rewarded)
         {
             rewarded = true;

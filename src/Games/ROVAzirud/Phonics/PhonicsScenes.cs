@@ -36,7 +36,7 @@ internal static class PhonicsScenes
         new Node("Voices") { new AudioSource().As(out var picked), new AudioSource().As(out var praise), new AudioSource().As(out game.standardPhonicsAudioSource) }
             .Set(_ => game.audioSources = [picked, praise]),
         HintHand.Build(idleSeconds: 10, game.NextHint).As(out game.hint),
-        WinPanel(game).As(out game.winScene),
+        WordGames.WinPanel(game.Replay, game.LoadBackMainScene).As(out game.winScene),
         Curtain.Build(closed: false).Set(curtain => game.transition = curtain.Get<Curtain>()),
         BackButton(game.BackMain))
         .Set(root => root["Canvas/Player"].With(
@@ -46,25 +46,6 @@ internal static class PhonicsScenes
             {
                 new Text("", 260, Palette.Ink, Fonts.AndikaBold) { OutlineWidth = 14, OutlineColor = Color.White },
             }));
-
-    /// <summary>The child has done it: the puppy cheers on a shining card, with a way to play again and a way back.</summary>
-    private static Node WinPanel(PhonicsGameControl game) => new("WinScene", layer: Layer.Top)
-    {
-        Veil("Veil", darkness: 0.45f),
-        Picture("Panel", Art + "win", size: (2000, 1500)).With(
-            Puppy(at: (0, -560), scale: 1.05f),
-            RoundButton("Replay", Glyph.Replay, at: (-620, -520), game.Replay, size: 340),
-            RoundButton("Lobby", Glyph.Next, at: (620, -520), game.LoadBackMainScene, size: 340, color: Palette.Green)),
-    };
-
-    /// <summary>The puppy who asks every question: it talks, blinks, and gives a thumbs-up.</summary>
-    public static Node Puppy(Vec2 at, float scale = 1, PhonicsQuestion? question = null)
-    {
-        var host = new Host { ArmLift = 120 };
-        if (question is not null)
-            question.puppy = host;
-        return Figure("Puppy", "ROVAzirud/Words/puppy", at, scale).With(host);
-    }
 
     private static Node Question(PhonicsQuestion question, string name, string backdrop, params Part[] content)
     {
@@ -81,7 +62,7 @@ internal static class PhonicsScenes
         return Question(intro, "PhonicsIntro", Art + "toyroom",
             Grid("Board", at: (300, -60), columns: 3, spacing: (800, 700), Enumerable.Range(0, PhonicsIntroControl.Slots).Select(Card))
                 .As(out intro.board),
-            Puppy(at: (-1500, -960), question: intro));
+            WordGames.Puppy(at: (-1500, -960), question: intro));
 
         static Node Card(int index) => Picture($"{index}", Art + "card", size: (600, 600)).With(new Node("Item")).HitZone().Set(Disable);
     }
@@ -93,7 +74,7 @@ internal static class PhonicsScenes
             Picture("Frame", Art + "frame", at: (0, 400), size: (820, 820)).With(new Node("Word")).As(out var frame),
             Row("Slots", at: (0, -170), spacing: 250, Enumerable.Range(0, 8).Select(Slot)).As(out game.objects),
             Row("Choices", at: (150, -720), spacing: 420, Enumerable.Range(0, 4).Select(Block)).As(out game.choices),
-            Puppy(at: (-1520, -960), question: game))
+            WordGames.Puppy(at: (-1520, -960), question: game))
             .Set(_ => game.itemFrame = frame["Word"]);
 
         static Node Slot(int place) => new Node($"{place}", size: (220, 270))
@@ -124,7 +105,7 @@ internal static class PhonicsScenes
                     Picture("1", Art + "sign", at: (920, 330), size: (760, 760)).HitZone().Set(Disable),
                 },
             }.As(out game.board),
-            Puppy(at: (-1620, -960), scale: 0.9f, question: game));
+            WordGames.Puppy(at: (-1620, -960), scale: 0.9f, question: game));
     }
 
     private static Node Game3()
@@ -141,7 +122,7 @@ internal static class PhonicsScenes
                 new Particles { Shape = ParticleShape.Bubble, Speed = (150, 400), Gravity = -500, Lifetime = 1.6f, Size = (30, 90), Spread = 50, Direction = 90 }
                     .As(out game.bubbleEffect),
             },
-            Puppy(at: (-1620, -960), scale: 0.9f, question: game));
+            WordGames.Puppy(at: (-1620, -960), scale: 0.9f, question: game));
     }
 
     private static Node Game4()
@@ -167,7 +148,7 @@ internal static class PhonicsScenes
                     new Bob { Depth = 24, MaxDelay = 1 },
                 }.HitZone(margin: 0).Set(Disable))),
             }.As(out game.board),
-            Puppy(at: (-1620, -960), scale: 0.9f, question: game));
+            WordGames.Puppy(at: (-1620, -960), scale: 0.9f, question: game));
     }
 
     private static void Bobbing(Node head, float tilt) => head.Add(new Bob { Tilt = tilt, ClosedEyes = "EyesShut" });
