@@ -6,7 +6,10 @@ public sealed class PhonicsGame1Control : PhonicsQuestion
     /// <summary>Letters that may stand beside the right one; "q" and "r" never do.</summary>
     public static readonly string[] phonics = [.. "abcdefghijklmnopstuvwxyz".Select(letter => $"{letter}")];
 
-    private const float SlotSpacing = 250;
+    /// <summary>Room for the longest word of the table.</summary>
+    public const int SlotCount = 10;
+
+    public const float SlotSpacing = 225;
 
     public Node itemFrame = null!;
 

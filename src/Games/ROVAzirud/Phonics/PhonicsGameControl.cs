@@ -172,22 +172,25 @@ public sealed class PhonicsGameControl : GameControl, ITransitionControl, IHintC
         inclusiveItemsList = [];
         exclusiveItemList = [];
         var first = IsShortVowel ? 0 : currentGameIndex = Dice.Range(2, 5);
-        Load(first, made =>
+        Load(first, active: true, made =>
         {
             gameObjects[0] = made;
-            Load(IsShortVowel ? 2 : 1, next =>
+            Load(IsShortVowel ? 2 : 1, active: false, next =>
             {
-                (gameObjects[1] = next).Active = false;
+                gameObjects[1] = next;
                 BuildWordLists();
             });
         });
     }
 
-    /// <summary>Makes a question's template under the game's parent; a template that can't be loaded ends the visit.</summary>
-    private void Load(int kind, Action<Node> then) => Assets.Load<Template>(Templates + TemplateName(kind)).Then(this, load =>
+    /// <summary>
+    /// Makes a question's template under the game's parent. One made ahead stays hidden, and so doesn't wake until it is shown. A
+    /// template that can't be loaded ends the visit.
+    /// </summary>
+    private void Load(int kind, bool active, Action<Node> then) => Assets.Load<Template>(Templates + TemplateName(kind)).Then(this, load =>
     {
         if (load.Succeeded)
-            then(load.Result.Instantiate(gameParent));
+            then(gameParent.Add(load.Result.Instantiate().Set(made => made.Active = active)));
         else
             Abandon($"the question {TemplateName(kind)} could not be loaded");
     });
@@ -254,9 +257,9 @@ public sealed class PhonicsGameControl : GameControl, ITransitionControl, IHintC
                 break;
             case 2 or 3 when IsShortVowel:
                 SwapInNext(activate: false);
-                Load(currentGameIndex + 1, next =>
+                Load(currentGameIndex + 1, active: false, next =>
                 {
-                    (gameObjects[1] = next).Active = false;
+                    gameObjects[1] = next;
                     gameObjects[0]!.Active = true;
                     TransitionOpen();
                     Invoke(LoadSameGame, 1);

@@ -72,15 +72,15 @@ internal static class PhonicsScenes
         var game = new PhonicsGame1Control();
         return Question(game, "PhonicsGame1", Art + "blocks",
             Picture("Frame", Art + "frame", at: (0, 400), size: (820, 820)).With(new Node("Word")).As(out var frame),
-            Row("Slots", at: (0, -170), spacing: 250, Enumerable.Range(0, 8).Select(Slot)).As(out game.objects),
+            Row("Slots", at: (0, -170), spacing: PhonicsGame1Control.SlotSpacing, Enumerable.Range(0, PhonicsGame1Control.SlotCount).Select(Slot)).As(out game.objects),
             Row("Choices", at: (150, -720), spacing: 420, Enumerable.Range(0, 4).Select(Block)).As(out game.choices),
             WordGames.Puppy(at: (-1520, -960), question: game))
             .Set(_ => game.itemFrame = frame["Word"]);
 
-        static Node Slot(int place) => new Node($"{place}", size: (220, 270))
+        static Node Slot(int place) => new Node($"{place}", size: (200, 250))
         {
-            Picture("Plate", Art + "slot", size: (220, 270)),
-            Reading("Letter", "", at: (0, 6), size: (220, 260), fontSize: 200),
+            Picture("Plate", Art + "slot", size: (200, 250)),
+            Reading("Letter", "", at: (0, 6), size: (200, 240), fontSize: 190),
         }.ActiveZone(margin: 30).Set(slot => { slot.Tag = "Untagged"; slot.Active = false; });
 
         static Node Block(int index) => Picture($"{index}", Art + $"block-{index % 4 + 1}", size: (330, 330))
