@@ -113,6 +113,7 @@ public class PhonicsVisitTests
             var balloons = PhonicsPlay.RightBalloons(game.Question<PhonicsGame4Control>(4)!).ToList();
             child.Drag(balloons[0], bear);
             Assert.Equal(1, game.game4Count);
+            child.Wait(0.6f);
             child.Snapshot("the bear holds a balloon");
 
             child.Forget();

@@ -62,7 +62,7 @@ internal static class PhonicsScenes
         return Question(intro, "PhonicsIntro", Art + "toyroom",
             Grid("Board", at: (300, -60), columns: 3, spacing: (800, 700), Enumerable.Range(0, PhonicsIntroControl.Slots).Select(Card))
                 .As(out intro.board),
-            WordGames.Puppy(at: (-1500, -960), question: intro));
+            WordGames.Puppy(at: (-1420, -960), question: intro));
 
         static Node Card(int index) => Picture($"{index}", Art + "card", size: (600, 600)).With(new Node("Item")).HitZone().Set(Disable);
     }
@@ -74,7 +74,7 @@ internal static class PhonicsScenes
             Picture("Frame", Art + "frame", at: (0, 400), size: (820, 820)).With(new Node("Word")).As(out var frame),
             Row("Slots", at: (0, -170), spacing: PhonicsGame1Control.SlotSpacing, Enumerable.Range(0, PhonicsGame1Control.SlotCount).Select(Slot)).As(out game.objects),
             Row("Choices", at: (150, -720), spacing: 420, Enumerable.Range(0, 4).Select(Block)).As(out game.choices),
-            WordGames.Puppy(at: (-1520, -960), question: game))
+            WordGames.Puppy(at: (-1420, -960), question: game))
             .Set(_ => game.itemFrame = frame["Word"]);
 
         static Node Slot(int place) => new Node($"{place}", size: (200, 250))
@@ -105,7 +105,7 @@ internal static class PhonicsScenes
                     Picture("1", Art + "sign", at: (920, 330), size: (760, 760)).HitZone().Set(Disable),
                 },
             }.As(out game.board),
-            WordGames.Puppy(at: (-1620, -960), scale: 0.9f, question: game));
+            WordGames.Puppy(at: (-1480, -960), scale: 0.9f, question: game));
     }
 
     private static Node Game3()
@@ -114,7 +114,7 @@ internal static class PhonicsScenes
         return Question(game, "PhonicsGame3", Art + "aquarium",
             new Node("Board")
             {
-                Row("Row", at: (200, 500), spacing: 760, Enumerable.Range(0, 4)
+                Row("Row", at: (200, 420), spacing: 760, Enumerable.Range(0, 4)
                     .Select(index => Picture($"{index}", Art + "bowl", size: (520, 520)).HitZone().Set(Disable))),
             }.As(out game.board),
             new Node("Bubbles", layer: Layer.High)
@@ -122,7 +122,7 @@ internal static class PhonicsScenes
                 new Particles { Shape = ParticleShape.Bubble, Speed = (150, 400), Gravity = -500, Lifetime = 1.6f, Size = (30, 90), Spread = 50, Direction = 90 }
                     .As(out game.bubbleEffect),
             },
-            WordGames.Puppy(at: (-1620, -960), scale: 0.9f, question: game));
+            WordGames.Puppy(at: (-1480, -960), scale: 0.9f, question: game));
     }
 
     private static Node Game4()
@@ -136,7 +136,7 @@ internal static class PhonicsScenes
                 Picture("Front", Art + "toybox", size: (900, 600))),
             Figure("Bear", Art + "bear", at: (900, -920), scale: 1.25f).With(new Host())
                 .ActiveZone(margin: 0).As(out game.bear)
-                .With(Row("Held", at: (560, 1500), spacing: 70, Enumerable.Range(0, 4).Select(place =>
+                .With(Row("Held", at: (250, 800), spacing: 60, Enumerable.Range(0, 4).Select(place =>
                     Picture($"{place}", "Kit/Balloons/red", size: (170, 360)).Set(held => { held.Rotation = (1.5f - place) * 8; held.Active = false; })))
                     .Set(held => game.bearBalloon = [.. held.Children])),
             new Node("Board", at: (3500, PhonicsGame4Control.BoardY))
@@ -144,11 +144,12 @@ internal static class PhonicsScenes
                 Row("Balloons", at: (-700, 0), spacing: 620, Enumerable.Range(0, 3).Select(index => new Node($"{index}", size: (460, 980))
                 {
                     Picture("Balloon", "Kit/Balloons/red", size: (460, 980)),
+                    Picture("Badge", Art + "badge", at: (0, 180), size: (330, 330)),
                     new Node("Item", at: (0, 180)),
                     new Bob { Depth = 24, MaxDelay = 1 },
                 }.HitZone(margin: 0).Set(Disable))),
             }.As(out game.board),
-            WordGames.Puppy(at: (-1620, -960), scale: 0.9f, question: game));
+            WordGames.Puppy(at: (-1480, -960), scale: 0.9f, question: game));
     }
 
     private static void Bobbing(Node head, float tilt) => head.Add(new Bob { Tilt = tilt, ClosedEyes = "EyesShut" });
