@@ -5,8 +5,8 @@ internal static class SightWordScenes
 {
     public const string Art = "ROVAzirud/Game_SightWords/";
 
-    private static readonly float[] LaneY = [-420, -40, 340];
-    private static readonly float[] CellX = [-1150, 0, 1150];
+    private static readonly float[] LaneY = [-450, -90, 270];
+    private static readonly float[] CellX = [-1000, 150, 1300];
     private static readonly string[] Kinds = ["log", "lily-pad", "leaf", "turtle"];
 
     public static void Declare(Shelf shelf) => shelf.Scene(ROVAzirudFamily.SightWordsGame, () => Build(new SightWordControl()));
@@ -31,17 +31,17 @@ internal static class SightWordScenes
         }.As(out game.gameParent),
         new Node("FarBank")
         {
-            Enumerable.Range(0, 3).Select(spot => new Node($"{spot}", at: (520 + 380 * spot, 610))),
+            Enumerable.Range(0, 3).Select(spot => new Node($"{spot}", at: (560 + 380 * spot, 450))),
         }.As(out game.frogFinalPos),
         new Node("NearBank")
         {
-            Enumerable.Range(0, 3).Select(spot => new Node($"{spot}", at: (-1700 + 300 * spot, -880))
+            Enumerable.Range(0, 3).Select(spot => new Node($"{spot}", at: (-1760 + 270 * spot, -890))
             {
                 Frog(game, spot),
             }),
         }.As(out game.frogInitPos),
         WordGames.Puppy(at: (-760, 420), scale: 0.6f).Set(puppy => game.puppy = puppy.Get<Host>()),
-        StarStrip.Build("Stars", 6, at: (250, 870), spacing: 220).Set(strip => game.starBar = strip.Get<StarStrip>()),
+        StarStrip.Build("Stars", 6, at: (250, 905), spacing: 210).Set(strip => game.starBar = strip.Get<StarStrip>()),
         new Node("Voices")
         {
             new AudioSource().As(out var prompt),
