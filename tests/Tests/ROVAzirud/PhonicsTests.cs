@@ -128,6 +128,23 @@ public class PhonicsVisitTests
             child.WaitUntil("the star", () => game.starProgress == 5);
         });
 
+    [Fact]
+    public void The_hint_shows_the_missing_letter_the_way_to_its_gap() =>
+        Play.With(before: () => new PhonicsChoice(PhonicsTopic.endingSound, 0).Store()).Scene(ROVAzirudFamily.PhonicsGame, child =>
+        {
+            var game = child.Find<PhonicsGameControl>();
+            while (game.currentGameIndex != 1 || game.Question<PhonicsGame1Control>(1) is not { IsWaiting: true })
+            {
+                Assert.False(child.CanSee("Hint"), "only the missing letter has a hint");
+                if (!PhonicsPlay.Answer(child, game))
+                    child.Wait(0.2f);
+            }
+            var hand = child.WaitFor("Hint", seconds: 12);
+            var choice = game.Question<PhonicsGame1Control>(1)!.CorrectItemPosition();
+            Assert.InRange(Vec2.Distance(hand.WorldPosition, choice.WorldPosition), 0, 60);
+            child.Snapshot("the hint");
+        });
+
     private static bool HoldRightPick(Child child, PhonicsGameControl game)
     {
         var right = (game.Question<PhonicsGame2Control>(2), game.Question<PhonicsGame3Control>(3)) switch

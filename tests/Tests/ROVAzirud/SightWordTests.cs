@@ -51,3 +51,21 @@ public class SightWordTests
             Assert.False(child.Find("Buttons/see/Tick").Active);
         });
 }
+
+public class SightWordFaultTests
+{
+    [Fact]
+    public void A_word_without_a_voice_plays_on_in_silence_as_the_first_word() =>
+        Play.With(before: () => Prefs.Plain.SetString(ChoiceKeys.SightWord, "zebra")).Scene(ROVAzirudFamily.SightWordsGame, child =>
+        {
+            var game = child.Find<SightWordControl>();
+            for (var lane = 0; lane < SightWordControl.Lanes; lane++)
+            {
+                child.WaitUntil("the lane listens", () => !game.animationLock && !game.startgame && game.currentFrogLocatedIndex == lane);
+                Assert.Equal("a", game.clickableObjects[2 * lane]!["Text"].Get<Text>().Value);
+                child.Tap(game.clickableObjects[2 * lane]!);
+            }
+            child.WaitUntil("the frog is across", () => game.starProgress == 1);
+            Assert.False(child.Heard("zebra"));
+        });
+}
