@@ -6,16 +6,32 @@ namespace Brightnook.Tests.ROVAzirud;
 internal static class PhonicsPlay
 {
     /// <summary>Every right answer of a visit, until the win panel shows.</summary>
-    public static void ToTheWin(Child child)
+    /// <param name="child">Who plays.</param>
+    /// <param name="snapshots">Whether to keep a picture of each kind of question, the first time that it listens.</param>
+    public static void ToTheWin(Child child, bool snapshots = false)
     {
         child.WaitUntil("the first question is ready", () => child.Find<PhonicsGameControl>().gameObjects[0] is not null);
+        var seen = new HashSet<int>();
         for (var attempts = 0; !child.CanSee("WinScene/Panel"); attempts++)
         {
             Assert.True(attempts < 2000, "the visit ends within its questions");
-            if (!Answer(child, child.Find<PhonicsGameControl>()))
+            var game = child.Find<PhonicsGameControl>();
+            var kind = game.currentGameIndex;
+            if (snapshots && !game.animationLock && Listens(game) && seen.Add(kind))
+                child.Snapshot(PhonicsGameControl.TemplateName(kind));
+            if (!Answer(child, game))
                 child.Wait(0.2f);
         }
     }
+
+    private static bool Listens(PhonicsGameControl game) => game.currentGameIndex switch
+    {
+        0 => game.Question<PhonicsIntroControl>(0) is { } intro && Pickable(intro.board.Children).Any(),
+        1 => game.Question<PhonicsGame1Control>(1) is { IsWaiting: true },
+        2 => game.Question<PhonicsGame2Control>(2) is { } game2 && Pickable(game2.board[0].Children).Any(),
+        3 => game.Question<PhonicsGame3Control>(3) is { } game3 && Pickable(game3.board[0].Children).Any(),
+        _ => game.Question<PhonicsGame4Control>(4) is { } game4 && RightBalloons(game4).Any(),
+    };
 
     /// <summary>Gives one right answer if the question in play listens.</summary>
     public static bool Answer(Child child, PhonicsGameControl game)

@@ -12,7 +12,8 @@ public class PhonicsTests
     public void A_visit_played_to_its_win_ticks_just_its_button(PhonicsTopic topic, int index) =>
         Play.With(before: () => new PhonicsChoice(topic, index).Store()).Scene(ROVAzirudFamily.PhonicsGame, child =>
         {
-            PhonicsPlay.ToTheWin(child);
+            PhonicsPlay.ToTheWin(child, snapshots: true);
+            child.Wait(0.5f);
             child.Snapshot("the win");
             child.WaitForReward();
 

@@ -92,7 +92,7 @@ public sealed class PhonicsGame1Control : PhonicsQuestion
     private void SpawnItems()
     {
         var word = phonicsGameControl.TakeTarget();
-        Spawn(word, itemFrame, size: 560, speak: false);
+        Spawn(word, itemFrame, size: 500, speak: false);
         itemName = word;
         gap = currentTopic == PhonicsTopic.beginningSound ? 0 : itemName.Length - 1;
         correctString = itemName.Substring(gap, 1);

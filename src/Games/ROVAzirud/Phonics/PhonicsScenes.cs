@@ -30,8 +30,8 @@ internal static class PhonicsScenes
         new Node("GameParent").As(out game.gameParent),
         new Node("Strips")
         {
-            StarStrip.Build("Stars4", 4, at: (0, 1180)),
-            StarStrip.Build("Stars6", 6, at: (0, 1180)),
+            StarStrip.Build("Stars4", 4, at: (0, 1230)),
+            StarStrip.Build("Stars6", 6, at: (0, 1230)),
         }.Set(strips => game.starBar = [.. strips.GetAll<StarStrip>()]),
         new Node("Voices") { new AudioSource().As(out var picked), new AudioSource().As(out var praise), new AudioSource().As(out game.standardPhonicsAudioSource) }
             .Set(_ => game.audioSources = [picked, praise]),
@@ -71,7 +71,7 @@ internal static class PhonicsScenes
     {
         var game = new PhonicsGame1Control();
         return Question(game, "PhonicsGame1", Art + "blocks",
-            Picture("Frame", Art + "frame", at: (0, 400), size: (820, 820)).With(new Node("Word")).As(out var frame),
+            Picture("Frame", Art + "frame", at: (0, 320), size: (740, 740)).With(new Node("Word")).As(out var frame),
             Row("Slots", at: (0, -170), spacing: PhonicsGame1Control.SlotSpacing, Enumerable.Range(0, PhonicsGame1Control.SlotCount).Select(Slot)).As(out game.objects),
             Row("Choices", at: (150, -720), spacing: 420, Enumerable.Range(0, 4).Select(Block)).As(out game.choices),
             WordGames.Puppy(at: (-1420, -960), question: game))
@@ -94,15 +94,15 @@ internal static class PhonicsScenes
         return Question(game, "PhonicsGame2", Art + "garden",
             new Node("Holders")
             {
-                Figure("0", Art + "cat", at: (-620, -980), scale: 1).With(new Host()).Set(cat => Bobbing(cat["Body/Head"], tilt: 4)),
-                Figure("1", Art + "frog", at: (920, -980), scale: 1).With(new Host()).Set(frog => Bobbing(frog["Body/Head"], tilt: 0)),
+                Figure("0", Art + "cat", at: (-620, -900), scale: 1.1f).With(new Host()).Set(cat => Bobbing(cat["Body/Head"], tilt: 4)),
+                Figure("1", Art + "frog", at: (920, -900), scale: 1.15f).With(new Host()).Set(frog => Bobbing(frog["Body/Head"], tilt: 0)),
             },
             new Node("Board")
             {
                 new Node("Group0")
                 {
-                    Picture("0", Art + "sign", at: (-620, 330), size: (760, 760)).HitZone().Set(Disable),
-                    Picture("1", Art + "sign", at: (920, 330), size: (760, 760)).HitZone().Set(Disable),
+                    Picture("0", Art + "sign", at: (-620, 230), size: (720, 720)).HitZone().Set(Disable),
+                    Picture("1", Art + "sign", at: (920, 230), size: (720, 720)).HitZone().Set(Disable),
                 },
             }.As(out game.board),
             WordGames.Puppy(at: (-1480, -960), scale: 0.9f, question: game));
