@@ -144,6 +144,8 @@ public class PhonicsVisitTests
             var choice = game.Question<PhonicsGame1Control>(1)!.CorrectItemPosition();
             Assert.InRange(Vec2.Distance(hand.WorldPosition, choice.WorldPosition), 0, 60);
             child.Snapshot("the hint");
+            child.GoBack();
+            child.WaitForScene(ROVAzirudFamily.PhonicsLobby);
         });
 
     private static bool HoldRightPick(Child child, PhonicsGameControl game)

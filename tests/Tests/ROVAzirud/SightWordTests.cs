@@ -67,5 +67,7 @@ public class SightWordFaultTests
             }
             child.WaitUntil("the frog is across", () => game.starProgress == 1);
             Assert.False(child.Heard("zebra"));
+            child.GoBack();
+            child.WaitForScene(ROVAzirudFamily.SightWordsLobby);
         });
 }

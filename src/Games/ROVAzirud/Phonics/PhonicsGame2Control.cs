@@ -32,7 +32,7 @@ public sealed class PhonicsGame2Control : PhonicsQuestion
         EnableColliders(Slots, false);
         var right = Slots[randomCorrectIndex];
         right.GetAll<ItemControl>().First().ChangeSelectedSprite();
-        right.Parent!.Parent!.Find($"Holders/{randomCorrectIndex}")?.GetAll<Host>().FirstOrDefault()?.Cheer(jumps: 2);
+        board.Parent?.Find($"Holders/{randomCorrectIndex}")?.Get<Host>().Cheer(jumps: 2);
     }
 
     public override void EndGame()

@@ -112,7 +112,7 @@ public sealed class PhonicsGame4Control : PhonicsQuestion
     private IEnumerable<Wait> BoardMoveToMiddle()
     {
         phonicsGameControl.Sound(PhonicsScenes.Art + "Sounds/board");
-        yield return this.Run(Clock.Delta, t => board.Position = (BoardTravel * (1 - Smooth(t)), BoardY));
+        yield return this.Run(Clock.Delta, t => board.Position = (BoardTravel * (1 - Glide.Smooth(t)), BoardY));
         yield return Wait.Seconds(0.5f);
         foreach (var balloon in Balloons.Children)
         {
@@ -129,9 +129,7 @@ public sealed class PhonicsGame4Control : PhonicsQuestion
 
     private IEnumerable<Wait> BoardAwayFromMiddle()
     {
-        yield return this.Run(Clock.Delta, t => board.Position = (-BoardTravel * Smooth(t), BoardY));
+        yield return this.Run(Clock.Delta, t => board.Position = (-BoardTravel * Glide.Smooth(t), BoardY));
         clearCache();
     }
-
-    private static float Smooth(float t) => t * t * (3 - 2 * t);
 }

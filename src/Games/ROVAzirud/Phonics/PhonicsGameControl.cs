@@ -65,6 +65,7 @@ public sealed class PhonicsGameControl : GameControl, ITransitionControl, IHintC
     private IReadOnlyList<AudioClip> letterSounds = [];
 
     private StarStrip strip = null!;
+    private bool isGoingBack;
 
     public bool IsShortVowel => currentTopic == PhonicsTopic.shortVowel;
 
@@ -131,12 +132,14 @@ public sealed class PhonicsGameControl : GameControl, ITransitionControl, IHintC
         Invoke(ReplayTheScene, 1.5f);
     }
 
+    /// <summary>Back to the lobby through the scene loader, which shows the overlay if the load takes long.</summary>
     public void BackMain()
     {
-        if (IsLeaving)
+        if (IsLeaving || isGoingBack)
             return;
+        isGoingBack = true;
         clearCache();
-        LeaveFor(ROVAzirudFamily.PhonicsLobby);
+        Central.SceneLoader.StartLoadScene(ROVAzirudFamily.PhonicsLobby).Then(this, load => isGoingBack = load.Succeeded);
     }
 
     public void LoadBackMainScene()

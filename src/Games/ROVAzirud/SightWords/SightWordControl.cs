@@ -59,6 +59,7 @@ public sealed class SightWordControl : GameControl, ITransitionControl, IHintCon
 
     private Collider? hitCollid;
     private AudioClip? wordClip;
+    private bool isGoingBack;
 
     private RiverFrog Frog => frogs[currentFrogIndex];
 
@@ -79,7 +80,14 @@ public sealed class SightWordControl : GameControl, ITransitionControl, IHintCon
 
     public void hintAnimation() => hint.hintAnimation();
 
-    public void BackMain() => LeaveFor(ROVAzirudFamily.SightWordsLobby);
+    /// <summary>Back to the lobby through the scene loader, which shows the overlay if the load takes long.</summary>
+    public void BackMain()
+    {
+        if (IsLeaving || isGoingBack)
+            return;
+        isGoingBack = true;
+        Central.SceneLoader.StartLoadScene(ROVAzirudFamily.SightWordsLobby).Then(this, load => isGoingBack = load.Succeeded);
+    }
 
     public void LoadBacktoMain() => LeaveFor(ROVAzirudFamily.SightWordsLobby);
 
@@ -180,7 +188,7 @@ public sealed class SightWordControl : GameControl, ITransitionControl, IHintCon
     {
         Sound(SightWordScenes.Art + "Sounds/slide");
         var lane = gameParent[currentFrogLocatedIndex];
-        yield return this.Run(Clock.Delta * SlideSpeed, t => lane.X = -LaneTravel * Smooth(t));
+        yield return this.Run(Clock.Delta * SlideSpeed, t => lane.X = -LaneTravel * Glide.Smooth(t));
         if (!startgame)
             animationLock = false;
     }
@@ -306,7 +314,7 @@ public sealed class SightWordControl : GameControl, ITransitionControl, IHintCon
     private IEnumerable<Wait> MoveFromMiddle()
     {
         Sound(SightWordScenes.Art + "Sounds/slide");
-        yield return this.Run(Clock.Delta * SlideSpeed, t => gameParent.X = LaneTravel * (1 - Smooth(t)));
+        yield return this.Run(Clock.Delta * SlideSpeed, t => gameParent.X = LaneTravel * (1 - Glide.Smooth(t)));
         animationLock = false;
         foreach (var lane in gameParent.Children)
             lane.X = 0;
@@ -367,6 +375,4 @@ public sealed class SightWordControl : GameControl, ITransitionControl, IHintCon
     }
 
     private IEnumerable<Node> Things() => gameParent.Children.SelectMany(lane => lane.Children).SelectMany(cell => cell.Children);
-
-    private static float Smooth(float t) => t * t * (3 - 2 * t);
 }
