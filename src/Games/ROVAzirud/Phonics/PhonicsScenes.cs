@@ -117,12 +117,17 @@ internal static class PhonicsScenes
                 Row("Row", at: (200, 420), spacing: 760, Enumerable.Range(0, 4)
                     .Select(index => Picture($"{index}", Art + "bowl", size: (520, 520)).HitZone().Set(Disable))),
             }.As(out game.board),
+            new Node("Tank", at: (0, -950))
+            {
+                new Particles { Rate = 4, Loop = true, PlayWhenShown = true, Shape = ParticleShape.Bubble, Area = (3400, 0), Direction = 90, Spread = 10,
+                    Speed = (120, 260), Lifetime = (3, 4.5f), Size = (24, 60) },
+            },
             new Node("Bubbles", layer: Layer.High)
             {
                 new Particles { Shape = ParticleShape.Bubble, Speed = (150, 400), Gravity = -500, Lifetime = 1.6f, Size = (30, 90), Spread = 50, Direction = 90 }
                     .As(out game.bubbleEffect),
             },
-            WordGames.Puppy(at: (-1480, -960), scale: 0.9f, question: game));
+            WordGames.Puppy(at: (-1560, -70), scale: 0.66f, question: game));
     }
 
     private static Node Game4()
