@@ -8,10 +8,10 @@ public static class Families
     public static IReadOnlyList<Family> All { get; } =
     [
         new MainFamily(),
+        new ROVAzirud.ROVAzirudFamily(),
         new TotRacer.TotRacerFamily(),
         new WorkSheet.WorkSheetFamily(),
         new Counting.CountingFamily(),
-        new ROVAzirud.ROVAzirudFamily(),
         new Drawing.DrawingFamily(),
         new Cooking.CookingFamily(),
         new Time.TimeFamily(),
