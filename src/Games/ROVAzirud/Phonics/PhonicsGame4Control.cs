@@ -54,6 +54,9 @@ public sealed class PhonicsGame4Control : PhonicsQuestion
 
     public override void StartGame()
     {
+        // The last question's board may still be on its way out.
+        StopRoutines();
+        clearCache();
         gameCount = 0;
         foreach (var balloon in Balloons.Children)
         {
