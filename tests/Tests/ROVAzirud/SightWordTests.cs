@@ -37,6 +37,7 @@ public class SightWordTests
                     child.Snapshot("the first board");
             }
             child.WaitFor("WinScene/Panel");
+            child.Wait(0.6f);
             child.Snapshot("the win");
             child.WaitForReward();
 

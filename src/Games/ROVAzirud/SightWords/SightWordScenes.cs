@@ -6,7 +6,7 @@ internal static class SightWordScenes
     public const string Art = "ROVAzirud/Game_SightWords/";
 
     private static readonly float[] LaneY = [-450, -90, 270];
-    private static readonly float[] CellX = [-1000, 150, 1300];
+    private static readonly float[] CellX = [-900, 250, 1350];
     private static readonly string[] Kinds = ["log", "lily-pad", "leaf", "turtle"];
 
     public static void Declare(Shelf shelf) => shelf.Scene(ROVAzirudFamily.SightWordsGame, () => Build(new SightWordControl()));
@@ -35,7 +35,7 @@ internal static class SightWordScenes
         }.As(out game.frogFinalPos),
         new Node("NearBank")
         {
-            Enumerable.Range(0, 3).Select(spot => new Node($"{spot}", at: (-1760 + 270 * spot, -890))
+            Enumerable.Range(0, 3).Select(spot => new Node($"{spot}", at: (-1640 + 250 * spot, -890))
             {
                 Frog(game, spot),
             }),
@@ -58,12 +58,17 @@ internal static class SightWordScenes
         var frog = new RiverFrog();
         game.frogs ??= new RiverFrog[3];
         game.frogs[index] = frog;
-        return Figure("Frog", Art + "frog", at: default, scale: 0.8f).With(frog, new Host { JumpHeight = 60 }.As(out frog.host));
+        return Figure("Frog", Art + "frog", at: default, scale: 0.75f).With(frog, new Host { JumpHeight = 60 }.As(out frog.host));
     }
 
     /// <summary>A floating thing with room for a word; the turtle blinks, and every thing bobs on the water.</summary>
     private static Node Thing(string kind) => new Node(kind, size: (640, 330))
     {
+        new Node("Ripple", at: (0, -125), size: (800, 150))
+        {
+            new Image(Assets.Sprite("Kit/ripple")) { Color = Color.White.WithAlpha(0.5f) },
+            new Wobble { Grow = 0.08f, Seconds = 2 },
+        },
         Picture("Picture", Art + kind, size: (640, 330)),
         new Node("Text", at: (0, kind == "turtle" ? -20 : 10), size: (460, 200))
         {
