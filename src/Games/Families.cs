@@ -8,6 +8,7 @@ public static class Families
     public static IReadOnlyList<Family> All { get; } =
     [
         new MainFamily(),
+        new ROVAzirud.ROVAzirudFamily(),
         new TotRacer.TotRacerFamily(),
         new SpellingGame.SpellingGameFamily(),
         new WorkSheet.WorkSheetFamily(),
@@ -16,6 +17,5 @@ public static class Families
         new Cooking.CookingFamily(),
         new Time.TimeFamily(),
         new DAVEzivuzevis.DAVEzivuzevisFamily(),
-        new ROVAzirud.ROVAzirudFamily(),
     ];
 }

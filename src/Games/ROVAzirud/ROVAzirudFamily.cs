@@ -18,10 +18,12 @@ public sealed class ROVAzirudFamily() : Family("ROVAzirud")
     public override void Declare(Shelf shelf)
     {
         SpaceShelf.Declare(shelf);
-        shelf.Pack(nameof(MenuIcon.LetterForest), Name)
+        shelf.Pack(nameof(MenuIcon.LetterForest), Name, WordLibrary.Folder)
             .Scene(Hub, () => HubScene.Build(new ROVAzirudMain()))
             .Scene(AtoZLobby, () => LobbyScenes.AtoZ(new ROVAzirudAtoZMain()))
             .Scene(PhonicsLobby, () => LobbyScenes.Phonics(new ROVAzirudPhonicsMain()))
             .Scene(SightWordsLobby, () => LobbyScenes.SightWords(new ROVAzirudSightWordsMain()));
+        PhonicsScenes.Declare(shelf);
+        SightWordScenes.Declare(shelf);
     }
 }
