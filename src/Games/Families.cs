@@ -15,5 +15,6 @@ public static class Families
         new Drawing.DrawingFamily(),
         new Cooking.CookingFamily(),
         new Time.TimeFamily(),
+        new GameRewards.GameRewardsFamily(),
     ];
 }

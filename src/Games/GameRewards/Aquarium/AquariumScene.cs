@@ -1,0 +1,129 @@
+namespace Brightnook.Games.GameRewards;
+
+/// <summary>
+/// A big glass tank seen from inside: water over sand, the 15 decorations standing on it and the 20 fish swimming above, all
+/// hidden until the child owns them; the buttons along the top.
+/// </summary>
+public static class AquariumScene
+{
+    public const string Art = "GameRewards/Aquarium";
+
+    /// <summary>The swim area, which the food shares so that a fish can swim to where the food is.</summary>
+    private static readonly Vec2 WaterAt = (0, 120);
+    private static readonly Vec2 WaterSize = (3500, 1100);
+
+    /// <summary>Where each decoration stands, by id: the back row first, so that the front row covers it.</summary>
+    private static readonly (float X, float Y, float Scale)[] Spots =
+    [
+        (-1350, -560, 260), (-700, -540, 250), (150, -560, 280), (900, -550, 250), (1500, -560, 270),
+        (-1650, -640, 210), (-1000, -650, 230), (-300, -640, 230), (500, -660, 220), (1200, -650, 220),
+        (-1350, -760, 190), (-550, -780, 200), (250, -770, 190), (1000, -780, 200), (1650, -770, 190),
+    ];
+
+    public static Node Build() => Build(new AquariumControl());
+
+    public static Node Build(AquariumControl game)
+    {
+        var day = Assets.Sprite(AquariumControl.Folder(true, "tank"));
+        var night = Assets.Sprite(AquariumControl.Folder(false, "tank"));
+        game.modeBackground = [day, night];
+        game.seaBGM = Assets.Clip("GameRewards/Music/aquarium");
+        return Stage(game,
+            new Node("Background", scale: Sprite.PixelsPerUnit, layer: Layer.Back) { new SpriteRenderer(day).As(out game.modeRend) },
+            new Node("DayLight", layer: Layer.Back, order: 1) { DayRays() }.As(out var dayLight),
+            new Node("NightLight", layer: Layer.Back, order: 1) { NightGlow() }.As(out var nightLight),
+            new Node("Decorations", at: (0, 0), size: (3500, 600)) { Spots.Select(Decoration) }.As(out game.decoSize),
+            new Node("Fishes", at: WaterAt, size: WaterSize) { Enumerable.Range(PresentBook.FirstFish, 20).Select(Fish) }
+                .As(out game.fishes),
+            new Node("Food", at: WaterAt, order: 50)
+            {
+                new Node("Pellets", active: false) { new Image(Assets.Sprite($"{Art}/food")) { KeepAspect = true } }
+                    .Set(food => food.Size = (260, 200)),
+            }.As(out var food),
+            new Node("Feeding", at: (1000, 640), order: 60)
+            {
+                new Node("Shaker", size: (300, 360), tag: Tags.HitZone)
+                {
+                    new Image(Assets.Sprite($"{Art}/shaker")) { KeepAspect = true },
+                    new BoxCollider((380, 440)),
+                    new AudioSource { Clip = Assets.Clip("GameRewards/Sounds/shake") },
+                },
+                new Node("Pouring", at: (-40, 40), size: (300, 360), active: false)
+                {
+                    new Image(Assets.Sprite($"{Art}/shaker")) { KeepAspect = true },
+                },
+            }.As(out var feedingButton),
+            new Node("CustomTool", layer: Layer.Controls)
+            {
+                Anchor.Stretch(),
+                CollectUI(),
+                RoundButton("ModeButton", "GameRewards/Day-view/mode", (-CornerOffset.X, CornerOffset.Y), game.modeChange)
+                    .Pinned(Align.TopRight).As(out var modeButton),
+                RoundButton("UnderseaButton", $"{Art}/sea-button", (-CornerOffset.X - 400, CornerOffset.Y), game.callingUndersea,
+                        color: Palette.Blue)
+                    .Pinned(Align.TopRight)
+                    .With(Badge("Lock", Glyph.Lock, (110, -110), size: 170).As(out game.underseaLock)),
+            },
+            Instructions(game).As(out game.instructions),
+            ErrorMask(game).As(out game.errorMask),
+            BackButton(game.backHome)).Set(root =>
+        {
+            game.feeding = [feedingButton["Pouring"], food["Pellets"]];
+            game.modeImage = [modeButton["Face/Glyph"].Get<Image>(), nightLight[0].Get<Image>(), dayLight[0].Get<Image>()];
+        });
+    }
+
+    private static Node Decoration((float X, float Y, float Scale) spot, int id)
+    {
+        var decoration = PresentTemplate.Build(PresentBook.Of(Presents.Id(id)), inAquarium: true);
+        decoration.Get<FishCollideMove>().Destroy();
+        (decoration.Position, decoration.UniformScale, decoration.Tag, decoration.Active) = ((spot.X, spot.Y), spot.Scale, Tags.HitZone, false);
+        decoration.Add(new AudioSource { Clip = Assets.Clip("GameRewards/Sounds/drag") });
+        return decoration;
+    }
+
+    private static Node Fish(int id)
+    {
+        var fish = PresentTemplate.Build(PresentBook.Of(Presents.Id(id)), inAquarium: true);
+        fish.Active = false;
+        return fish;
+    }
+
+    /// <summary>The counter of presents, "Canvas/CustomTool/CollectUI/Text".</summary>
+    private static Node CollectUI() => new Node("CollectUI", at: (CornerOffset.X + 560, CornerOffset.Y), size: (640, 240))
+    {
+        Plate("Plate", default, (640, 220), Palette.Ink.WithAlpha(0.55f), radius: 110),
+        Picture("Icon", "Main/Reward/present", (-200, 10), (190, 190)),
+        new Node("Text", at: (90, 0), size: (380, 180)) { new Text("", 120, Color.White, Fonts.FredokaBold) },
+    }.Pinned(Align.TopLeft);
+
+    private static Node DayRays() => Picture("Rays", $"{Art}/day-rays", (0, 300), (4500, 1500));
+
+    private static Node NightGlow() => Picture("Glow", $"{Art}/night-glow", (0, 300), (4500, 1500));
+
+    private static Node Instructions(AquariumControl game) => new Node("Instructions", active: false, layer: Layer.Top)
+    {
+        Veil("Veil"),
+        Panel("Panel", (0, 0), (2600, 1400)).With(
+            Caption("aquarium_title", (0, 520), (2200, 180), 120, Palette.Ink),
+            Step("Drag", (-800, 80), $"{Art}/how-drag", "aquarium_drag"),
+            Step("Feed", (0, 80), $"{Art}/how-feed", "aquarium_feed"),
+            Step("Light", (800, 80), $"{Art}/how-light", "aquarium_light"),
+            RoundButton("Close", Glyph.Yes, (0, -530), game.CloseInstruction, color: Palette.Green)),
+    };
+
+    private static Node Step(string name, Vec2 at, string picture, string caption) => new(name, at)
+    {
+        Picture("Picture", picture, (0, 60), (620, 520)),
+        Caption(caption, (0, -310), (700, 200), 70, Palette.Ink),
+    };
+
+    private static Node ErrorMask(AquariumControl game) => new Node("ErrorMask", active: false, layer: Layer.Top)
+    {
+        Veil("Veil").With(new Button(game.CloseError)),
+        Panel("Panel", (0, 0), (2000, 1200)).With(
+            Picture("Sea", $"{Art}/locked-sea", (0, 150), (1500, 700)),
+            Caption("aquarium_locked", (0, -320), (1700, 200), 80, Palette.Ink),
+            RoundButton("Close", Glyph.Close, (930, 530), game.CloseError, size: 260)),
+    };
+}

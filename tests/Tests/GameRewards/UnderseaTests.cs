@@ -1,0 +1,85 @@
+using Brightnook.Games.GameRewards;
+
+namespace Brightnook.Tests.GameRewards;
+
+public class UnderseaTests
+{
+    private static Action<PlayerProfile> Owning(int count, bool justWon = false) => player =>
+    {
+        player.fishList = [.. Enumerable.Range(0, count).Select(Presents.Id)];
+        player.isAquarium = false;
+        player.firstTimeGetReward = justWon;
+    };
+
+    [Fact]
+    public void With_35_presents_the_sea_is_empty_and_the_submarine_drives() => Play.With(profile: Owning(35)).Menu(child =>
+    {
+        child.Enter("UnderseaButton");
+        child.WaitForScene(ShellScenes.Undersea);
+        Assert.Equal("<color=#8DFF65>35</color> / 104", child.Find("CollectUI/Text").Get<Text>().Value);
+        child.Wait(8);
+        Assert.Empty(child.Find("Fishes").Children);
+
+        // Pulled only within the pad, the submarine stays; pulled beyond it, it drives, and stops when let go.
+        var submarine = child.Find("Submarine");
+        var start = submarine.WorldPosition;
+        child.Press("Pad/Knob");
+        child.MoveTo(start + (0.2f, 0));
+        child.Wait(0.5f);
+        Assert.Equal(start, submarine.WorldPosition);
+        child.MoveTo(start + (-3, 0));
+        child.Wait(1);
+        child.Release();
+        var stopped = submarine.WorldPosition;
+        Assert.True(stopped.X < start.X - 3, $"it drove left, to {stopped}");
+        Assert.True(submarine.Scale.X > 0, "it faces left, as it is drawn");
+        child.Wait(0.5f);
+        Assert.Equal(stopped, submarine.WorldPosition);
+        Assert.InRange(child.Find("Main Camera").X - stopped.X, -0.01f, 0.01f);
+        child.Snapshot("driven to the left");
+
+        child.Press("Pad/Knob");
+        child.MoveTo(submarine.WorldPosition + (1, 5));
+        child.WaitUntil("it is at the surface", () => submarine.WorldPosition.Y == SubmarineMoveControl.Surface);
+        child.Release();
+        Assert.True(child.Heard("surface"));
+        child.Snapshot("at the surface");
+
+        child.Enter("AquariumButton");
+        child.WaitForScene(ShellScenes.Aquarium);
+        Assert.True(child.SavedProfile.isAquarium);
+    });
+
+    [Fact]
+    public void The_present_just_won_comes_first_under_its_star_and_is_shown_once() => Play.With(profile: Owning(36, justWon: true)).Scene(ShellScenes.Undersea, child =>
+    {
+        var star = child.WaitFor("NewFishStar");
+        var newest = child.Find("Fishes/35");
+        Assert.Equal(UnderseaManagerControl.NewFishX, newest.WorldPosition.X, 1);
+        child.Snapshot("the newest creature");
+        Assert.False(child.SavedProfile.firstTimeGetReward);
+        child.WaitUntilGone("NewFishStar", seconds: 3);
+        Assert.Equal(["35"], child.Find<UnderseaManagerControl>().Queue);
+    });
+
+    [Fact]
+    public void A_full_sea_sends_its_creatures_past_the_submarine_by_night_too() => Play.With(profile: Owning(104)).Scene(ShellScenes.Undersea, child =>
+    {
+        var sea = child.Find<UnderseaManagerControl>();
+        Assert.Equal(69, sea.Queue.Count);
+        Assert.Equal("35", sea.Queue[^1]);
+        child.WaitUntil("three creatures have come", () => child.Find("Fishes").ChildCount >= 3, seconds: 12);
+        child.Snapshot("creatures swim by");
+
+        child.Tap("ModeButton");
+        child.Wait(0.5f);
+        Assert.False(child.SavedProfile.isDay[1]);
+        Assert.True(child.CanSee("Submarine/Light"));
+        child.Snapshot("the sea at night");
+        child.Tap("ModeButton");
+        Assert.True(child.SavedProfile.isDay[1]);
+        Assert.False(child.CanSee("Submarine/Light"));
+        child.GoBack();
+        child.WaitForMenu();
+    });
+}
