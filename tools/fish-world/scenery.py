@@ -239,6 +239,37 @@ def reef(is_night, near):
     return svg
 
 
+def depth(is_night):
+    svg = Svg(TILE, 2300, origin=(0, 0))
+    colour = '#02204F' if is_night else '#1478C8'
+    shade = svg.gradient('depth', [(0, colour, 0), (0.45, colour, 0.12 if not is_night else 0.2), (1, colour, 0.42 if not is_night else 0.5)])
+    svg.raw('<rect x="0" y="0" width="%d" height="2300" fill="%s"/>' % (TILE, shade))
+    return svg
+
+
+def towers(is_night):
+    """Rock pillars and coral heads that rise from the floor between the far reef and the near one."""
+    svg = Svg(TILE, 1000, origin=(0, 0))
+    rnd = random.Random(61)
+    for k, x in enumerate([200, 820, 1400, 2000]):
+        h = rnd.randint(520, 900)
+        w = rnd.randint(150, 230)
+        rock = tone(mix('#6A7FC0', '#A6F6FF', 0.25), is_night, 0.5)
+        pillar = smooth([(x - w, 1000), (x - w * 0.8, 1000 - h * 0.6), (x - w * 0.4, 1000 - h), (x + w * 0.5, 1000 - h * 0.95), (x + w * 0.85, 1000 - h * 0.5), (x + w, 1000)], 5, closed=False) + [(x + w, 1000)]
+        svg.poly(pillar, rock)
+        svg.poly(clip(pillar, rect(x, 0, x + 2 * w, 1000)), dark(rock, 0.1))
+        for j in range(5):
+            cx, cy = x + rnd.randint(-w + 40, w - 40), 1000 - rnd.randint(60, int(h * 0.8))
+            colour = tone(['#FF8FB8', '#FFB03D', '#B08DF0', '#4AD8C8', '#FF6D8E'][(k + j) % 5], is_night, 0.5)
+            r = rnd.randint(30, 55)
+            svg.poly(superellipse(r, r * 0.7, 2.2, cx=cx, cy=cy), colour)
+            svg.circle(cx - r * 0.3, cy - r * 0.3, r * 0.25, light(colour, 0.35), 0.7)
+            if is_night and j % 2 == 0:
+                svg.circle(cx, cy - r * 0.2, r * 0.9, '#9CFFE8', 0.18)
+                svg.circle(cx, cy - r * 0.2, 9, '#C8FFF2', 0.95)
+    return svg
+
+
 def seabed(is_night):
     svg = Svg(TILE, 320, origin=(0, 0))
     sand = tone('#F3D9A4', is_night, 0.55)
@@ -257,12 +288,13 @@ def seabed(is_night):
 
 
 def rays(is_night):
-    svg = Svg(TILE, 900, origin=(0, 0))
-    colour, alpha = ('#CFE4FF', 0.07) if is_night else ('#FFFFFF', 0.13)
+    svg = Svg(TILE, 1100, origin=(0, 0))
+    colour, alpha = ('#CFE4FF', 0.16) if is_night else ('#FFFFFF', 0.3)
+    fade = svg.gradient('fade', [(0, colour, alpha), (0.6, colour, alpha * 0.4), (1, colour, 0)])
     for period in range(3):
         x = period * 800
         for dx, w in [(80, 120), (360, 80), (560, 150)]:
-            svg.poly([(x + dx, 0), (x + dx + w, 0), (x + dx + w + 240, 900), (x + dx + 120, 900)], colour, alpha)
+            svg.raw('<path d="M%d 0 L%d 0 L%d 1100 L%d 1100Z" fill="%s"/>' % (x + dx, x + dx + w, x + dx + w + 300, x + dx + 140, fade))
     return svg
 
 
@@ -299,8 +331,8 @@ def shoal(number):
 
 def far_coral(number):
     def draw(is_night):
-        svg = Svg(500, 360, origin=(250, 350))
-        svg.pivot = (0, 0)
+        svg = Svg(500, 1000, origin=(250, 990))
+        svg.pivot = (0, -700)
         colour = tone(mix(['#FF8FB8', '#8D65C5'][number - 1], '#A6F6FF', 0.5), is_night, 0.55)
         for k in range(5):
             a = -60 + k * 30
@@ -443,6 +475,8 @@ def main(root):
     both(root, 'reef-far', lambda n: reef(n, near=False))
     both(root, 'reef-near', lambda n: reef(n, near=True))
     both(root, 'seabed', seabed)
+    both(root, 'depth', depth)
+    both(root, 'towers', towers)
     both(root, 'rays', rays)
     both(root, 'plankton', plankton)
     for n in range(1, 5):

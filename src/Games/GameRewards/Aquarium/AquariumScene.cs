@@ -15,9 +15,9 @@ public static class AquariumScene
     /// <summary>Where each decoration stands, by id: the back row first, so that the front row covers it.</summary>
     private static readonly (float X, float Y, float Scale)[] Spots =
     [
-        (-1350, -560, 260), (-700, -540, 250), (150, -560, 280), (900, -550, 250), (1500, -560, 270),
-        (-1650, -640, 210), (-1000, -650, 230), (-300, -640, 230), (500, -660, 220), (1200, -650, 220),
-        (-1350, -760, 190), (-550, -780, 200), (250, -770, 190), (1000, -780, 200), (1650, -770, 190),
+        (-1450, -540, 210), (-750, -530, 190), (100, -540, 220), (850, -530, 200), (1550, -540, 210),
+        (-1750, -620, 170), (-1100, -640, 180), (-350, -620, 185), (450, -640, 175), (1200, -630, 180),
+        (-1450, -740, 150), (-700, -760, 160), (100, -750, 150), (850, -760, 160), (1650, -750, 150),
     ];
 
     public static Node Build() => Build(new AquariumControl());
@@ -40,7 +40,7 @@ public static class AquariumScene
                 new Node("Pellets", active: false) { new Image(Assets.Sprite($"{Art}/food")) { KeepAspect = true } }
                     .Set(food => food.Size = (260, 200)),
             }.As(out var food),
-            new Node("Feeding", at: (1000, 640), order: 60)
+            new Node("Feeding", at: (300, 720), order: 60)
             {
                 new Node("Shaker", size: (300, 360), tag: Tags.HitZone)
                 {

@@ -15,6 +15,9 @@ public static class UnderseaScene
 
     private static readonly float[] TileXs = [-TileWidth, 0, TileWidth];
 
+    /// <summary>Where the submarine waits: low enough that the reef is in view.</summary>
+    private static readonly Vec2 Start = (0, -3.5f);
+
     public static Node Build() => Build(new UnderseaManagerControl());
 
     public static Node Build(UnderseaManagerControl game)
@@ -36,15 +39,17 @@ public static class UnderseaScene
         var sea = new Node("Sea")
         {
             Tiles("Sky", "sky", y: 11.5f, Layer.Back, order: 0),
+            Tiles("Depth", "depth", y: -3.8f, Layer.Back, order: 1),
             Tiles("FarReef", "reef-far", y: -7.5f, Layer.Back, order: 2),
-            Drifting("Rays", "rays", at: (0, 2), offset: 8, order: 3),
-            Tiles("NearReef", "reef-near", y: -10, Layer.Back, order: 4),
+            Drifting("Rays", "rays", at: (0, 2.5f), offset: 8, order: 3),
+            Tiles("Towers", "towers", y: -8.6f, Layer.Back, order: 3),
+            Tiles("NearReef", "reef-near", y: -10.5f, Layer.Back, order: 4),
             new Node("Shoals", layer: Layer.Back, order: 5)
             {
-                Shoal("ShoalA", AssetAnimation.FishRight, (-22, -1), "far-coral-1"),
-                Shoal("ShoalB", AssetAnimation.FishLeft, (-4, 2), "far-coral-2"),
-                Shoal("ShoalC", AssetAnimation.FishRight, (14, -3), "far-coral-1"),
-                Shoal("ShoalD", AssetAnimation.FishLeft, (28, 0), "far-coral-2"),
+                Shoal("ShoalA", AssetAnimation.FishRight, (-22, -1.5f), "far-coral-1"),
+                Shoal("ShoalB", AssetAnimation.FishLeft, (-4, -0.5f), "far-coral-2"),
+                Shoal("ShoalC", AssetAnimation.FishRight, (14, -2), "far-coral-1"),
+                Shoal("ShoalD", AssetAnimation.FishLeft, (28, -1), "far-coral-2"),
             },
             Drifting("Plankton", "plankton", at: (0, -2), offset: 6, order: 6),
             Tiles("Waves", "waves", y: 8.1f, Layer.Back, order: 7),
@@ -74,7 +79,7 @@ public static class UnderseaScene
         scene["Main Camera"].Add(new SeaCamera { submarine = submarine });
         game.modeTrans =
         [
-            sea["Sky"], sea["FarReef"], sea["Rays/Band"], sea["NearReef"], .. sea["Shoals"].Children, sea["Plankton/Band"],
+            sea["Sky"], sea["Depth"], sea["FarReef"], sea["Rays/Band"], sea["Towers"], sea["NearReef"], .. sea["Shoals"].Children, sea["Plankton/Band"],
             sea["Waves"], sea["Boat"], .. sea["Plants"].Children, sea["Seabed"],
         ];
         game.modeImage = modeButton["Face/Glyph"].Get<Image>();
@@ -163,7 +168,7 @@ public static class UnderseaScene
         lights.Add(beam);
         engine = new AudioSource { Volume = 0.5f };
         surface = new AudioSource();
-        var sub = new Node("Submarine", order: 50, tag: Tags.HitZone)
+        var sub = new Node("Submarine", at: Start, order: 50, tag: Tags.HitZone)
         {
             new Body(BodyKind.Kinematic),
             new BoxCollider((4.2f, 2.2f)),
@@ -193,7 +198,7 @@ public static class UnderseaScene
             audioSource = [engine, surface],
             audioClips = [.. new[] { "idle", "drive", "surface" }.Select(name => Assets.Clip($"GameRewards/Sounds/{name}"))],
         };
-        var pad = new Node("Pad", order: 60)
+        var pad = new Node("Pad", at: Start, order: 60)
         {
             new SpriteRenderer(Assets.Sprite($"{Art}/pad")),
             new Node("Knob") { new SpriteRenderer(Assets.Sprite($"{Art}/knob")), new CircleCollider(2.4f), control },
