@@ -201,7 +201,7 @@ def draw_extra(svg, extra, outline, length, height, colour):
 # Whales, dolphins and their kin: a long round body, flukes that rise behind, a flipper and a white belly.
 def whale(name, length, height, colour, belly, *, dorsal='hook', extras=(), spots=False, tusk=False, melon=False, eye_r=None):
     outline = blob(length, height, taper=0.62, nose=0.15 if not melon else 0.02, top=1.0, bottom=0.9)
-    w, h = length * 1.35 + 40, height * 2.1
+    w, h = length * (1.8 if tusk else 1.35) + 40, height * 2.1
     svg = Svg(w, h, origin=(length * 0.3 + length / 2 + 20, h * 0.56))
     svg.pivot = (0, 0)
     ax = -length / 2 + length * 0.1
@@ -307,7 +307,7 @@ def seahorse(name, size, colour, fin):
     with svg.group('HandFin', pivot=(-s * 0.16, s * 0.02)):
         svg.poly(smooth([(-s * 0.12, -s * 0.1), (-s * 0.34, -s * 0.06), (-s * 0.36, s * 0.1), (-s * 0.14, s * 0.12)], 6), fin, 0.9)
     with svg.group('Body'):
-        outline = smooth([(s * 0.04, -s * 0.5), (s * 0.22, -s * 0.5), (s * 0.42, -s * 0.4), (s * 0.42, -s * 0.33), (s * 0.2, -s * 0.33),
+        outline = smooth([(s * 0.0, -s * 0.56), (s * 0.14, -s * 0.56), (s * 0.22, -s * 0.47), (s * 0.42, -s * 0.43), (s * 0.43, -s * 0.37), (s * 0.2, -s * 0.35),
                           (s * 0.16, -s * 0.22), (s * 0.2, -s * 0.02), (s * 0.12, s * 0.2), (-s * 0.02, s * 0.36), (-s * 0.02, s * 0.5),
                           (s * 0.12, s * 0.56), (s * 0.14, s * 0.46), (s * 0.06, s * 0.5), (s * 0.04, s * 0.44), (-s * 0.12, s * 0.34),
                           (-s * 0.14, s * 0.1), (-s * 0.12, -s * 0.12), (-s * 0.04, -s * 0.34)], 6)

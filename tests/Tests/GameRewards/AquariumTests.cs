@@ -12,6 +12,7 @@ public class AquariumTests
         child.Enter("AquariumButton");
         child.WaitForScene(ShellScenes.Aquarium);
         child.WaitFor("Instructions/Panel");
+        child.WaitToHear("This is your aquarium!");
         child.Snapshot("the instructions");
         Assert.Equal("<color=#8DFF65>0</color> / 104", child.Find("CollectUI/Text").Get<Text>().Value);
         Assert.Empty(child.Sees("Decorations/*"));
@@ -23,6 +24,7 @@ public class AquariumTests
 
         child.Tap("UnderseaButton");
         child.WaitFor("ErrorMask/Panel");
+        child.WaitToHear("Win thirty-five presents");
         child.Snapshot("the sea is locked");
         child.Tap("ErrorMask/Panel/Close");
         child.WaitUntilGone("ErrorMask/Panel");

@@ -61,15 +61,21 @@ public sealed class AquariumControl : GameControl
         Player.firstTimeEnterAquarium = false;
         GameUserManager.SaveUserData(_ => { });
         instructions.Active = false;
+        Voice.Stop();
     }
 
-    public void CloseError() => errorMask.Active = false;
+    public void CloseError()
+    {
+        errorMask.Active = false;
+        Voice.Stop();
+    }
 
     public void callingUndersea()
     {
         if (IsLocked)
         {
             errorMask.Active = true;
+            Voice.Play(Spoken("aquarium_locked"));
             return;
         }
         if (IsLeaving)
@@ -193,6 +199,8 @@ public sealed class AquariumControl : GameControl
         }
 
         instructions.Active = Player.firstTimeEnterAquarium && FishList.Count == 0;
+        if (instructions.Active)
+            Voice.Play(Spoken("aquarium_hello"));
         var scale = CommonUsed.ResolutionScale;
         foreach (var part in decoSize.Subtree())
             part.X *= scale;

@@ -16,6 +16,14 @@ public static class PresentTemplate
         var art = Assets.SpriteFigure(present.Picture);
         art.Name = "Art";
         var parts = art.Subtree().ToList();
+        var hands = parts.Where(part => part.Name.StartsWith("Hand", StringComparison.Ordinal)).ToList();
+
+        // A jellyfish's tentacles turn by their own horizontal scale: every other one is mirrored, so that they sway apart.
+        if (present.Kind == 5)
+        {
+            foreach (var tentacle in hands.Where((_, index) => index % 2 == 1))
+                tentacle.Scale = (-1, 1);
+        }
         var voice = new AudioSource();
         var tap = new AudioSource();
         var bubbles = Bubbles(present);
@@ -31,7 +39,7 @@ public static class PresentTemplate
             aquarium = inAquarium,
             currentAnim = present.Kind,
             eyes = [.. parts.Where(part => part.Name.StartsWith("Eye", StringComparison.Ordinal))],
-            hands = [.. parts.Where(part => part.Name.StartsWith("Hand", StringComparison.Ordinal))],
+            hands = hands,
             body = parts.FirstOrDefault(part => part.Name == "Body"),
             particleFx = bubbles,
             audioSource = voice,
