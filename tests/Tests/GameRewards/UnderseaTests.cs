@@ -60,6 +60,16 @@ public class UnderseaTests
         Assert.False(child.SavedProfile.firstTimeGetReward);
         child.WaitUntilGone("NewFishStar", seconds: 3);
         Assert.Equal(["35"], child.Find<UnderseaManagerControl>().Queue);
+
+        // While it swims it is not sent again; once it has been left behind, it comes back.
+        child.Wait(7);
+        Assert.Single(child.Find("Fishes").Children);
+        var fishes = child.Find("Fishes");
+        child.Press("Pad/Knob");
+        child.MoveTo(child.Find("Submarine").WorldPosition + (6, 0));
+        child.WaitUntil("the shark is left behind", () => fishes.ChildCount == 0, seconds: 30);
+        child.Release();
+        child.WaitUntil("the shark comes again", () => fishes.ChildCount == 1, seconds: 4);
     });
 
     [Fact]
