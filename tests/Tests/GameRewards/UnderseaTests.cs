@@ -51,6 +51,30 @@ public class UnderseaTests
     });
 
     [Fact]
+    public void The_36th_present_is_unwrapped_on_the_star_bar_and_followed_into_the_sea() => Play.With(profile: player =>
+    {
+        Owning(35)(player);
+        player.giftProgress = 5;
+    }).Menu(child =>
+    {
+        child.TapUntil("Present/Holder", "the present opens", () => child.CanSee("Holder/Gift/fishSprite"));
+        var gift = child.Find("Holder/Gift/fishSprite");
+        child.Wait(1);
+        child.Snapshot("the present in the star bar");
+        var id = child.SavedProfile.fishList[^1];
+        Assert.Equal(36, child.SavedProfile.fishList.Count);
+        Assert.True(int.Parse(id) >= Presents.InAquarium);
+        Assert.NotNull(gift.Find("Art/Body") ?? gift.Find("Art"));
+
+        child.Enter("RewardSceneButton");
+        child.WaitForScene(ShellScenes.Undersea);
+        var newest = child.WaitFor($"Fishes/{id}");
+        Assert.Equal(UnderseaManagerControl.NewFishX, newest.WorldPosition.X, 1);
+        child.WaitFor("NewFishStar");
+        child.Snapshot("the new creature in the sea");
+    });
+
+    [Fact]
     public void The_present_just_won_comes_first_under_its_star_and_is_shown_once() => Play.With(profile: Owning(36, justWon: true)).Scene(ShellScenes.Undersea, child =>
     {
         var star = child.WaitFor("NewFishStar");

@@ -35,7 +35,7 @@ public static class AquariumScene
             new Node("Decorations", at: (0, 0), size: (3500, 600)) { Spots.Select(Decoration) }.As(out game.decoSize),
             new Node("Fishes", at: WaterAt, size: WaterSize) { Enumerable.Range(PresentBook.FirstFish, 20).Select(Fish) }
                 .As(out game.fishes),
-            new Node("Food", at: WaterAt, order: 50)
+            new Node("Food", at: WaterAt, order: 70)
             {
                 new Node("Pellets", active: false) { new Image(Assets.Sprite($"{Art}/food")) { KeepAspect = true } }
                     .Set(food => food.Size = (260, 200)),

@@ -70,7 +70,7 @@ public static class UnderseaScene
         var fishes = new Node("Fishes", order: 20);
         var submarine = Submarine(lights, out var engine, out var surface);
         var pad = Pad(game, submarine, engine, surface);
-        var star = new Node("NewFishStar", order: 90, active: false)
+        var star = new Node("NewFishStar", order: 19, active: false)
         {
             new SpriteRenderer(Assets.Sprite($"{Art}/new-star")),
         };
