@@ -88,7 +88,7 @@ def fish(name, length, height, colour, *, fin=None, belly=None, tail='fan', tail
     with svg.group('HandTail' if 'tail' in hands else 'Tail', pivot=(ax, 0)):
         shape = tail_shape(tail, ax, tl, th)
         svg.poly(shape, fin)
-        svg.poly(clip(shape, rect(-9999, 0, 9999, 9999)), dark(fin, 0.12))
+        svg.poly(clip(shape, rect(-9999, th * 0.18, 9999, 9999)), dark(fin, 0.07))
         if tail in ('fan', 'veil', 'round'):
             for k in (-0.25, 0, 0.25):
                 svg.stroke([(ax - 4, k * th * 0.2), (ax - tl * 0.55, k * th), (ax - tl * 0.8, k * th * 1.2)], light(fin, 0.25), 5, 0.6)
@@ -350,7 +350,8 @@ def octopus(name, size, colour, spots, walking=False):
     w, h = size * 1.6, size * 1.6
     pivot_y = 0
     svg = Svg(w, h, origin=(w / 2, h * 0.36))
-    svg.pivot = (0, pivot_y)
+    # A walking octopus lives on the ledge: its feet reach 3 units below where it stands.
+    svg.pivot = (0, size * 0.64 - 300) if walking else (0, pivot_y)
     s = size
     arms = [(-0.3, 0.2), (-0.12, 0.26), (0.08, 0.26), (0.26, 0.2)]
     for i, (fx, fy) in enumerate(arms):
@@ -426,9 +427,9 @@ def crab(name, size, colour, *, hermit=None, spider=False, lift=0):
     """A crab standing on its feet (the pivot), claws raised; a hermit crab carries its shell; a spider crab stands tall."""
     s = size
     leg = s * (0.9 if spider else 0.28)
-    w, h = s * (1.9 if spider else 1.5), s * 0.9 + leg + lift
-    svg = Svg(w, h, origin=(w / 2, h - 10 - lift))
-    svg.pivot = (0, lift)
+    w, h = s * (1.9 if spider else 1.5), max(s * 0.9 + leg, lift + 20)
+    svg = Svg(w, h, origin=(w / 2, h - 10))
+    svg.pivot = (0, -lift)
     body_y = -leg - s * 0.12
     for side in (-1, 1):
         for k in range(3):

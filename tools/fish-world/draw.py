@@ -117,7 +117,7 @@ SEA = [
     ('pink-shrimp', 3, G, lambda: lobster('', 160, '#FF8FA8', shrimp=True)),
     ('walking-octopus', 3, G2, lambda: octopus('', 260, '#E0574A', '#FFB0A0', walking=True)),
     ('sea-urchin', 3, G, lambda: urchin('', 180, '#5B4FA8')),
-    ('spider-crab', 3, G2, lambda: crab('', 200, '#FF9A4A', spider=True)),
+    ('spider-crab', 3, G2, lambda: crab('', 200, '#FF9A4A', spider=True, lift=300)),
     ('moon-jelly-pink', 5, '', lambda: jelly('', 200, '#FFB0D8', style='moon')),
     ('moon-jelly-blue', 5, '', lambda: jelly('', 200, '#9ED8FF', style='moon')),
     ('moon-jelly-violet', 5, '', lambda: jelly('', 180, '#C7AEF0', style='moon')),

@@ -200,7 +200,7 @@ def waves(is_night):
     svg = Svg(TILE, 160, origin=(0, 60))
     colour = '#9FE8FF' if not is_night else '#5A8FD8'
     pts = [(x, math.sin(x / TILE * 2 * math.pi * 8) * 16) for x in range(0, TILE + 1, 20)]
-    svg.poly(pts + [(TILE, 100), (0, 100)], colour, 0.9)
+    svg.poly(pts + [(TILE, 60), (0, 60)], colour, 0.55)
     svg.line(pts, '#FFFFFF', 10, 0.8)
     return svg
 
@@ -429,9 +429,9 @@ def beam():
 def glow(radius, colour):
     def draw():
         svg = Svg(radius * 2, radius * 2)
-        for k, a in enumerate((0.12, 0.2, 0.35)):
+        for k, a in enumerate((0.1, 0.16, 0.3)):
             svg.circle(0, 0, radius * (1 - k * 0.3), colour, a)
-        svg.circle(0, 0, radius * 0.15, '#FFFFFF', 0.9)
+        svg.circle(0, 0, radius * 0.12, light(colour, 0.6), 0.9)
         return svg
     return draw
 

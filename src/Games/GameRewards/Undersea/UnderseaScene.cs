@@ -40,10 +40,10 @@ public static class UnderseaScene
         {
             Tiles("Sky", "sky", y: 11.5f, Layer.Back, order: 0),
             Tiles("Depth", "depth", y: -3.8f, Layer.Back, order: 1),
-            Tiles("FarReef", "reef-far", y: -7.5f, Layer.Back, order: 2),
+            Tiles("FarReef", "reef-far", y: -7.5f, Layer.Back, order: 2, varied: true),
             Drifting("Rays", "rays", at: (0, 2.5f), offset: 8, order: 3),
-            Tiles("Towers", "towers", y: -8.6f, Layer.Back, order: 3),
-            Tiles("NearReef", "reef-near", y: -10.5f, Layer.Back, order: 4),
+            Tiles("Towers", "towers", y: -8.6f, Layer.Back, order: 3, varied: true),
+            Tiles("NearReef", "reef-near", y: -10.5f, Layer.Back, order: 4, varied: true),
             new Node("Shoals", layer: Layer.Back, order: 5)
             {
                 Shoal("ShoalA", AssetAnimation.FishRight, (-22, -1.5f), "far-coral-1"),
@@ -63,7 +63,7 @@ public static class UnderseaScene
                 Plant("FanC", "coral-fan", (19, -13.3f)), Plant("WeedD", "seaweed-2", (25, -13.5f)),
                 Plant("KelpD", "kelp", (31, -13.2f)),
             },
-            Tiles("Seabed", "seabed", y: -14.2f, Layer.Back, order: 9),
+            Tiles("Seabed", "seabed", y: -14.2f, Layer.Back, order: 9, varied: true),
             Glows(lights),
         };
 
@@ -92,8 +92,11 @@ public static class UnderseaScene
     }
 
     /// <summary>The same picture three times across the sea.</summary>
-    private static Node Tiles(string name, string picture, float y, Layer layer, int order) =>
-        new(name, layer: layer, order: order) { TileXs.Select(x => Sprite($"{name}{x}", picture, (x, y))) };
+    private static Node Tiles(string name, string picture, float y, Layer layer, int order, bool varied = false) =>
+        new(name, layer: layer, order: order)
+        {
+            TileXs.Select(x => Sprite($"{name}{x}", picture, (x, y)).Set(tile => tile.Scale = (varied && x == 0 ? -1 : 1, 1))),
+        };
 
     private static Node Sprite(string name, string picture, Vec2 at) =>
         new(name, at) { new SpriteRenderer(Assets.Sprite(AquariumControl.Folder(true, picture))) };
