@@ -19,6 +19,9 @@ public class UnderseaTests
         Assert.Equal("<color=#8DFF65>35</color> / 104", child.Find("CollectUI/Text").Get<Text>().Value);
         child.Wait(8);
         Assert.Empty(child.Find("Fishes").Children);
+        child.WaitFor("Hint");
+        child.Snapshot("the hand shows how to drive");
+        child.WaitUntilGone("Hint");
 
         // Pulled only within the pad, the submarine stays; pulled beyond it, it drives, and stops when let go.
         var submarine = child.Find("Submarine");
@@ -33,8 +36,9 @@ public class UnderseaTests
         var stopped = submarine.WorldPosition;
         Assert.True(stopped.X < start.X - 3, $"it drove left, to {stopped}");
         Assert.True(submarine.Scale.X > 0, "it faces left, as it is drawn");
-        child.Wait(0.5f);
+        child.Wait(6);
         Assert.Equal(stopped, submarine.WorldPosition);
+        Assert.False(child.CanSee("Hint"), "once it has been driven, the hand is no longer shown");
         Assert.InRange(child.Find("Main Camera").X - stopped.X, -0.01f, 0.01f);
         child.Snapshot("driven to the left");
 

@@ -9,6 +9,9 @@ public static class PresentTemplate
     public const string TapSound = "GameRewards/Sounds/tap";
     public const string EatSound = "GameRewards/Sounds/eat";
 
+    /// <summary>Decorations that bubble, from a point straight above their foot, where the aquarium's scaling leaves it alone.</summary>
+    private static readonly string[] BubblesFrom = ["volcano", "treasure-chest", "diving-helmet"];
+
     public static Node Build(Present present) => Build(present, inAquarium: present.IsAquariumFish);
 
     public static Node Build(Present present, bool inAquarium)
@@ -30,6 +33,8 @@ public static class PresentTemplate
         var root = new Node(present.Id, tag: present.Tag) { voice, tap, art };
         if (bubbles is not null)
             root.Add(new Node("Trail", at: Behind(art)) { bubbles });
+        if (BubblesFrom.Contains(present.Creature))
+            root.Add(new Node("Bubbles", at: (0, art.Rect.Top * 0.8f)) { Stream() });
         var burst = new Node("Burst") { Burst() };
         root.Add(burst);
 
@@ -67,6 +72,20 @@ public static class PresentTemplate
             Colors = [Color.White.WithAlpha(0.7f)],
         }
         : null;
+
+    private static Particles Stream() => new()
+    {
+        Shape = ParticleShape.Bubble,
+        Rate = 2.5f,
+        Loop = true,
+        PlayWhenShown = true,
+        Direction = 90,
+        Spread = 15,
+        Speed = (0.6f, 1.1f),
+        Size = (0.1f, 0.25f),
+        Lifetime = (1.5f, 2.5f),
+        Colors = [Color.White.WithAlpha(0.7f)],
+    };
 
     private static Vec2 Behind(Node art) => art.Position + (art.Rect.Left, art.Rect.Center.Y);
 

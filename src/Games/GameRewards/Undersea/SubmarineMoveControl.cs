@@ -29,6 +29,9 @@ public sealed class SubmarineMoveControl : Component, IPressHandler, IReleaseHan
     /// <summary>It is being driven.</summary>
     public bool IsDriving { get; private set; }
 
+    /// <summary>The child has driven it at least once.</summary>
+    public bool HasDriven { get; private set; }
+
     public void OnPress(Pointer pointer)
     {
         if (finger is not null)
@@ -74,7 +77,7 @@ public sealed class SubmarineMoveControl : Component, IPressHandler, IReleaseHan
             return;
         }
 
-        IsDriving = true;
+        IsDriving = HasDriven = true;
         var engine = audioSource[0];
         if (engine.Clip != audioClips[1] || !engine.IsPlaying)
         {

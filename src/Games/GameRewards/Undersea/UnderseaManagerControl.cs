@@ -26,6 +26,11 @@ public sealed class UnderseaManagerControl : GameControl
     public Text numberOfFish = null!;
     public AudioClip? seaBGM;
 
+    /// <summary>Shows an idle child how to pull the submarine along, until it has once been driven.</summary>
+    public HintHand hint = null!;
+    public SubmarineMoveControl joystick = null!;
+    public Node hintTarget = null!;
+
     private readonly Action spawnTick, shuffleTick, starTick, enableTick, dropTick;
     private List<string> randomSprites = [];
     private int fishLastIndex;
@@ -44,6 +49,8 @@ public sealed class UnderseaManagerControl : GameControl
     }
 
     private static List<string> FishList => GameUserManager.FishList;
+
+    public Gesture? NextHint() => joystick.HasDriven ? null : Gesture.Drag(joystick.Node, hintTarget);
 
     /// <summary>The order in which the owned sea creatures come.</summary>
     public IReadOnlyList<string> Queue => randomSprites;
@@ -221,6 +228,7 @@ public sealed class UnderseaManagerControl : GameControl
         }
         Player.isDay[1] = !Player.isDay[1];
         modeChange();
+        hint.restartHint();
         Central.InitLoading(false);
     }
 

@@ -34,6 +34,7 @@ public static class UnderseaScene
                 RoundButton("AquariumButton", $"{AquariumScene.Art}/tank-button", (-CornerOffset.X - 400, CornerOffset.Y),
                     game.callingAquarium, color: Palette.Blue).Pinned(Align.TopRight),
             },
+            HintHand.Build(idleSeconds: 4, game.NextHint).As(out game.hint),
             BackButton(game.backHome)).WithHalfHeight(HalfHeight);
 
         var sea = new Node("Sea")
@@ -65,6 +66,7 @@ public static class UnderseaScene
             },
             Tiles("Seabed", "seabed", y: -14.2f, Layer.Back, order: 9, varied: true),
             Glows(lights),
+            new Node("Vents", layer: Layer.Back, order: 11) { new float[] { -25, -3, 17 }.Select(Vent) },
         };
 
         var fishes = new Node("Fishes", order: 20);
@@ -97,6 +99,17 @@ public static class UnderseaScene
         {
             TileXs.Select(x => Sprite($"{name}{x}", picture, (x, y)).Set(tile => tile.Scale = (varied && x == 0 ? -1 : 1, 1))),
         };
+
+    /// <summary>A crack in the sand from which bubbles rise to the surface.</summary>
+    private static Node Vent(float x) => new("Vent", at: (x, -13.2f))
+    {
+        new Particles
+        {
+            Shape = ParticleShape.Bubble, Rate = 3, Loop = true, PlayWhenShown = true, Prewarm = true, Direction = 90, Spread = 12,
+            Speed = (1.2f, 2.2f), Size = (0.15f, 0.45f), Lifetime = (5, 8), FadeOut = 0.8f, Area = (0.6f, 0),
+            Colors = [Color.White.WithAlpha(0.6f)],
+        },
+    };
 
     private static Node Sprite(string name, string picture, Vec2 at) =>
         new(name, at) { new SpriteRenderer(Assets.Sprite(AquariumControl.Folder(true, picture))) };
@@ -205,8 +218,9 @@ public static class UnderseaScene
         {
             new SpriteRenderer(Assets.Sprite($"{Art}/pad")),
             new Node("Knob") { new SpriteRenderer(Assets.Sprite($"{Art}/knob")), new CircleCollider(2.4f), control },
+            new Node("HintTarget", at: (4, 1.5f)).As(out game.hintTarget),
         };
-        control.circle = pad;
+        (control.circle, game.joystick) = (pad, control);
         return pad;
     }
 
