@@ -240,10 +240,10 @@ def reef(is_night, near):
 
 
 def depth(is_night):
-    svg = Svg(TILE, 2300, origin=(0, 0))
+    svg = Svg(60, 2300, origin=(0, 0))
     colour = '#02204F' if is_night else '#1478C8'
     shade = svg.gradient('depth', [(0, colour, 0), (0.45, colour, 0.12 if not is_night else 0.2), (1, colour, 0.42 if not is_night else 0.5)])
-    svg.raw('<rect x="0" y="0" width="%d" height="2300" fill="%s"/>' % (TILE, shade))
+    svg.raw('<rect x="0" y="0" width="60" height="2300" fill="%s"/>' % shade)
     return svg
 
 

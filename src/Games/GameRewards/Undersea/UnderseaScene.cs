@@ -40,7 +40,10 @@ public static class UnderseaScene
         var sea = new Node("Sea")
         {
             Tiles("Sky", "sky", y: 11.5f, Layer.Back, order: 0),
-            Tiles("Depth", "depth", y: -3.8f, Layer.Back, order: 1),
+            new Node("Depth", layer: Layer.Back, order: 1)
+            {
+                Sprite("Water", "depth", (0, -3.8f)).Set(water => water.Get<SpriteRenderer>().Size = (3 * TileWidth + 4, 23)),
+            },
             Tiles("FarReef", "reef-far", y: -7.5f, Layer.Back, order: 2, varied: true),
             Drifting("Rays", "rays", at: (0, 2.5f), offset: 8, order: 3),
             Tiles("Towers", "towers", y: -8.6f, Layer.Back, order: 3, varied: true),
