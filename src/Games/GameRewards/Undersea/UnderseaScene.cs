@@ -84,8 +84,8 @@ public static class UnderseaScene
         scene["Main Camera"].Add(new SeaCamera { submarine = submarine });
         game.modeTrans =
         [
-            sea["Sky"], sea["Depth"], sea["FarReef"], sea["Rays/Band"], sea["Towers"], sea["NearReef"], .. sea["Shoals"].Children, sea["Plankton/Band"],
-            sea["Waves"], sea["Boat"], .. sea["Plants"].Children, sea["Seabed"],
+            sea["Sky"], sea["Depth"], sea["FarReef"], sea["Rays/Band"], sea["Towers"], sea["NearReef"], .. sea["Shoals"].Children,
+            sea["Plankton/Band"], sea["Waves"], sea["Boat"], .. sea["Plants"].Children, sea["Seabed"],
         ];
         game.modeImage = modeButton["Face/Glyph"].Get<Image>();
         game.modeRend = [.. lights];
@@ -97,10 +97,10 @@ public static class UnderseaScene
     }
 
     /// <summary>The same picture three times across the sea.</summary>
-    private static Node Tiles(string name, string picture, float y, Layer layer, int order, bool varied = false) =>
+    private static Node Tiles(string name, string picture, float y, Layer layer, int order, bool varied = false, float[]? xs = null) =>
         new(name, layer: layer, order: order)
         {
-            TileXs.Select(x => Sprite($"{name}{x}", picture, (x, y)).Set(tile => tile.Scale = (varied && x == 0 ? -1 : 1, 1))),
+            (xs ?? TileXs).Select(x => Sprite($"{name}{x}", picture, (x, y)).Set(tile => tile.Scale = (varied && x == 0 ? -1 : 1, 1))),
         };
 
     /// <summary>A crack in the sand from which bubbles rise to the surface.</summary>
@@ -120,7 +120,8 @@ public static class UnderseaScene
     /// <summary>A band that slides slowly to the left and starts again one repeat of its pattern further on.</summary>
     private static Node Drifting(string name, string picture, Vec2 at, float offset, int order)
     {
-        var band = Tiles("Band", picture, at.Y, Layer.Back, order);
+        // A fourth tile fills in on the right as the band slides left.
+        var band = Tiles("Band", picture, at.Y, Layer.Back, order, xs: [.. TileXs, 2 * TileWidth]);
         return new Node(name, layer: Layer.Back, order: order)
         {
             band,
