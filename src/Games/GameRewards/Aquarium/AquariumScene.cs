@@ -40,7 +40,7 @@ public static class AquariumScene
                 new Node("Pellets", active: false) { new Image(Assets.Sprite($"{Art}/food")) { KeepAspect = true } }
                     .Set(food => food.Size = (260, 200)),
             }.As(out var food),
-            new Node("Feeding", at: (300, 720), order: 60)
+            new Node("Feeding", at: (300, 720), layer: Layer.Controls)
             {
                 new Node("Shaker", size: (300, 360), tag: Tags.HitZone)
                 {
