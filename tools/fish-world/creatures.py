@@ -468,8 +468,8 @@ def crab(name, size, colour, *, hermit=None, spider=False, lift=0):
 
 def lobster(name, size, colour, shrimp=False):
     s = size
-    w, h = s * 2.0, s * 0.9
-    svg = Svg(w, h, origin=(w * 0.5, h - 10))
+    w, h = s * 2.3, s * 0.9
+    svg = Svg(w, h, origin=(s * 1.12, h - 10))
     svg.pivot = (0, 0)
     y = -s * 0.22
     for k in range(4):
@@ -528,10 +528,11 @@ def starfish(name, size, colour, dots):
     w, h = s * 1.2, s * 1.15
     svg = Svg(w, h, origin=(w / 2, h - 10))
     svg.pivot = (0, 0)
-    cy = -s * 0.48
-    arm = lambda angle: turned(smooth([(-s * 0.1, 0), (0, -s * 0.5), (s * 0.1, 0)], 6), angle, 0, 0)
+    cy = -s * 0.44
+    arm = lambda angle: turned(smooth([(-s * 0.11, 0), (0, -s * 0.5), (s * 0.11, 0)], 6), angle, 0, 0)
     with svg.group('Body'):
-        for angle in (180 - 72, 180, 180 + 72):
+        # It stands on two arms and waves the two beside its head.
+        for angle in (0, 144, 216):
             shape = moved(arm(angle), 0, cy)
             shaded(svg, shape, colour, gloss=False)
         core = ellipse(0, cy, s * 0.2, s * 0.2)
@@ -542,7 +543,7 @@ def starfish(name, size, colour, dots):
         smile(svg, 0, cy + s * 0.08, s * 0.1, dark(colour, 0.6))
         blush(svg, -s * 0.12, cy + s * 0.05, s * 0.04)
         blush(svg, s * 0.12, cy + s * 0.05, s * 0.04)
-    for i, angle in enumerate((-72, 72)):
+    for i, angle in enumerate((288, 72)):
         with svg.group('HandArm%d' % i, pivot=(0, cy)):
             shape = moved(arm(angle), 0, cy)
             shaded(svg, shape, colour, gloss=False)
