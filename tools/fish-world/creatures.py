@@ -201,18 +201,17 @@ def draw_extra(svg, extra, outline, length, height, colour):
 # Whales, dolphins and their kin: a long round body, flukes that rise behind, a flipper and a white belly.
 def whale(name, length, height, colour, belly, *, dorsal='hook', extras=(), spots=False, tusk=False, melon=False, eye_r=None):
     outline = blob(length, height, taper=0.62, nose=0.15 if not melon else 0.02, top=1.0, bottom=0.9)
-    w, h = length * (1.8 if tusk else 1.35) + 40, height * 2.1
+    w, h = length * (1.8 if tusk else 1.45 if 'beak' in extras else 1.35) + 40, height * 2.1
     svg = Svg(w, h, origin=(length * 0.3 + length / 2 + 20, h * 0.56))
     svg.pivot = (0, 0)
     ax = -length / 2 + length * 0.1
     with svg.group('HandTail', pivot=(ax, 0)):
-        stalk = smooth([(ax + 20, -height * 0.18), (ax - length * 0.18, -height * 0.3), (ax - length * 0.26, -height * 0.62),
-                        (ax - length * 0.2, -height * 0.6), (ax - length * 0.1, -height * 0.15), (ax + 20, height * 0.22)], 6)
-        svg.poly(stalk, dark(colour, 0.08))
-        fluke_at = (ax - length * 0.24, -height * 0.62)
-        fluke = smooth([(fluke_at[0], fluke_at[1] + 10), (fluke_at[0] - length * 0.2, fluke_at[1] - height * 0.12),
-                        (fluke_at[0] - length * 0.12, fluke_at[1] - height * 0.02), (fluke_at[0], fluke_at[1] - height * 0.06),
-                        (fluke_at[0] + length * 0.12, fluke_at[1] - height * 0.22), (fluke_at[0] + length * 0.08, fluke_at[1] + height * 0.02)], 6)
+        svg.stroke([(ax + 40, -height * 0.02), (ax - length * 0.08, -height * 0.08), (ax - length * 0.16, -height * 0.3),
+                    (ax - length * 0.19, -height * 0.6)], dark(colour, 0.06), height * 0.22, n=8)
+        fluke_at = (ax - length * 0.19, -height * 0.66)
+        fluke = smooth([(fluke_at[0] + length * 0.02, fluke_at[1] + 10), (fluke_at[0] - length * 0.16, fluke_at[1] - height * 0.2),
+                        (fluke_at[0] - length * 0.09, fluke_at[1] - height * 0.06), (fluke_at[0], fluke_at[1] - height * 0.08),
+                        (fluke_at[0] + length * 0.1, fluke_at[1] - height * 0.3), (fluke_at[0] + length * 0.08, fluke_at[1] + height * 0.02)], 6)
         svg.poly(fluke, dark(colour, 0.12))
     if dorsal != 'none':
         x0, x1 = -length * 0.12, length * 0.04
