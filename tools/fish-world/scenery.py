@@ -80,14 +80,24 @@ def night_glow():
     return svg
 
 
+def crescent(centre, radius, bite, bite_radius, n=120):
+    """A moon: the circle at `centre` without the part that the circle at `bite` covers."""
+    def around(c, r, facing):
+        start = math.atan2(facing[1], facing[0])
+        return [(c[0] + r * math.cos(start + 2 * math.pi * i / n), c[1] + r * math.sin(start + 2 * math.pi * i / n)) for i in range(n)]
+    away = (centre[0] - bite[0], centre[1] - bite[1])
+    towards = (-away[0], -away[1])
+    outer = [p for p in around(centre, radius, towards) if math.dist(p, bite) > bite_radius]
+    inner = [p for p in around(bite, bite_radius, towards) if math.dist(p, centre) < radius]
+    return outer + inner[::-1]
+
+
 def mode(is_night):
     svg = Svg(240, 240)
     if is_night:
-        moon = ellipse(0, 0, 90, 90)
-        svg.poly(moon, '#FFE98A')
-        svg.circle(40, -30, 78, '#00A6ED')
-        for x, y in [(-60, -70), (70, 60), (-20, 80)]:
-            svg.circle(x, y, 10, '#FFFFFF')
+        svg.poly(crescent((0, 0), 92, (42, -30), 80), '#FFE98A')
+        for x, y, r in [(55, -55, 13), (98, -8, 9), (34, 14, 8)]:
+            svg.circle(x, y, r, '#FFFFFF')
     else:
         for k in range(8):
             a = math.radians(k * 45)

@@ -101,9 +101,10 @@ public static class AquariumScene
 
     private static Node NightGlow() => Picture("Glow", $"{Art}/night-glow", (0, 300), (4500, 1500));
 
-    private static Node Instructions(AquariumControl game) => new Node("Instructions", active: false, layer: Layer.Top)
+    // The panels lie above the buttons along the top, which they dim and shield; only the back button stays within reach.
+    private static Node Instructions(AquariumControl game) => new Node("Instructions", active: false, layer: Layer.Controls)
     {
-        Veil("Veil"),
+        Veil("Veil").Set(veil => veil.Layer = null),
         Panel("Panel", (0, 0), (2600, 1400)).With(
             Caption("aquarium_title", (0, 520), (2200, 180), 120, Palette.Ink),
             Step("Drag", (-800, 80), $"{Art}/how-drag", "aquarium_drag"),
@@ -118,9 +119,9 @@ public static class AquariumScene
         Caption(caption, (0, -310), (700, 200), 70, Palette.Ink),
     };
 
-    private static Node ErrorMask(AquariumControl game) => new Node("ErrorMask", active: false, layer: Layer.Top)
+    private static Node ErrorMask(AquariumControl game) => new Node("ErrorMask", active: false, layer: Layer.Controls)
     {
-        Veil("Veil").With(new Button(game.CloseError)),
+        Veil("Veil").Set(veil => veil.Layer = null).With(new Button(game.CloseError)),
         Panel("Panel", (0, 0), (2000, 1200)).With(
             Picture("Sea", $"{Art}/locked-sea", (0, 150), (1500, 700)),
             Caption("aquarium_locked", (0, -320), (1700, 200), 80, Palette.Ink),
