@@ -703,23 +703,25 @@ def eel(name, size, colour, spots):
 def seal(name, size, colour):
     s = size
     w, h = s * 1.7, s * 0.9
-    svg = Svg(w, h, origin=(w * 0.46, h / 2))
+    svg = Svg(w, h, origin=(w * 0.52, h / 2))
     svg.pivot = (0, 0)
     with svg.group('HandTail', pivot=(-s * 0.5, 0)):
-        svg.poly(smooth([(-s * 0.5, -s * 0.04), (-s * 0.78, -s * 0.16), (-s * 0.7, 0), (-s * 0.78, s * 0.14), (-s * 0.5, s * 0.06)], 5), dark(colour, 0.2))
+        for dy in (-1, 1):
+            svg.poly(smooth([(-s * 0.48, dy * s * 0.01), (-s * 0.72, dy * s * 0.1), (-s * 0.8, dy * s * 0.2), (-s * 0.66, dy * s * 0.16), (-s * 0.5, dy * s * 0.08)], 5), dark(colour, 0.18 if dy > 0 else 0.1))
     with svg.group('Body'):
-        body = blob(s * 1.2, s * 0.46, taper=0.5, nose=0.05)
+        body = smooth([(s * 0.64, s * 0.04), (s * 0.56, -s * 0.12), (s * 0.42, -s * 0.18), (s * 0.26, -s * 0.13), (0, -s * 0.19),
+                       (-s * 0.36, -s * 0.12), (-s * 0.54, -s * 0.02), (-s * 0.4, s * 0.1), (0, s * 0.2), (s * 0.36, s * 0.15), (s * 0.56, s * 0.1)], 8)
         shaded(svg, body, colour, gloss=False)
-        svg.poly(clip(body, ellipse(s * 0.1, s * 0.2, s * 0.5, s * 0.12)), light(colour, 0.3))
-        for fx, fy in [(-0.2, -0.1), (0.0, -0.14), (-0.32, -0.02), (0.12, -0.06)]:
+        svg.poly(clip(body, ellipse(s * 0.08, s * 0.2, s * 0.5, s * 0.12)), light(colour, 0.35))
+        for fx, fy in [(-0.2, -0.1), (0.0, -0.13), (-0.32, -0.04), (0.12, -0.08)]:
             svg.circle(fx * s, fy * s, s * 0.02, dark(colour, 0.2))
-        svg.oval(s * 0.54, s * 0.04, s * 0.07, s * 0.05, light(colour, 0.4))
-        svg.circle(s * 0.6, s * 0.0, s * 0.025, INK)
-        for k in (-1, 1):
-            svg.stroke([(s * 0.55, s * 0.05), (s * 0.68, s * 0.05 + k * s * 0.04)], '#FFFFFF', 3, 0.8)
-        svg.oval(s * 0.1, -s * 0.16, s * 0.2, s * 0.04, '#FFFFFF', 0.3)
-        blush(svg, s * 0.44, s * 0.08, s * 0.04)
-    with svg.group('HandSide', pivot=(s * 0.15, s * 0.12)):
-        svg.poly(smooth([(s * 0.18, s * 0.1), (s * 0.0, s * 0.36), (-s * 0.06, s * 0.3), (s * 0.1, s * 0.1)], 5), dark(colour, 0.15))
-    eye(svg, 'Eye', s * 0.44, -s * 0.06, s * 0.07)
+        svg.oval(s * 0.58, s * 0.05, s * 0.07, s * 0.05, light(colour, 0.45))
+        svg.circle(s * 0.64, s * 0.01, s * 0.028, '#3B2A5A')
+        for k in (-1, 0, 1):
+            svg.stroke([(s * 0.58, s * 0.06), (s * 0.72, s * 0.06 + k * s * 0.04)], '#FFFFFF', 3, 0.8)
+        svg.oval(s * 0.1, -s * 0.13, s * 0.2, s * 0.035, '#FFFFFF', 0.3)
+        blush(svg, s * 0.46, s * 0.08, s * 0.04)
+    with svg.group('HandSide', pivot=(s * 0.2, s * 0.12)):
+        svg.poly(smooth([(s * 0.24, s * 0.1), (s * 0.08, s * 0.34), (s * 0.0, s * 0.32), (s * 0.14, s * 0.1)], 5), dark(colour, 0.15))
+    eye(svg, 'Eye', s * 0.46, -s * 0.06, s * 0.075)
     return svg

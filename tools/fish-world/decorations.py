@@ -17,7 +17,7 @@ def shadow(svg, w):
 
 
 def castle():
-    svg = base(320, 340)
+    svg = base(320, 370)
     shadow(svg, 300)
     stone, roof = '#C9B8F0', '#FF6DC6'
     for x, w, h in [(-100, 70, 230), (100, 70, 230)]:
@@ -114,8 +114,10 @@ def pineapple():
     body = superellipse(105, 120, 2.4, cy=-120)
     shaded(svg, body, skin)
     for k in range(-3, 4):
-        svg.stroke([(k * 40 - 60, -40), (k * 40 + 60, -200)], dark(skin, 0.15), 6, 0.6)
-        svg.stroke([(k * 40 + 60, -40), (k * 40 - 60, -200)], dark(skin, 0.15), 6, 0.6)
+        for slope in (1, -1):
+            a, b = (k * 40 - 60 * slope, -40), (k * 40 + 60 * slope, -200)
+            quad = [(a[0] - 3, a[1]), (a[0] + 3, a[1]), (b[0] + 3, b[1]), (b[0] - 3, b[1])]
+            svg.poly(clip(body, quad), dark(skin, 0.15), 0.6)
     svg.poly(clip(body, superellipse(32, 50, 4, cy=-50)), '#A56953')
     svg.circle(-55, -150, 22, '#5CC8FF')
     svg.circle(55, -150, 22, '#5CC8FF')
@@ -139,7 +141,7 @@ def coral_tree(colour='#FF6D8E'):
 
 
 def seaweed():
-    svg = base(260, 360)
+    svg = base(280, 400)
     for k, (x, colour, h) in enumerate([(-70, '#2FB88A', 300), (0, '#00C264', 350), (70, '#55D0A0', 260)]):
         pts = [(x + math.sin(i * 0.9 + k) * 22, -10 - i * h / 6) for i in range(7)]
         svg.stroke(pts, colour, 34)
@@ -220,10 +222,10 @@ def scallop():
 
 
 def wheel():
-    svg = base(300, 320)
+    svg = base(350, 350)
     shadow(svg, 200)
     wood = '#C07A4B'
-    cx, cy = 0, -160
+    cx, cy = 0, -172
     for k in range(8):
         a = 2 * math.pi * k / 8
         svg.stroke([(cx, cy), (cx + math.cos(a) * 150, cy + math.sin(a) * 150)], dark(wood, 0.1), 18)
@@ -236,7 +238,7 @@ def wheel():
 
 
 def barrel():
-    svg = base(240, 280)
+    svg = base(240, 320)
     shadow(svg, 200)
     wood = '#B8794F'
     body = superellipse(90, 125, 2.5, cy=-130)
@@ -246,8 +248,10 @@ def barrel():
     for x in (-45, 0, 45):
         svg.stroke([(x, -245), (x, -15)], dark(wood, 0.15), 4, 0.5)
     svg.oval(-40, -190, 14, 40, '#FFFFFF', 0.25)
-    for k, (x, y) in enumerate([(20, -260), (-30, -270), (50, -250)]):
-        svg.circle(x, y - 10 * k, 12, '#FFC83D')
+    svg.oval(0, -252, 70, 14, dark(wood, 0.25))
+    for x, y in [(20, -258), (-30, -262), (48, -252), (-4, -270)]:
+        svg.circle(x, y, 14, '#FFC83D')
+        svg.circle(x - 4, y - 4, 5, '#FFF1B8')
     return svg
 
 

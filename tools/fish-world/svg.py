@@ -238,7 +238,7 @@ def shaded(svg, outline, colour, shade=None, light_from=-0.35, gloss=True):
     svg.poly(clip(outline, top), colour)
     if gloss:
         w, h = x1 - x0, y1 - y0
-        svg.oval(x0 + w * (0.5 - light_from * 0.4) + w * 0.08, y0 + h * 0.24, w * 0.22, h * 0.09, '#FFFFFF', 0.35)
+        svg.poly(clip(outline, ellipse(x0 + w * (0.5 - light_from * 0.4) + w * 0.08, y0 + h * 0.24, w * 0.22, h * 0.09)), '#FFFFFF', 0.35)
 
 
 def eye(svg, ident, x, y, r, look=(1, 0), iris='#2B1A44', lid=None):

@@ -94,7 +94,7 @@ public class AquariumTests
         child.Wait(0.5f);
         var before = child.Sees("Decorations/*").Select(decoration => decoration.X).ToList();
         var lighthouse = child.Find("Decorations/10");
-        child.Drag([lighthouse.ToWorld((0, 6)), lighthouse.ToWorld((0, 0.5f)), lighthouse.ToWorld((3, 0.5f))]);
+        child.Drag([lighthouse.ToWorld((0, 9)), lighthouse.ToWorld((0, 0.5f)), lighthouse.ToWorld((3, 0.5f))]);
         Assert.Equal(before, child.Sees("Decorations/*").Select(decoration => decoration.X).ToList());
         Assert.All(child.SavedProfile.aquariumDeco, x => Assert.Equal(0, x));
     });
