@@ -32,6 +32,7 @@ public static class AquariumScene
             new Node("Background", scale: Sprite.PixelsPerUnit, layer: Layer.Back) { new SpriteRenderer(day).As(out game.modeRend) },
             new Node("DayLight", layer: Layer.Back, order: 1) { DayRays() }.As(out var dayLight),
             new Node("NightLight", layer: Layer.Back, order: 1) { NightGlow() }.As(out var nightLight),
+            AirStone((160, 200)).Pinned(Align.BottomLeft),
             new Node("Decorations", at: (0, 0), size: (3500, 600)) { Spots.Select(Decoration) }.As(out game.decoSize),
             new Node("Fishes", at: WaterAt, size: WaterSize) { Enumerable.Range(PresentBook.FirstFish, 20).Select(Fish) }
                 .As(out game.fishes),
@@ -73,6 +74,17 @@ public static class AquariumScene
         });
     }
 
+    /// <summary>The tank's pump, which sends a column of bubbles up the side of the glass.</summary>
+    private static Node AirStone(Vec2 at) => new Node("AirStone", at: at, layer: Layer.Back, order: 2)
+    {
+        new Particles
+        {
+            Shape = ParticleShape.Bubble, Rate = 6, Loop = true, PlayWhenShown = true, Prewarm = true, Direction = 90, Spread = 8,
+            Speed = (350, 550), Size = (20, 55), Lifetime = (3.5f, 4.5f), Area = (60, 0), FadeOut = 0.5f,
+            Colors = [Color.White.WithAlpha(0.7f)],
+        },
+    };
+
     private static Node Decoration((float X, float Y, float Scale) spot, int id)
     {
         var decoration = PresentTemplate.Build(PresentBook.Of(Presents.Id(id)), inAquarium: true);
@@ -99,7 +111,12 @@ public static class AquariumScene
 
     private static Node DayRays() => Picture("Rays", $"{Art}/day-rays", (0, 300), (4500, 1500));
 
-    private static Node NightGlow() => Picture("Glow", $"{Art}/night-glow", (0, 300), (4500, 1500));
+    /// <summary>The moon over the water and the glowing stones, and a blue dusk over the whole tank in front.</summary>
+    private static Node NightGlow() => Picture("Glow", $"{Art}/night-glow", (0, 300), (4500, 1500)).With(
+        new Node("Dusk", at: (0, -300), size: (StageSize.Width, StageSize.Height), layer: Layer.High)
+        {
+            new Box(Color.Hex(0x0B2A66, 0.22f)),
+        });
 
     // The panels lie above the buttons along the top, which they dim and shield; only the back button stays within reach.
     private static Node Instructions(AquariumControl game) => new Node("Instructions", active: false, layer: Layer.Controls)

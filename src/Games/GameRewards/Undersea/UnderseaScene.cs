@@ -198,8 +198,8 @@ public static class UnderseaScene
             {
                 new Particles
                 {
-                    Shape = ParticleShape.Bubble, Rate = 5, Loop = true, PlayWhenShown = true, Direction = 0, Spread = 40,
-                    Speed = (0.5f, 1.2f), Gravity = -0.6f, Size = (0.12f, 0.35f), Lifetime = (1, 2), WorldSpace = true,
+                    Shape = ParticleShape.Bubble, Rate = 5, Loop = true, PlayWhenShown = true, Spread = 360,
+                    Speed = (0.2f, 0.6f), Gravity = -0.8f, Size = (0.12f, 0.35f), Lifetime = (1, 2), WorldSpace = true,
                     Colors = [Color.White.WithAlpha(0.7f)],
                 },
             },
