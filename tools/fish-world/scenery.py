@@ -3,6 +3,7 @@
 import math
 import os
 import random
+import re
 from svg import Svg, clip, dark, light, mix, night, ellipse, rect, smooth, shaded, superellipse, eye, smile, blush, turned, moved
 
 TILE = 2400
@@ -473,6 +474,21 @@ def star():
     return svg
 
 
+def landmark(draw, scale):
+    """A decoration drawn large for the sea floor, standing on its foot; at night its colours darken like the rest of the sea."""
+    def build(is_night):
+        inner = draw()
+        text = inner.text()
+        body = text[text.index('>') + 1:text.rindex('</svg>')]
+        if is_night:
+            body = re.sub(r'#[0-9A-Fa-f]{6}', lambda m: night(m.group(0), 0.5), body)
+        svg = Svg(inner.width * scale, inner.height * scale, origin=(inner.ox * scale, inner.oy * scale))
+        svg.pivot = (0, 0)
+        svg.raw('<g transform="scale(%.2f)">%s</g>' % (scale, body))
+        return svg
+    return build
+
+
 def main(root):
     both(root, 'tank', tank)
     both(root, 'mode', mode)
@@ -496,6 +512,10 @@ def main(root):
     for name in ('kelp', 'seaweed-1', 'seaweed-2', 'coral-fan', 'coral-fan-2'):
         both(root, name, plant(name))
     both(root, 'boat', boat)
+    import decorations
+    for name, draw, scale in [('wreck', decorations.shipwreck, 2.4), ('anchor', decorations.anchor, 1.5), ('chest', decorations.chest, 1.3),
+                              ('arch', decorations.rock_arch, 2.2), ('amphora', decorations.amphora, 1.1)]:
+        both(root, 'landmark-' + name, landmark(draw, scale))
     for name, draw in [('submarine', submarine), ('beam', beam), ('lantern-glow', glow(120, '#FFE98A')), ('glow-1', glow(140, '#9CFFE8')),
                        ('glow-2', glow(120, '#FF9CE8')), ('glow-3', glow(160, '#B8A8FF')), ('pad', pad), ('knob', knob), ('new-star', star)]:
         save(root, 'Undersea', name, draw())

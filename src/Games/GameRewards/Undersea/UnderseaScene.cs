@@ -58,6 +58,12 @@ public static class UnderseaScene
             Drifting("Plankton", "plankton", at: (0, -2), offset: 6, order: 6),
             Tiles("Waves", "waves", y: 8.1f, Layer.Back, order: 7),
             Boat(lights),
+            new Node("Landmarks", layer: Layer.Back, order: 8)
+            {
+                Sprite("Wreck", "landmark-wreck", (-26, -13.1f)), Sprite("Amphora", "landmark-amphora", (-17.5f, -13.3f)),
+                Sprite("Anchor", "landmark-anchor", (-6.5f, -13.3f)), Sprite("Chest", "landmark-chest", (9, -13.4f)),
+                Sprite("Arch", "landmark-arch", (28, -13.1f)),
+            },
             new Node("Plants", layer: Layer.Back, order: 8)
             {
                 Plant("KelpA", "kelp", (-33, -13.2f)), Plant("WeedA", "seaweed-1", (-27, -13.4f)),
@@ -85,7 +91,7 @@ public static class UnderseaScene
         game.modeTrans =
         [
             sea["Sky"], sea["Depth"], sea["FarReef"], sea["Rays/Band"], sea["Towers"], sea["NearReef"], .. sea["Shoals"].Children,
-            sea["Plankton/Band"], sea["Waves"], sea["Boat"], .. sea["Plants"].Children, sea["Seabed"],
+            sea["Plankton/Band"], sea["Waves"], sea["Boat"], sea["Landmarks"], .. sea["Plants"].Children, sea["Seabed"],
         ];
         game.modeImage = modeButton["Face/Glyph"].Get<Image>();
         game.modeRend = [.. lights];
