@@ -101,8 +101,8 @@ public static class AquariumScene
         return fish;
     }
 
-    /// <summary>The counter of presents, "Canvas/CustomTool/CollectUI/Text".</summary>
-    private static Node CollectUI() => new Node("CollectUI", at: (CornerOffset.X + 560, CornerOffset.Y), size: (640, 240))
+    /// <summary>The counter of presents, "Canvas/CustomTool/CollectUI/Text", which the sea shows too.</summary>
+    internal static Node CollectUI() => new Node("CollectUI", at: (CornerOffset.X + 560, CornerOffset.Y), size: (640, 240))
     {
         Plate("Plate", default, (640, 220), Palette.Ink.WithAlpha(0.55f), radius: 110),
         Picture("Icon", "Main/Reward/present", (-200, 10), (190, 190)),

@@ -28,7 +28,7 @@ public static class UnderseaScene
             new Node("CustomTool", layer: Layer.Controls)
             {
                 Anchor.Stretch(),
-                CollectUI().As(out var counter),
+                AquariumScene.CollectUI().As(out var counter),
                 RoundButton("ModeButton", "GameRewards/Day-view/mode", (-CornerOffset.X, CornerOffset.Y), game.modeChange)
                     .Pinned(Align.TopRight).As(out var modeButton),
                 RoundButton("AquariumButton", $"{AquariumScene.Art}/tank-button", (-CornerOffset.X - 400, CornerOffset.Y),
@@ -233,11 +233,4 @@ public static class UnderseaScene
         (control.circle, game.joystick) = (pad, control);
         return pad;
     }
-
-    private static Node CollectUI() => new Node("CollectUI", at: (CornerOffset.X + 560, CornerOffset.Y), size: (640, 240))
-    {
-        Plate("Plate", default, (640, 220), Palette.Ink.WithAlpha(0.55f), radius: 110),
-        Picture("Icon", "Main/Reward/present", (-200, 10), (190, 190)),
-        new Node("Text", at: (90, 0), size: (380, 180)) { new Text("", 120, Color.White, Fonts.FredokaBold) },
-    }.Pinned(Align.TopLeft);
 }
