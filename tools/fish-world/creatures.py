@@ -555,7 +555,7 @@ def starfish(name, size, colour, dots):
 
 def cucumber(name, size, colour, bumps):
     s = size
-    w, h = s * 1.5, s * 0.65
+    w, h = s * 1.6, s * 0.65
     svg = Svg(w, h, origin=(w / 2, h - 10))
     svg.pivot = (0, 0)
     y = -s * 0.17
@@ -563,13 +563,19 @@ def cucumber(name, size, colour, bumps):
         for k in (-1, 0, 1):
             svg.stroke([(-s * 0.55, y), (-s * 0.68, y + k * s * 0.08 - s * 0.04)], light(colour, 0.3), s * 0.04)
     with svg.group('HandTuft', pivot=(s * 0.55, y)):
-        for k in (-1, 0, 1):
-            svg.stroke([(s * 0.55, y), (s * 0.7, y + k * s * 0.1 - s * 0.06)], light(colour, 0.4), s * 0.05)
+        for k in (-2, -1, 0, 1, 2):
+            tip = (s * 0.72, y + k * s * 0.06 - s * 0.08)
+            svg.stroke([(s * 0.55, y), tip], light(colour, 0.4), s * 0.035)
+            svg.circle(tip[0], tip[1], s * 0.03, bumps)
     with svg.group('Body'):
-        body = superellipse(s * 0.58, s * 0.16, 2.4, cy=y)
+        body = smooth([(-s * 0.58, y), (-s * 0.5, y - s * 0.15), (-s * 0.1, y - s * 0.19), (s * 0.3, y - s * 0.15), (s * 0.58, y - s * 0.06),
+                       (s * 0.58, y + s * 0.08), (s * 0.2, y + s * 0.16), (-s * 0.3, y + s * 0.15), (-s * 0.56, y + s * 0.08)], 8)
         shaded(svg, body, colour)
-        for k in range(7):
-            svg.circle(-s * 0.42 + k * s * 0.14, y - s * 0.12, s * 0.035, bumps)
+        for k in range(8):
+            x = -s * 0.46 + k * s * 0.13
+            svg.circle(x, y - s * 0.13 + (k % 2) * s * 0.04, s * 0.032, bumps)
+        for k in range(9):
+            svg.circle(-s * 0.44 + k * s * 0.11, y + s * 0.15, s * 0.022, dark(colour, 0.2))
         smile(svg, s * 0.44, y + s * 0.04, s * 0.08, dark(colour, 0.6))
         blush(svg, s * 0.32, y + s * 0.05, s * 0.035)
     eye(svg, 'Eye', s * 0.36, y - s * 0.04, s * 0.06)
@@ -601,20 +607,28 @@ def urchin(name, size, colour):
 
 def horseshoe(name, size, colour):
     s = size
-    w, h = s * 1.7, s * 0.6
-    svg = Svg(w, h, origin=(w * 0.44, h - 10))
+    w, h = s * 1.7, s * 0.62
+    svg = Svg(w, h, origin=(w * 0.42, h - 10))
     svg.pivot = (0, 0)
-    for i, x in enumerate((-0.1, 0.15)):
+    for i, x in enumerate((-0.05, 0.2)):
         with svg.group('HandLeg%d' % i, pivot=(x * s, -s * 0.06)):
-            svg.stroke([(x * s, -s * 0.06), (x * s + s * 0.05, 0)], dark(colour, 0.3), s * 0.04)
+            svg.stroke([(x * s, -s * 0.06), (x * s + s * 0.06, 0)], dark(colour, 0.35), s * 0.045)
     with svg.group('Body'):
-        svg.stroke([(-s * 0.3, -s * 0.12), (-s * 0.85, -s * 0.08)], dark(colour, 0.15), s * 0.04)
-        dome = clip(ellipse(s * 0.08, -s * 0.04, s * 0.44, s * 0.32), rect(-9999, -9999, 9999, -s * 0.04))
-        shaded(svg, dome, colour, gloss=False)
-        svg.stroke([(s * 0.08 - s * 0.3, -s * 0.2), (s * 0.08 + s * 0.3, -s * 0.2)], dark(colour, 0.2), 4, 0.5)
-        svg.oval(s * 0.02, -s * 0.26, s * 0.14, s * 0.03, '#FFFFFF', 0.35)
-        smile(svg, s * 0.42, -s * 0.08, s * 0.06, dark(colour, 0.6))
-    eye(svg, 'Eye', s * 0.3, -s * 0.16, s * 0.05)
+        svg.stroke([(-s * 0.3, -s * 0.1), (-s * 0.6, -s * 0.12), (-s * 0.86, -s * 0.06)], dark(colour, 0.15), s * 0.045)
+        back = clip(ellipse(-s * 0.16, -s * 0.04, s * 0.22, s * 0.2), rect(-9999, -9999, 9999, -s * 0.04))
+        shaded(svg, back, dark(colour, 0.08), gloss=False)
+        for k in range(3):
+            x = -s * (0.26 - k * 0.07)
+            svg.stroke([(x, -s * 0.05), (x - s * 0.02, -s * 0.16)], light(colour, 0.2), 4, 0.7)
+        shield = clip(ellipse(s * 0.16, -s * 0.04, s * 0.36, s * 0.3), rect(-9999, -9999, 9999, -s * 0.04))
+        shaded(svg, shield, colour, gloss=False)
+        svg.poly(clip(shield, ellipse(s * 0.16, -s * 0.04, s * 0.28, s * 0.22)), light(colour, 0.15))
+        svg.stroke([(s * 0.16, -s * 0.06), (s * 0.16, -s * 0.3)], dark(colour, 0.2), 5, 0.6)
+        svg.oval(s * 0.06, -s * 0.24, s * 0.12, s * 0.035, '#FFFFFF', 0.35)
+        smile(svg, s * 0.4, -s * 0.08, s * 0.06, dark(colour, 0.6))
+        blush(svg, s * 0.34, -s * 0.1, s * 0.035)
+    eye(svg, 'Eye1', s * 0.08, -s * 0.16, s * 0.05)
+    eye(svg, 'Eye2', s * 0.28, -s * 0.16, s * 0.05)
     return svg
 
 
