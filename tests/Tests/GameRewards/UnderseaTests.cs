@@ -120,4 +120,19 @@ public class UnderseaTests
         child.GoBack();
         child.WaitForMenu();
     });
+
+    [Fact]
+    public void The_boat_sails_across_the_surface_and_turns_at_the_far_side() => Play.Scene(ShellScenes.Undersea, child =>
+    {
+        var boat = child.Find("Sea/Boat");
+        Assert.Equal(-19.8f, boat.X);
+        child.Wait(50);
+        Assert.InRange(boat.X, -1, 1);
+        Assert.True(boat.Scale.X > 0, "it sails right as drawn");
+        child.Wait(51);
+        Assert.InRange(boat.X, 19, 19.8f);
+        Assert.True(boat.Scale.X < 0, "it has turned round at the far side");
+        child.Wait(50);
+        Assert.InRange(boat.X, -1, 1);
+    });
 }
