@@ -49,7 +49,7 @@ public static class AquariumScene
                     new BoxCollider((380, 440)),
                     new AudioSource { Clip = Assets.Clip("GameRewards/Sounds/shake") },
                 },
-                new Node("Pouring", at: (-40, 40), size: (300, 360), active: false)
+                new Node("Pouring", size: (330, 396), active: false)
                 {
                     new Image(Assets.Sprite($"{Art}/shaker")) { KeepAspect = true },
                 },
@@ -70,6 +70,7 @@ public static class AquariumScene
             BackButton(game.backHome)).Set(root =>
         {
             game.feeding = [feedingButton["Pouring"], food["Pellets"]];
+            feedingButton["Shaker"].Add(new StandIn(feedingButton["Pouring"]));
             game.modeImage = [modeButton["Face/Glyph"].Get<Image>(), nightLight[0].Get<Image>(), dayLight[0].Get<Image>()];
         });
     }
