@@ -17,5 +17,6 @@ public static class Families
         new Cooking.CookingFamily(),
         new Time.TimeFamily(),
         new DAVEzivuzevis.DAVEzivuzevisFamily(),
+        new GameRewards.GameRewardsFamily(),
     ];
 }
