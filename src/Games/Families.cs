@@ -11,6 +11,7 @@ public static class Families
         new TotRacer.TotRacerFamily(),
         new WorkSheet.WorkSheetFamily(),
         new Counting.CountingFamily(),
+        new LionGame.LionGameFamily(),
         new ROVAzirud.ROVAzirudFamily(),
         new Drawing.DrawingFamily(),
         new Cooking.CookingFamily(),

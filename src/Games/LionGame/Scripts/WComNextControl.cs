@@ -1,0 +1,141 @@
+namespace Brightnook.Games.LionGame;
+
+/// <summary>A number sentence, such as 3 + 2 = ?, with counters under its numbers; the child drags the answer onto the question mark.</summary>
+public sealed class WComNextControl : LionSmallGame, ICardGame
+{
+    public const string Prefab = "WComNext";
+
+    /// <summary>By lion level: the largest sum, the largest number taken from, and whether taking away is asked at all.</summary>
+    private static readonly (int Addition, int Subtraction)[] Ranges = [(5, 0), (10, 5), (15, 10), (20, 15), (20, 20)];
+
+    public Node objects = null!;
+    public Node choices = null!;
+    public Node giftsEffect = null!;
+
+    private readonly List<string> question = [];
+
+    public int number_1 { get; private set; }
+
+    public int number_2 { get; private set; }
+
+    public int answer { get; private set; }
+
+    /// <summary>0 adds, 1 takes away.</summary>
+    public int operator_choose { get; private set; }
+
+    /// <summary>The card that holds the answer.</summary>
+    public int randomCorrectIndex { get; private set; }
+
+    private int maxAdditionRange => Ranges[Level - 1].Addition;
+
+    private int maxSubtractionRange => Ranges[Level - 1].Subtraction;
+
+    private bool subtraction => maxSubtractionRange > 0;
+
+    /// <summary>The numbers that the cards show, in order.</summary>
+    public IEnumerable<int> CardNumbers => choices.Children.Select(card => int.Parse(card["Picture"].Get<Image>().Sprite!.Name));
+
+    public void PlayPickSound() => Sound($"Kit/Sounds/pick");
+
+    public bool Fill(Node zone, Node card)
+    {
+        Say(zone.Get<AudioSource>().Clip);
+        CorrectAnimation();
+        return true;
+    }
+
+    /// <summary>The answer comes out from under its cover, one present for each of it, and the lion cheers.</summary>
+    public void CorrectAnimation()
+    {
+        var answerPlace = objects[4];
+        answerPlace["Cover"].Active = false;
+        answerPlace["Picture"].Get<Image>().Color = Color.White;
+        answerPlace["Picture"].Punch(0.3f);
+        Confetti.Sparkle(answerPlace, radius: 500);
+        foreach (var gift in giftsEffect.Children.Take(int.Parse(question[^1])))
+            gift.Active = true;
+        var seconds = CheerLion();
+        Invoke(PlayIdleAnimation, seconds);
+        Invoke(LoadNextGame, seconds + 1);
+    }
+
+    public void LoadNextGame()
+    {
+        clearCache();
+        lionGameControl.LoadNextGame();
+    }
+
+    protected override void Begin()
+    {
+        randomCorrectIndex = Dice.Range(0, choices.ChildCount);
+        LoadNumbers(OnInitializeComplete);
+    }
+
+    private void OnInitializeComplete()
+    {
+        lionGameControl.lockAnimation();
+        PlayIdleAnimation();
+        SpawnQuestion();
+        lionGameControl.TransitionOpen();
+        Invoke(() => Sound("LionGame/Sounds/start"), 0.5f);
+    }
+
+    private void SpawnQuestion()
+    {
+        operator_choose = subtraction && Dice.Chance() ? 1 : 0;
+        if (operator_choose == 0)
+        {
+            do
+                (number_1, number_2) = (Dice.Range(1, maxAdditionRange + 1), Dice.Range(1, maxAdditionRange + 1));
+            while (number_1 + number_2 > maxAdditionRange);
+            answer = number_1 + number_2;
+        }
+        else
+        {
+            do
+                (number_1, number_2) = (Dice.Range(1, maxSubtractionRange + 1), Dice.Range(1, maxSubtractionRange + 1));
+            while (number_1 <= number_2);
+            answer = number_1 - number_2;
+        }
+        question.Clear();
+        question.AddRange([$"{number_1}", operator_choose == 0 ? "Plus" : "Minus", $"{number_2}", "Equal", $"{answer}"]);
+        var spoken = LionVoice.Clip(operator_choose == 0 ? "sum_question" : "take_away_question");
+        Invoke(() => Say(spoken), 1);
+
+        List<int> wrong = [];
+        foreach (var (index, card) in choices.Children.Index())
+        {
+            var shown = answer;
+            if (index != randomCorrectIndex)
+            {
+                do
+                    shown = Dice.Range(1, 21);
+                while (shown == answer || wrong.Contains(shown));
+                wrong.Add(shown);
+            }
+            card["Picture"].Get<Image>().Sprite = NumberPicture(shown);
+            card.Get<AudioSource>().Clip = NumberVoice(shown);
+        }
+
+        foreach (var (index, place) in objects.Children.Index())
+            place["Picture"].Get<Image>().Sprite = Assets.Sprite(NumberArt + question[index]);
+        ShowCounters(objects[0], number_1);
+        ShowCounters(objects[2], number_2);
+        objects[0].Get<AudioSource>().Clip = NumberVoice(number_1);
+        objects[1].Get<AudioSource>().Clip = LionVoice.Clip(operator_choose == 0 ? "plus" : "minus");
+        objects[2].Get<AudioSource>().Clip = NumberVoice(number_2);
+        objects[3].Get<AudioSource>().Clip = LionVoice.Clip("equals");
+        objects[4].Get<AudioSource>().Clip = NumberVoice(answer);
+        lionGameControl.Invoke(lionGameControl.unlockAnimation, 6);
+    }
+
+    public const string NumberArt = "LionGame/Numbers/";
+
+    public static Sprite NumberPicture(int number) => Assets.Sprite(NumberArt + number);
+
+    private static void ShowCounters(Node place, int count)
+    {
+        foreach (var (index, counter) in place["Counters"].Children.Index())
+            counter.Active = index < count;
+    }
+}

@@ -1,0 +1,96 @@
+using Brightnook.Games.LionGame;
+
+namespace Brightnook.Tests.LionGame;
+
+/// <summary>A child who plays whatever small game the lion brings, with the finger alone, and gets it right.</summary>
+internal static class LionPlay
+{
+    public static LionGameMainControl Lion(this Child child) => child.Find<LionGameMainControl>();
+
+    /// <summary>Plays the game that is loading or running until the next one is under way.</summary>
+    /// <param name="missFirst">Gives one wrong answer first, where the game takes one.</param>
+    /// <returns>The table index of the game that was played.</returns>
+    public static int PlayOne(this Child child, bool missFirst = false)
+    {
+        var lion = child.Lion();
+        child.WaitUntil("a small game runs", () => lion.RunningGame is not null);
+        var game = lion.RunningGame!;
+        var index = lion.currentGameIndex;
+        switch (game)
+        {
+            case WComNextControl sentence:
+                WaitForInput(child);
+                if (missFirst)
+                {
+                    var wrong = sentence.choices.Children.First(card => card.SiblingIndex != sentence.randomCorrectIndex);
+                    child.Drag(wrong, sentence.objects[4]);
+                    child.WaitUntil("the card is back", () => wrong.Active);
+                }
+                child.Drag(sentence.choices[sentence.randomCorrectIndex], sentence.objects[4]);
+                break;
+            case WComNextItem row:
+                foreach (var gap in row.randomObjectCorrectIndexWhenReady(child))
+                {
+                    WaitForInput(child);
+                    var place = row.objects[gap]["Gap"];
+                    var wanted = place["Picture"].Get<Image>().Sprite!.Name;
+                    var card = row.choices.Children.First(card => card.Active && card["Picture"].Get<Image>().Sprite!.Name == wanted);
+                    child.Drag(card, place);
+                    child.WaitUntil("the gap is filled", () => place["Placed"].Active);
+                }
+                break;
+            case SidesShapesControl shapes:
+                WaitForInput(child);
+                if (missFirst)
+                {
+                    child.Tap(shapes.objects.Children.First(place => place.Active && place.SiblingIndex != shapes.randomCorrectIndex));
+                    WaitForInput(child);
+                }
+                child.Tap(shapes.objects[shapes.randomCorrectIndex]);
+                break;
+            case PopBallonControl bubbles:
+                PopRightBubbles(child, lion, bubbles, missFirst);
+                break;
+            case JoinDotsGame1 dots:
+                child.WaitUntil("the beaver has asked", () => dots.Puzzle is { IsLocked: false });
+                foreach (var dot in dots.Puzzle!.Node["Dots"].Children)
+                    child.Tap(dot);
+                break;
+            case TraceNumber1 tracing:
+                child.WaitUntil("the number is there", () => tracing.Path is not null);
+                WaitForInput(child);
+                child.Drag(tracing.Path!.Node["Balls"].Children.Select(ball => ball.WorldPosition));
+                break;
+        }
+        child.WaitUntil("the next game runs", () => lion.RunningGame is not null && lion.RunningGame != game, seconds: 120);
+        return index;
+    }
+
+    private static IEnumerable<int> randomObjectCorrectIndexWhenReady(this WComNextItem row, Child child)
+    {
+        child.WaitUntil("the row is shown", () => row.randomObjectCorrectIndex.Count > 0);
+        return [.. row.randomObjectCorrectIndex];
+    }
+
+    private static void WaitForInput(Child child) => child.WaitUntil("the lion listens", () => !child.Lion().animationLock);
+
+    private static void PopRightBubbles(Child child, LionGameMainControl lion, PopBallonControl bubbles, bool missFirst)
+    {
+        WaitForInput(child);
+        var isMostOrLeast = bubbles.gameMode == 2;
+        while (lion.RunningGame == bubbles && !(isMostOrLeast ? bubbles.currtotalAnswer > 0 : lion.animationLock))
+        {
+            var ready = child.Sees("BalloonPosition/*").Where(bubble => bubble.Tag == Tags.HitZone && child.CanTouch(bubble)).ToList();
+            var target = missFirst
+                ? ready.FirstOrDefault(bubble => bubble.Name != bubbles.GetSelectedNumber())
+                : ready.FirstOrDefault(bubble => bubble.Name == bubbles.GetSelectedNumber());
+            if (target is null || lion.animationLock)
+            {
+                child.Tick();
+                continue;
+            }
+            child.Tap(target);
+            missFirst = false;
+        }
+    }
+}
