@@ -5,8 +5,12 @@ public sealed class Beaver : Component
 {
     public const string Idle = "isIdle", Jumping = "isJump", Skating = "isSkate";
 
+    /// <summary>How far the board lifts the beaver, in canvas units.</summary>
+    private const float BoardHeight = 60;
+
     private readonly AudioSource voice = new();
     private Motion? move;
+    private float? restY;
 
     public string State { get; private set; } = Idle;
 
@@ -14,8 +18,9 @@ public sealed class Beaver : Component
     {
         move?.Stop();
         State = Idle;
-        Part("Board").Active = false;
-        Part("Body").Rotation = 0;
+        restY ??= Node.Y;
+        (Node.Y, Node.Rotation) = (restY.Value, 0);
+        Board.Active = false;
     }
 
     /// <summary>A hop of joy, then back to standing.</summary>
@@ -23,9 +28,8 @@ public sealed class Beaver : Component
     {
         PlayIdleAnimation();
         State = Jumping;
-        var body = Part("Body");
-        var restY = body.Y;
-        move = this.Run(1 / 60f, t => body.Y = restY + 140 * Maths.Sin(180 * t)).Then(PlayIdleAnimation);
+        var from = Node.Y;
+        move = this.Run(1 / 45f, t => Node.Y = from + 160 * Maths.Sin(180 * t)).Then(PlayIdleAnimation);
     }
 
     /// <summary>On the skateboard, leaning into the ride, its wheels turning.</summary>
@@ -33,20 +37,20 @@ public sealed class Beaver : Component
     {
         PlayIdleAnimation();
         State = Skating;
-        Part("Board").Active = true;
-        Part("Body").Rotation = -8;
-        move = this.Run(1 / 30f, t =>
-        {
-            foreach (var wheel in Part("Board").Children.Where(part => part.Name.StartsWith("Wheel", StringComparison.Ordinal)))
-                wheel.Rotation = -360 * t;
-        }, Motion.Forever);
+        Board.Active = true;
+        (Node.Y, Node.Rotation) = (restY!.Value + BoardHeight * Node.Scale.Y, -6 * MathF.Sign(Node.Scale.X));
+        var wheels = Board.Children.Where(part => part.Name.StartsWith("Wheel", StringComparison.Ordinal)).ToList();
+        move = this.Run(1 / 20f, t => wheels.ForEach(wheel => wheel.Rotation = -360 * t), Motion.Forever);
     }
 
-    /// <summary>Looks the way that it goes.</summary>
+    /// <summary>Looks the way that it goes, and leans that way on its board.</summary>
     public void FaceTowards(float direction)
     {
-        if (direction != 0)
-            Node.Scale = (MathF.Abs(Node.Scale.X) * MathF.Sign(direction), Node.Scale.Y);
+        if (direction == 0)
+            return;
+        Node.Scale = (MathF.Abs(Node.Scale.X) * MathF.Sign(direction), Node.Scale.Y);
+        if (State == Skating)
+            Node.Rotation = -6 * MathF.Sign(direction);
     }
 
     /// <returns>Its seconds.</returns>
@@ -56,5 +60,5 @@ public sealed class Beaver : Component
 
     protected override void Awake() => Node.Get<Host>().Voice = voice;
 
-    private Node Part(string name) => Node.Subtree().First(part => part.Name == name);
+    private Node Board => Node.Subtree().First(part => part.Name == "Board");
 }

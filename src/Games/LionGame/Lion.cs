@@ -12,10 +12,9 @@ public sealed class Lion : Component
     /// <summary>The four ways in which it cheers.</summary>
     public static IReadOnlyList<string> lionCorrectAnim { get; } = [JumpAndSpin, JumpWithFistUp, JumpWithOpenUp, ThumbsUp];
 
-    private Host host = null!;
+    private Host? host;
     private Motion? move;
-    private Vec2 restScale;
-    private float restY;
+    private (Vec2 Scale, float Y)? rest;
 
     /// <summary>The pose that it holds or plays.</summary>
     public string State { get; private set; } = Idle;
@@ -28,7 +27,8 @@ public sealed class Lion : Component
     {
         move?.Stop();
         State = Idle;
-        (Node.Scale, Node.Y) = (restScale, restY);
+        rest ??= (Node.Scale, Node.Y);
+        (Node.Scale, Node.Y) = rest.Value;
         foreach (var part in new[] { "Thumb", "Brows", "Wand", "Blow" })
             Part(part).Active = false;
     }
@@ -41,19 +41,19 @@ public sealed class Lion : Component
         switch (cheer)
         {
             case JumpAndSpin:
-                host.Cheer(jumps: 5);
-                move = this.Run(1 / 90f, t => Node.Scale = (restScale.X * Maths.Cos(720 * t), restScale.Y), cycles: 2)
+                Host.Cheer(jumps: 5);
+                move = this.Run(1 / 150f, t => Node.Scale = (restScale.X * Maths.Cos(720 * t), restScale.Y))
                     .Then(PlayIdleAnimation);
                 break;
             case JumpWithFistUp:
-                host.Wave(CheerSeconds(cheer));
+                Host.Wave(CheerSeconds(cheer));
                 Hop(jumps: 2);
                 break;
             case JumpWithOpenUp:
-                host.Cheer(jumps: 2);
+                Host.Cheer(jumps: 2);
                 break;
             default:
-                host.Wave(CheerSeconds(cheer));
+                Host.Wave(CheerSeconds(cheer));
                 Part("Thumb").Active = true;
                 Hop(jumps: 1);
                 break;
@@ -68,7 +68,7 @@ public sealed class Lion : Component
         PlayIdleAnimation();
         State = WrongAnswer;
         Part("Brows").Active = true;
-        host.ShakeHead(1);
+        Host.ShakeHead(1);
     }
 
     /// <summary>Lifts its wand and blows.</summary>
@@ -77,15 +77,16 @@ public sealed class Lion : Component
         PlayIdleAnimation();
         State = PopBalloon;
         Part("Wand").Active = Part("Blow").Active = true;
-        host.Wave(2.5f);
+        Host.Wave(2.5f);
     }
 
-    protected override void Start()
-    {
-        host = Node.Get<Host>();
-        (restScale, restY) = (Node.Scale, Node.Y);
-        PlayIdleAnimation();
-    }
+    protected override void Start() => PlayIdleAnimation();
+
+    private Host Host => host ??= Node.Get<Host>();
+
+    private Vec2 restScale => rest!.Value.Scale;
+
+    private float restY => rest!.Value.Y;
 
     private void Hop(int jumps) =>
         move = this.Run(1 / 40f, t => Node.Y = restY + 120 * MathF.Abs(Maths.Sin(180 * jumps * t))).Then(() => Node.Y = restY);

@@ -207,6 +207,8 @@ public sealed class LionGameMainControl : GameControl
     private void LoadGame()
     {
         CancelInvoke(LoadGame);
+        if (IsLeaving)
+            return;
         lockAnimation();
         ClearFirstLoadPref();
         playerCollid.Node.Active = true;

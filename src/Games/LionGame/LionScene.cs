@@ -6,7 +6,7 @@ internal static class LionScene
     public static Node Build(LionGameMainControl game) => Stage(game,
         Backdrop(LionProps.Art + "savanna"),
         new Node("GameParent").As(out game.gameParent),
-        Curtain.Build(closed: true, Curtain.Clouds).As(out game.cloudtransition),
-        EnglishOnlyCheck.Notice(),
+        Curtain.Build(closed: true, Curtain.Clouds).As(out game.cloudtransition).Set(clouds => clouds.Get<Curtain>().Seconds = 0.5f),
+        EnglishOnlyCheck.Notice(at: (1480, -960)),
         BackButton(game.BackMain));
 }

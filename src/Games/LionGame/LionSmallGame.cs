@@ -18,6 +18,9 @@ public abstract class LionSmallGame : Component
     /// <summary>The template's mode, where the game table sets one.</summary>
     public int gameMode { get; private set; }
 
+    /// <summary>The number voices have loaded, or have failed to.</summary>
+    protected bool NumbersSettled => numberVoices is { IsDone: true };
+
     public void SetGameMode(int mode) => gameMode = mode;
 
     /// <summary>Begins a play.</summary>

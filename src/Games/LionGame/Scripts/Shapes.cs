@@ -19,6 +19,19 @@ public static class Shapes
     /// <summary>The colour of a shape by its name; empty for the decagon and any other name.</summary>
     public static string selectColors(string shape) => Array.IndexOf(Names, shape) is var index and >= 0 ? Colours[index] : "";
 
+    /// <summary>The colour in which the shape with that many sides is drawn.</summary>
+    public static Color Colour(int sides) => sides switch
+    {
+        3 => Palette.Orange,
+        4 => Palette.Green,
+        5 => Palette.Wood,
+        6 => Palette.Purple,
+        7 => Palette.Yellow,
+        8 => Palette.Red,
+        9 => Palette.Blue,
+        _ => Palette.Pink,
+    };
+
     /// <summary>The short name of its picture.</summary>
     public static string Picture(int sides) => "LionGame/Shapes/" + selectShapes(sides);
 

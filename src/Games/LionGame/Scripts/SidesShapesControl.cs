@@ -78,6 +78,8 @@ public sealed class SidesShapesControl : LionSmallGame
             selectedColor = Shapes.selectColors(selectedShapes);
             colorText.Active = true;
             colorText["Text"].Get<Text>().Value = selectedColor;
+            colorText["Sheet"].Get<Box>().Color = Shapes.Colour(randomQuestion);
+            colorText["Text"].Get<Text>().Color = randomQuestion == 7 ? Palette.Ink : Color.White;
             missionTitle.Value = $"Find the Shape with {selectedColor} color";
         }
 
@@ -125,6 +127,8 @@ public sealed class SidesShapesControl : LionSmallGame
             Sound($"LionGame/Sounds/land{index + 1}");
         }
 
+        // The sides are said with the number voices, which may still be on their way; if they never come, the numbers are silent.
+        yield return Wait.Until(() => NumbersSettled);
         var question = gameMode == 0
             ? new[] { LionVoice.Clip("shape_find_with"), NumberVoice(randomQuestion), LionVoice.Clip("shape_sides") }
             : [LionVoice.Clip("shape_find_the"), LionVoice.Clip("colour_" + selectedColor), LionVoice.Clip("shape_" + selectedShapes)];

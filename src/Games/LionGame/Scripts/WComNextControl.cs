@@ -35,7 +35,7 @@ public sealed class WComNextControl : LionSmallGame, ICardGame
     /// <summary>The numbers that the cards show, in order.</summary>
     public IEnumerable<int> CardNumbers => choices.Children.Select(card => int.Parse(card["Picture"].Get<Image>().Sprite!.Name));
 
-    public void PlayPickSound() => Sound($"Kit/Sounds/pick");
+    public void PlayPickSound() => Sound($"LionGame/Sounds/pick{Dice.Range(1, 4)}");
 
     public bool Fill(Node zone, Node card)
     {

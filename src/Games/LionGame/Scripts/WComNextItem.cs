@@ -13,6 +13,10 @@ public sealed class WComNextItem : LionSmallGame, ICardGame
     /// <summary>By lion level: the length of the row, the most gaps of the number row, the distinct items of the item row.</summary>
     private static readonly (int Length, int Gaps, int Items)[] Levels = [(5, 1, 2), (6, 2, 2), (7, 2, 3), (8, 3, 3), (9, 3, 3)];
 
+    /// <summary>Between the places of the row.</summary>
+    public const float Spacing = 330;
+
+    public Node board = null!;
     public Node objects = null!;
     public Node choices = null!;
 
@@ -37,7 +41,7 @@ public sealed class WComNextItem : LionSmallGame, ICardGame
 
     public static string ItemVoiceKey(string item) => $"LionGame/WComNext/Voiceovers/{item.ToLowerInvariant()}";
 
-    public void PlayPickSound() => Sound("Kit/Sounds/pick");
+    public void PlayPickSound() => Sound($"LionGame/Sounds/pick{Dice.Range(1, 4)}");
 
     public int GetCurNumberCorrect() => currentCorrect;
 
@@ -88,6 +92,7 @@ public sealed class WComNextItem : LionSmallGame, ICardGame
 
     protected override void Begin()
     {
+        FitBoard();
         foreach (var place in objects.Children)
         {
             place.Active = false;
@@ -195,6 +200,15 @@ public sealed class WComNextItem : LionSmallGame, ICardGame
             SetCard(card, WComNextControl.NumberPicture(shown), NumberVoice(shown));
         }
         StartRoutine(ShowChoices(LionVoice.Clip("missing_question"), n + 1, n + 4));
+    }
+
+    /// <summary>Centres the places of the row on a board that is as long as the row.</summary>
+    private void FitBoard()
+    {
+        foreach (var place in objects.Children)
+            place.X = (place.SiblingIndex - (numberToSpawn - 1) / 2f) * Spacing;
+        foreach (var sheet in board.Children)
+            sheet.Size = (numberToSpawn * Spacing + 160, sheet.Size.Y);
     }
 
     private void SetPlace(int index, Sprite picture, AudioClip? voice)

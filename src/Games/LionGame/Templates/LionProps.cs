@@ -6,10 +6,10 @@ internal static class LionProps
     public const string Art = "LionGame/";
 
     /// <summary>Where the lion stands, at the left of every game.</summary>
-    public static readonly Vec2 LionSpot = (-1480, -1000);
+    public static readonly Vec2 LionSpot = (-1470, -1010);
 
     /// <summary>The lion host, standing on its feet at the spot.</summary>
-    public static Node LionHost(Vec2? at = null, float scale = 0.82f) =>
+    public static Node LionHost(Vec2? at = null, float scale = 0.95f) =>
         Figure("Lion", Art + "lion", at ?? LionSpot, scale).With(new Host { JumpHeight = 140 }, new Lion());
 
     /// <summary>A card to drag: a white tile with a "Picture" and a voice.</summary>

@@ -32,7 +32,7 @@ internal static class PopBallonTemplate
                 .As(out game.balloonTextParent),
             new Node("Layouts", (250, -80)) { Layouts.Select(Layout) }.As(out game.balloonPosList),
             LionProps.LionHost(),
-            new Node("Particles", (-1140, -200), layer: Layer.High)
+            new Node("Particles", (-1180, -380), layer: Layer.High)
             {
                 new Particles
                 {
@@ -40,7 +40,7 @@ internal static class PopBallonTemplate
                     Speed = (250, 600), Gravity = -60, Lifetime = (1.5f, 3), Size = (40, 110), Colors = [Color.White, Palette.Sky.Paler(0.5f)],
                 },
             }.As(out game.bubbleParticles),
-            new Node("BalloonPosition", (-1140, -200)).As(out game.balloonPosition),
+            new Node("BalloonPosition", (-1180, -380)).As(out game.balloonPosition),
         };
     }
 

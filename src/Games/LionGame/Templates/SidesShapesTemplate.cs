@@ -1,15 +1,15 @@
 namespace Brightnook.Games.LionGame;
 
 /// <summary>Up to four shapes in a row under the question, the point from which they fly in, and the drawings that count sides.</summary>
-internal static class SidesShapesTemplate
+public static class SidesShapesTemplate
 {
-    public const float PlaceSpacing = 860;
-    public const float ShapeSize = 600;
+    public const float PlaceSpacing = 800;
+    public const float ShapeSize = 560;
 
     /// <summary>How much the right shape grows as it comes to the middle.</summary>
     public const float Grown = 1.96f;
 
-    private static readonly Vec2 Middle = (250, -120);
+    private static readonly Vec2 Middle = (300, -120);
 
     public static Node Build()
     {
@@ -20,7 +20,7 @@ internal static class SidesShapesTemplate
             LionProps.Title(out game.missionTitle, width: 2300).Set(title => title.X = 100),
             Badge("NumberSides", 0).As(out game.numberSidesText),
             Badge("ColourText", 1).As(out game.colorText),
-            new Node("Objects", (250, -60)) { Enumerable.Range(0, 4).Select(Place) }.As(out game.objects),
+            new Node("Objects", (300, 60)) { Enumerable.Range(0, 4).Select(Place) }.As(out game.objects),
             new Node("SpawnPos", (-1250, 420)).As(out game.shapesSpawnPos),
             new Node("Ending", Middle) { Enumerable.Range(Shapes.Fewest, Shapes.Most - Shapes.Fewest + 1).Select(Drawing) }
                 .As(out game.endingShapeSides),
@@ -35,13 +35,13 @@ internal static class SidesShapesTemplate
     private static Node Place(int index) => new Node($"{index}", ((index - 1.5f) * PlaceSpacing, 0), size: (ShapeSize + 100, ShapeSize + 260))
     {
         Picture("Shape", Shapes.Picture(3), at: (0, 80), size: (ShapeSize, ShapeSize)),
-        Reading("Name", "", at: (0, -330), size: (ShapeSize + 80, 130), fontSize: 100, Palette.Ink),
+        Reading("Name", "", at: (0, -300), size: (ShapeSize + 80, 130), fontSize: 100, Palette.Ink),
     }.HitZone(margin: 0);
 
     /// <summary>The shape grown in the middle, each side ready to light up with its number beside it.</summary>
-    private static Node Drawing(int sides)
+    public static Node Drawing(int sides)
     {
-        var corners = Shapes.Corners(sides, radius: Shapes.PictureRadius * Grown);
+        var corners = Shapes.Corners(sides, radius: Shapes.PictureRadius * ShapeSize / 600 * Grown);
         var center = (0f, 80 * Grown);
         var drawing = new Node(Shapes.selectShapes(sides))
         {

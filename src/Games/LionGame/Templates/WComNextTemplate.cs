@@ -3,7 +3,7 @@ namespace Brightnook.Games.LionGame;
 /// <summary>A number sentence on a board, with counters under its numbers, and four answer cards below it.</summary>
 internal static class WComNextTemplate
 {
-    private const float Spacing = 560;
+    private const float Spacing = 540;
     private const int Gifts = 20;
 
     public static Node Build()
@@ -12,10 +12,10 @@ internal static class WComNextTemplate
         return new Node(WComNextControl.Prefab)
         {
             game,
-            Panel("Board", (250, 330), (3020, 900)),
-            new Node("Objects", (250, 330)) { Enumerable.Range(0, 5).Select(Place) }.As(out game.objects),
-            Row("Choices", at: (250, -640), spacing: 520, Enumerable.Range(0, 4).Select(index => LionProps.Card(index))).As(out game.choices),
-            new Node("Gifts", (250, 330)) { Enumerable.Range(0, Gifts).Select(Gift) }.As(out game.giftsEffect),
+            Panel("Board", (300, 330), (2900, 900)),
+            new Node("Objects", (300, 330)) { Enumerable.Range(0, 5).Select(Place) }.As(out game.objects),
+            Row("Choices", at: (300, -640), spacing: 520, Enumerable.Range(0, 4).Select(index => LionProps.Card(index))).As(out game.choices),
+            new Node("Gifts", (300, 330)) { Enumerable.Range(0, Gifts).Select(Gift) }.As(out game.giftsEffect),
             LionProps.LionHost(),
         };
     }
