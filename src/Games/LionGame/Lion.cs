@@ -71,13 +71,12 @@ public sealed class Lion : Component
         Host.ShakeHead(1);
     }
 
-    /// <summary>Lifts its wand and blows.</summary>
+    /// <summary>Holds up its wand and blows through it.</summary>
     public void Blow()
     {
         PlayIdleAnimation();
         State = PopBalloon;
         Part("Wand").Active = Part("Blow").Active = true;
-        Host.Wave(2.5f);
     }
 
     protected override void Start() => PlayIdleAnimation();

@@ -19,7 +19,7 @@ internal sealed class LionGames() : Sheet("LionGame", "games")
         }));
 
     /// <summary>Puts the wanted game in place of the one that the cycle began with.</summary>
-    private static void Show(Child child, LionGameEntry entry, int index)
+    internal static void Show(Child child, LionGameEntry entry, int index)
     {
         var lion = child.Find<LionGameMainControl>();
         child.WaitUntil("a game runs", () => lion.RunningGame is not null);
@@ -45,4 +45,28 @@ internal sealed class LionShapeSides() : Sheet("LionGame", "sides")
             part.Active = true;
         return drawing;
     }));
+}
+
+/// <summary>The lion in each of its poses, a moment after it has begun, beside the shapes.</summary>
+internal sealed class LionPoses() : Sheet("LionGame", "lion")
+{
+    private static readonly string[] Poses = [Lion.Idle, .. Lion.lionCorrectAnim, Lion.WrongAnswer, Lion.PopBalloon];
+
+    public override int Columns => 4;
+
+    public override IEnumerable<Shot> Shots => Poses.Select(pose => new Shot(pose, LionGameFamily.Scene)
+    {
+        Then = child =>
+        {
+            LionGames.Show(child, LionGameEntry.All[LionGameEntry.Sides], LionGameEntry.Sides);
+            var lion = child.Find<Lion>();
+            if (pose == Lion.WrongAnswer)
+                lion.Wrong();
+            else if (pose == Lion.PopBalloon)
+                lion.Blow();
+            else if (pose != Lion.Idle)
+                lion.Cheer(pose);
+            child.Wait(pose == Lion.JumpAndSpin ? 0.3f : 0.45f);
+        },
+    });
 }

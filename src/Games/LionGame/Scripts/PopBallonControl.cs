@@ -260,6 +260,7 @@ public sealed class PopBallonControl : LionSmallGame
 
     private IEnumerable<Wait> LoadAnswerAudio()
     {
+        yield return Wait.Seconds(1);
         yield return SayAll(LionVoice.Clip("bubbles_you_popped"), NumberVoice(currtotalAnswer), LionVoice.Clip("bubbles_bubbles"));
         yield return Wait.Seconds(1);
         Say(CommonUsed.feedbackClip("Positive"));

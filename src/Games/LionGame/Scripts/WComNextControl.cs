@@ -100,7 +100,8 @@ public sealed class WComNextControl : LionSmallGame, ICardGame
         question.Clear();
         question.AddRange([$"{number_1}", operator_choose == 0 ? "Plus" : "Minus", $"{number_2}", "Equal", $"{answer}"]);
         var spoken = LionVoice.Clip(operator_choose == 0 ? "sum_question" : "take_away_question");
-        Invoke(() => Say(spoken), 1);
+        var sign = LionVoice.Clip(operator_choose == 0 ? "plus" : "minus");
+        StartRoutine(PlayQuestion(NumberVoice(number_1), sign, NumberVoice(number_2), LionVoice.Clip("equals"), spoken));
 
         List<int> wrong = [];
         foreach (var (index, card) in choices.Children.Index())
@@ -127,6 +128,18 @@ public sealed class WComNextControl : LionSmallGame, ICardGame
         objects[3].Get<AudioSource>().Clip = LionVoice.Clip("equals");
         objects[4].Get<AudioSource>().Clip = NumberVoice(answer);
         lionGameControl.Invoke(lionGameControl.unlockAnimation, 6);
+    }
+
+    /// <summary>Reads the sentence out, each part bouncing as it is said, and asks for the answer.</summary>
+    private IEnumerable<Wait> PlayQuestion(params AudioClip?[] parts)
+    {
+        yield return Wait.Seconds(1);
+        foreach (var (index, part) in parts.Index())
+        {
+            if (index < objects.ChildCount)
+                objects[index]["Picture"].Punch(0.2f);
+            yield return Wait.Seconds(Say(part) + 0.1f);
+        }
     }
 
     public const string NumberArt = "LionGame/Numbers/";

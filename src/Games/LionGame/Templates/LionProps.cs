@@ -9,7 +9,9 @@ internal static class LionProps
     public static readonly Vec2 LionSpot = (-1470, -1010);
 
     /// <summary>The lion host, standing on its feet at the spot.</summary>
-    public static Node LionHost(Vec2? at = null, float scale = 0.95f) =>
+    public const float LionScale = 0.95f;
+
+    public static Node LionHost(Vec2? at = null, float scale = LionScale) =>
         Figure("Lion", Art + "lion", at ?? LionSpot, scale).With(new Host { JumpHeight = 140 }, new Lion());
 
     /// <summary>A card to drag: a white tile with a "Picture" and a voice.</summary>

@@ -7,6 +7,9 @@ internal static class PopBallonTemplate
 
     private static readonly string[] Designs = ["blue", "pink", "green"];
 
+    /// <summary>The ring of the lion's wand, where the bubbles are blown.</summary>
+    private static readonly Vec2 Wand = LionProps.LionSpot + new Vec2(700 - 400, 975 - 540) * LionProps.LionScale;
+
     /// <summary>The places of two to six floating bubbles, in canvas units.</summary>
     private static readonly Vec2[][] Layouts =
     [
@@ -32,7 +35,7 @@ internal static class PopBallonTemplate
                 .As(out game.balloonTextParent),
             new Node("Layouts", (250, -80)) { Layouts.Select(Layout) }.As(out game.balloonPosList),
             LionProps.LionHost(),
-            new Node("Particles", (-1180, -380), layer: Layer.High)
+            new Node("Particles", Wand, layer: Layer.High)
             {
                 new Particles
                 {
@@ -40,7 +43,7 @@ internal static class PopBallonTemplate
                     Speed = (250, 600), Gravity = -60, Lifetime = (1.5f, 3), Size = (40, 110), Colors = [Color.White, Palette.Sky.Paler(0.5f)],
                 },
             }.As(out game.bubbleParticles),
-            new Node("BalloonPosition", (-1180, -380)).As(out game.balloonPosition),
+            new Node("BalloonPosition", Wand).As(out game.balloonPosition),
         };
     }
 

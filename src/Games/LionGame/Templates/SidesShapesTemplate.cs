@@ -3,13 +3,13 @@ namespace Brightnook.Games.LionGame;
 /// <summary>Up to four shapes in a row under the question, the point from which they fly in, and the drawings that count sides.</summary>
 public static class SidesShapesTemplate
 {
-    public const float PlaceSpacing = 800;
+    public const float PlaceSpacing = 740;
     public const float ShapeSize = 560;
 
     /// <summary>How much the right shape grows as it comes to the middle.</summary>
     public const float Grown = 1.96f;
 
-    private static readonly Vec2 Middle = (300, -120);
+    private static readonly Vec2 Middle = (250, -100);
 
     public static Node Build()
     {
@@ -20,7 +20,7 @@ public static class SidesShapesTemplate
             LionProps.Title(out game.missionTitle, width: 2300).Set(title => title.X = 100),
             Badge("NumberSides", 0).As(out game.numberSidesText),
             Badge("ColourText", 1).As(out game.colorText),
-            new Node("Objects", (300, 60)) { Enumerable.Range(0, 4).Select(Place) }.As(out game.objects),
+            new Node("Objects", (250, 80)) { Enumerable.Range(0, 4).Select(Place) }.As(out game.objects),
             new Node("SpawnPos", (-1250, 420)).As(out game.shapesSpawnPos),
             new Node("Ending", Middle) { Enumerable.Range(Shapes.Fewest, Shapes.Most - Shapes.Fewest + 1).Select(Drawing) }
                 .As(out game.endingShapeSides),
