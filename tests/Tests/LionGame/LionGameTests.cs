@@ -5,13 +5,13 @@ namespace Brightnook.Tests.LionGame;
 public class LionGameTests
 {
     [Fact]
-    public void A_good_cycle_at_level_one_plays_all_ten_games_earns_three_stars_and_raises_the_level() =>
+    public void A_good_cycle_at_level_one_plays_all_ten_games_earns_stars_across_visits_and_raises_the_level() =>
         Play.With(profile: player => player.lionGameLvl = 1).FromMenu("LionGame", child =>
         {
             List<int> played = [];
             for (var game = 0; game < 10; game++)
             {
-                played.Add(child.PlayOne(missFirst: game % 4 == 0));
+                played.Add(child.PlayOne(missFirst: game % 4 == 0, inspect: board => LionBoards.AssertSizedFor(1, board)));
                 child.Snapshot($"game {game + 1}");
                 Assert.Equal(played.Count / 3, child.SavedProfile.giftProgress);
             }
@@ -21,8 +21,16 @@ public class LionGameTests
             Assert.Equal(2, child.Lion().lionGameLevel);
             Assert.Equal(2, child.SavedProfile.lionGameLvl);
             Assert.Equal(3, child.SavedProfile.giftProgress);
+
+            // The tenth game was the first since the last star; the count outlives the visit, so the second game after it earns one.
             child.GoBack();
             child.WaitForMenu();
+            child.OpenIcon("LionGame");
+            child.PlayOne();
+            Assert.Equal(3, child.SavedProfile.giftProgress);
+            child.PlayOne();
+            Assert.Equal(4, child.SavedProfile.giftProgress);
+            Assert.Equal(2, child.SavedProfile.lionGameLvl);
         });
 
     [Fact]
@@ -30,9 +38,11 @@ public class LionGameTests
         Play.With(profile: player => player.lionGameLvl = 5).FromMenu("LionGame", child =>
         {
             for (var game = 0; game < 10; game++)
-                child.PlayOne();
+                child.PlayOne(inspect: board => LionBoards.AssertSizedFor(5, board));
             Assert.Equal(1, child.Lion().gameCount);
             Assert.Equal(5, child.SavedProfile.lionGameLvl);
+            child.GoBack();
+            child.WaitForMenu();
         });
 
     [Fact]

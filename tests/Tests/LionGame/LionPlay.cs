@@ -9,8 +9,9 @@ internal static class LionPlay
 
     /// <summary>Plays the game that is loading or running until the next one is under way.</summary>
     /// <param name="missFirst">Gives one wrong answer first, where the game takes one.</param>
+    /// <param name="inspect">Looks at the board once it is ready, before the child answers.</param>
     /// <returns>The table index of the game that was played.</returns>
-    public static int PlayOne(this Child child, bool missFirst = false)
+    public static int PlayOne(this Child child, bool missFirst = false, Action<LionSmallGame>? inspect = null)
     {
         var lion = child.Lion();
         child.WaitUntil("a small game runs", () => lion.RunningGame is not null);
@@ -20,16 +21,21 @@ internal static class LionPlay
         {
             case WComNextControl sentence:
                 WaitForInput(child);
+                inspect?.Invoke(game);
                 if (missFirst)
                 {
-                    var wrong = sentence.choices.Children.First(card => card.SiblingIndex != sentence.randomCorrectIndex);
+                    var (wrong, score) = (sentence.choices.Children.First(card => card.SiblingIndex != sentence.randomCorrectIndex), lion.currentScore);
                     child.Drag(wrong, sentence.objects[4]);
                     child.WaitUntil("the card is back", () => wrong.Active);
+                    Assert.Equal(score - 1, lion.currentScore);
                 }
                 child.Drag(sentence.choices[sentence.randomCorrectIndex], sentence.objects[4]);
                 break;
             case WComNextItem row:
-                foreach (var gap in row.randomObjectCorrectIndexWhenReady(child))
+                var gaps = row.randomObjectCorrectIndexWhenReady(child);
+                WaitForInput(child);
+                inspect?.Invoke(game);
+                foreach (var gap in gaps)
                 {
                     WaitForInput(child);
                     var place = row.objects[gap]["Gap"];
@@ -41,6 +47,7 @@ internal static class LionPlay
                 break;
             case SidesShapesControl shapes:
                 WaitForInput(child);
+                inspect?.Invoke(game);
                 if (missFirst)
                 {
                     child.Tap(shapes.objects.Children.First(place => place.Active && place.SiblingIndex != shapes.randomCorrectIndex));
@@ -49,16 +56,20 @@ internal static class LionPlay
                 child.Tap(shapes.objects[shapes.randomCorrectIndex]);
                 break;
             case PopBallonControl bubbles:
+                WaitForInput(child);
+                inspect?.Invoke(game);
                 PopRightBubbles(child, lion, bubbles, missFirst);
                 break;
             case JoinDotsGame1 dots:
                 child.WaitUntil("the beaver has asked", () => dots.Puzzle is { IsLocked: false });
+                inspect?.Invoke(game);
                 foreach (var dot in dots.Puzzle!.Node["Dots"].Children)
                     child.Tap(dot);
                 break;
             case TraceNumber1 tracing:
                 child.WaitUntil("the number is there", () => tracing.Path is not null);
                 WaitForInput(child);
+                inspect?.Invoke(game);
                 child.Drag(tracing.Path!.Node["Balls"].Children.Select(ball => ball.WorldPosition));
                 break;
         }
