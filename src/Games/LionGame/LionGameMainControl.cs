@@ -290,6 +290,8 @@ public sealed class LionGameMainControl : GameControl
         {
             card.Active = true;
         }
+        if (card.Active)
+            card.PopIn();
     }
 
     private void AddScoreFor(bool isFinished)

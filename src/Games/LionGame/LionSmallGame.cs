@@ -69,18 +69,19 @@ public abstract class LionSmallGame : Component
     /// <summary>The lion level, 1 to 5.</summary>
     protected int Level => lionGameControl.lionGameLevel;
 
-    /// <summary>Loads the English number voices, and calls back once they are in <see cref="audioStore"/>; a failed load is logged.</summary>
+    /// <summary>
+    /// Loads the English number voices, and calls back once they are in <see cref="audioStore"/>. A failed load is logged and the game
+    /// goes on with silent numbers, so that it never waits behind a locked board.
+    /// </summary>
     protected void LoadNumbers(Action? loaded = null)
     {
         numberVoices = Assets.LoadAll<AudioClip>(LionGameFamily.Numbers);
         numberVoices.Then(this, load =>
         {
-            if (!load.Succeeded)
-            {
+            if (load.Succeeded)
+                audioStore.AddRange(load.Result);
+            else
                 LogFailure(load);
-                return;
-            }
-            audioStore.AddRange(load.Result);
             loaded?.Invoke();
         });
     }

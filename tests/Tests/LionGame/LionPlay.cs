@@ -5,13 +5,17 @@ namespace Brightnook.Tests.LionGame;
 /// <summary>A child who plays whatever small game the lion brings, with the finger alone, and gets it right.</summary>
 internal static class LionPlay
 {
+    /// <summary>By game, when its answer is worth a look.</summary>
+    private static readonly float[] AfterAnswer = [1.2f, 1, 6, 5.5f, 2.5f, 9.5f, 9.5f, 0.8f, 4, 0.6f];
+
     public static LionGameMainControl Lion(this Child child) => child.Find<LionGameMainControl>();
 
     /// <summary>Plays the game that is loading or running until the next one is under way.</summary>
     /// <param name="missFirst">Gives one wrong answer first, where the game takes one.</param>
     /// <param name="inspect">Looks at the board once it is ready, before the child answers.</param>
     /// <returns>The table index of the game that was played.</returns>
-    public static int PlayOne(this Child child, bool missFirst = false, Action<LionSmallGame>? inspect = null)
+    /// <param name="film">Takes a snapshot of how the game answers the child.</param>
+    public static int PlayOne(this Child child, bool missFirst = false, Action<LionSmallGame>? inspect = null, bool film = false)
     {
         var lion = child.Lion();
         child.WaitUntil("a small game runs", () => lion.RunningGame is not null);
@@ -72,6 +76,11 @@ internal static class LionPlay
                 inspect?.Invoke(game);
                 child.Drag(tracing.Path!.Node["Balls"].Children.Select(ball => ball.WorldPosition));
                 break;
+        }
+        if (film)
+        {
+            child.Wait(AfterAnswer[index]);
+            child.Snapshot($"{game.GetType().Name} {game.gameMode} answered");
         }
         child.WaitUntil("the next game runs", () => lion.RunningGame is not null && lion.RunningGame != game, seconds: 120);
         return index;

@@ -91,7 +91,10 @@ public sealed class JoinDotsGame1 : LionSmallGame
         lionGameControl.lockAnimation();
         lionGameControl.currentScore += 10;
         Puzzle!.IsLocked = true;
-        Puzzle.Reveal();
+
+        // The picture comes out in its colours, and the line and the dots stay for the ride.
+        currentObject!["Object"].FadeTo(1, 0.4f);
+        currentObject.Get<AudioSource>().Play();
         beaver.Skate();
         Invoke(() => Say(CommonUsed.feedbackClip("Positive")), 1);
         yield return Wait.Seconds(1.5f);
@@ -99,11 +102,12 @@ public sealed class JoinDotsGame1 : LionSmallGame
         var loop = new AudioSource { Clip = Assets.Clip("LionGame/Sounds/skateboard"), Loop = true, Volume = 0.6f };
         beaverCarrier.Add(loop);
         loop.Play();
-        var dots = currentObject!["Dots"].Children;
+        var dots = currentObject["Dots"].Children;
         for (moveCount = 0; moveCount < dots.Length; moveCount++)
         {
             yield return Ride(beaverCarrier.Parent!.ToLocal(dots[moveCount].WorldPosition));
             beaver.Say(NumberVoice(moveCount + 1));
+            dots[moveCount].Punch(0.4f);
         }
         beaverCarrier.BringToFront();
         yield return Ride(new Vec2(beaverCarrier.X + RideOff.X, RideOff.Y));

@@ -62,21 +62,19 @@ public sealed class TraceNumber1 : LionSmallGame
         voices = Assets.LoadAll<AudioClip>(Voices);
         voices.Then(this, load =>
         {
-            if (!load.Succeeded)
-            {
+            // Without its voices the number is traced in silence.
+            if (load.Succeeded)
+                clips = load.Result;
+            else
                 LogFailure(load);
-                return;
-            }
-            clips = load.Result;
-            if (clips.Count > 0)
-                StartRoutine(Introduce());
+            StartRoutine(Introduce());
             lionGameControl.TransitionOpen();
         });
     }
 
     private IEnumerable<Wait> Introduce()
     {
-        var opening = Say(clips[^1]);
+        var opening = Say(clips.ElementAtOrDefault(clips.Count - 1));
         Invoke(voiceoverNumber, opening);
         yield return Wait.Seconds(0.8f);
         SpawnNumber();

@@ -127,12 +127,15 @@ public sealed class WComNextControl : LionSmallGame, ICardGame
         objects[2].Get<AudioSource>().Clip = NumberVoice(number_2);
         objects[3].Get<AudioSource>().Clip = LionVoice.Clip("equals");
         objects[4].Get<AudioSource>().Clip = NumberVoice(answer);
-        lionGameControl.Invoke(lionGameControl.unlockAnimation, 6);
     }
 
-    /// <summary>Reads the sentence out, each part bouncing as it is said, and asks for the answer.</summary>
+    /// <summary>
+    /// Reads the sentence out, each part bouncing as it is said, and asks for the answer; the cards can be taken 6 s after the board
+    /// came, or once the question is over if that is later.
+    /// </summary>
     private IEnumerable<Wait> PlayQuestion(params AudioClip?[] parts)
     {
+        var earliest = Clock.Time + 6;
         yield return Wait.Seconds(1);
         foreach (var (index, part) in parts.Index())
         {
@@ -140,6 +143,8 @@ public sealed class WComNextControl : LionSmallGame, ICardGame
                 objects[index]["Picture"].Punch(0.2f);
             yield return Wait.Seconds(Say(part) + 0.1f);
         }
+        yield return Wait.Seconds(earliest - Clock.Time);
+        lionGameControl.unlockAnimation();
     }
 
     public const string NumberArt = "LionGame/Numbers/";

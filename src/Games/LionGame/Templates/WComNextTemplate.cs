@@ -12,7 +12,7 @@ internal static class WComNextTemplate
         return new Node(WComNextControl.Prefab)
         {
             game,
-            Panel("Board", (300, 330), (2900, 900)),
+            Panel("Board", (300, 300), (2900, 960)),
             new Node("Objects", (300, 330)) { Enumerable.Range(0, 5).Select(Place) }.As(out game.objects),
             Row("Choices", at: (300, -640), spacing: 520, Enumerable.Range(0, 4).Select(index => LionProps.Card(index))).As(out game.choices),
             new Node("Gifts", (300, 330)) { Enumerable.Range(0, Gifts).Select(Gift) }.As(out game.giftsEffect),
@@ -28,7 +28,7 @@ internal static class WComNextTemplate
             Picture("Picture", "LionGame/Numbers/0", size: (420, 420)),
         };
         if (index is 0 or 2)
-            place.Add(Grid("Counters", at: (0, -330), columns: 5, spacing: (84, 84), Enumerable.Range(0, 20).Select(Counter)));
+            place.Add(Grid("Counters", at: (0, -420), columns: 5, spacing: (100, 100), Enumerable.Range(0, 20).Select(Counter)));
         if (index == 4)
         {
             place.Add(Picture("Cover", "LionGame/cover", size: (420, 420)).Set(cover => cover.Order = 3));
@@ -37,7 +37,7 @@ internal static class WComNextTemplate
         return place;
     }
 
-    private static Node Counter(int index) => Picture("Counter", "stock/glowing-star", size: (76, 76)).Hidden();
+    private static Node Counter(int index) => Picture("Counter", "stock/glowing-star", size: (94, 94)).Hidden();
 
     /// <summary>Presents that pop up around the board, one for each of the answer.</summary>
     private static Node Gift(int index)
