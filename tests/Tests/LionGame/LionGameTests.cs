@@ -11,7 +11,7 @@ public class LionGameTests
             List<int> played = [];
             for (var game = 0; game < 10; game++)
             {
-                played.Add(child.PlayOne(missFirst: game % 4 == 0, inspect: board => LionBoards.AssertSizedFor(1, board), film: true));
+                played.Add(child.PlayOne(missFirst: true, inspect: board => LionBoards.AssertSizedFor(1, board), film: true));
                 child.Snapshot($"game {game + 1}");
                 Assert.Equal(played.Count / 3, child.SavedProfile.giftProgress);
             }

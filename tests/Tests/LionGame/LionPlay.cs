@@ -29,6 +29,9 @@ internal static class LionPlay
                 if (missFirst)
                 {
                     var (wrong, score) = (sentence.choices.Children.First(card => card.SiblingIndex != sentence.randomCorrectIndex), lion.currentScore);
+                    child.Drag(wrong, Spot.OnStage(1200, -100));
+                    child.WaitUntil("the card is back", () => wrong.Active);
+                    Assert.Equal(score, lion.currentScore);
                     child.Drag(wrong, sentence.objects[4]);
                     child.WaitUntil("the card is back", () => wrong.Active);
                     Assert.Equal(score - 1, lion.currentScore);

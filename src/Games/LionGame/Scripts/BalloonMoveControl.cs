@@ -46,7 +46,7 @@ public sealed class BalloonMoveControl : Component
 
     private IEnumerable<Wait> Rise()
     {
-        yield return Wait.Seconds(0.5f);
+        yield return BlowUp();
         while (Step() > 1)
             yield return Wait.NextTick;
         (nextPos, animationCount, speed, animDirect) = (new Vec2(OffStage, Node.Y), 2, 2, false);
@@ -57,7 +57,7 @@ public sealed class BalloonMoveControl : Component
 
     private IEnumerable<Wait> Float(float span)
     {
-        yield return Wait.Seconds(0.5f);
+        yield return BlowUp();
         while (Step() > 1)
             yield return Wait.NextTick;
         speed = 1.5f;
@@ -73,6 +73,13 @@ public sealed class BalloonMoveControl : Component
             Node.Position = low + new Vec2(0, span * Ease.InOutSine.At(at));
             yield return Wait.NextTick;
         }
+    }
+
+    /// <summary>Swells from the wand's ring to its size before it sets off.</summary>
+    private Motion BlowUp()
+    {
+        var size = Node.Scale;
+        return this.Run(2 * Clock.Delta, t => Node.Scale = size * Maths.Lerp(0.15f, 1, Ease.OutBack.At(t)));
     }
 
     /// <summary>Moves towards the target by the step, which grows; lands on it when nearer.</summary>
