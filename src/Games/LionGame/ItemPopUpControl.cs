@@ -14,7 +14,11 @@ public sealed class ItemPopUpControl : Component
 
     public float scale { get; init; } = 0.35f;
 
-    public void EndAnimation() => StartRoutine(PopDownAnimation());
+    public void EndAnimation()
+    {
+        StopRoutines();
+        StartRoutine(PopDownAnimation());
+    }
 
     protected override void Start()
     {

@@ -275,7 +275,8 @@ public sealed class LionGameMainControl : GameControl
         {
             lockAnimation();
             enterActiveZone = false;
-            AddScoreFor(game.Fill(zone.Node, card));
+            if (game.Fill(zone.Node, card))
+                AddScore();
             Invoke(PlayPositiveSound, 1);
         }
         else if (wrongAnswer)
@@ -292,12 +293,6 @@ public sealed class LionGameMainControl : GameControl
         }
         if (card.Active)
             card.PopIn();
-    }
-
-    private void AddScoreFor(bool isFinished)
-    {
-        if (isFinished)
-            AddScore();
     }
 
     private void TapShape(Collider shape)

@@ -14,8 +14,9 @@ internal static class LionBoards
                 Assert.True(sentence.operator_choose == 0
                     ? sentence.number_1 >= 1 && sentence.number_2 >= 1 && sentence.number_1 + sentence.number_2 == sentence.answer
                     : level > 1 && sentence.number_1 > sentence.number_2 && sentence.number_1 - sentence.number_2 == sentence.answer);
-                Assert.Single(sentence.CardNumbers, number => number == sentence.answer);
-                Assert.Equal(sentence.CardNumbers.Distinct(), sentence.CardNumbers);
+                var cards = sentence.choices.Children.Select(card => int.Parse(card["Picture"].Get<Image>().Sprite!.Name)).ToList();
+                Assert.Single(cards, number => number == sentence.answer);
+                Assert.Equal(cards.Distinct(), cards);
                 break;
             case WComNextItem row:
                 Assert.Equal(level == 1 ? 5 : 9, row.objects.Children.Count(place => place.Active));

@@ -205,7 +205,7 @@ public sealed class PopBallonControl : LionSmallGame
         {
             ShowSet(bubble, number, Dice.Pick(PatternItems.InBubbles));
         }
-        Name(bubble, number);
+        Label(bubble, number);
     }
 
     private void SpawnItemBalloon()
@@ -218,7 +218,7 @@ public sealed class PopBallonControl : LionSmallGame
             move.SelectBalloonMove(gameMode);
             move.SetItemsBalloonPos(marker);
             ShowSet(bubble, randomQuesPos[index], selectedItem);
-            Name(bubble, randomQuesPos[index]);
+            Label(bubble, randomQuesPos[index]);
         }
         Invoke(PlayIdleAnimation, 2);
         lionGameControl.Invoke(lionGameControl.unlockAnimation, totalBalloon + 1);
@@ -238,7 +238,8 @@ public sealed class PopBallonControl : LionSmallGame
         }
     }
 
-    private void Name(Node bubble, int number)
+    /// <summary>Names the bubble with its number, which is how a pop is judged, and gives it its voice and its burst.</summary>
+    private void Label(Node bubble, int number)
     {
         bubble.Name = $"{number}";
         bubble.Get<AudioSource>().Clip = NumberVoice(number);

@@ -5,6 +5,9 @@ public sealed class WComNextControl : LionSmallGame, ICardGame
 {
     public const string Prefab = "WComNext";
 
+    /// <summary>Where the pictures of the numbers 0 to 20 and of "Plus", "Minus" and "Equal" are.</summary>
+    public const string NumberArt = "LionGame/Numbers/";
+
     /// <summary>By lion level: the largest sum, the largest number taken from, and whether taking away is asked at all.</summary>
     private static readonly (int Addition, int Subtraction)[] Ranges = [(5, 0), (10, 5), (15, 10), (20, 15), (20, 20)];
 
@@ -32,9 +35,6 @@ public sealed class WComNextControl : LionSmallGame, ICardGame
 
     private bool subtraction => maxSubtractionRange > 0;
 
-    /// <summary>The numbers that the cards show, in order.</summary>
-    public IEnumerable<int> CardNumbers => choices.Children.Select(card => int.Parse(card["Picture"].Get<Image>().Sprite!.Name));
-
     public void PlayPickSound() => Sound($"LionGame/Sounds/pick{Dice.Range(1, 4)}");
 
     public bool Fill(Node zone, Node card)
@@ -52,10 +52,11 @@ public sealed class WComNextControl : LionSmallGame, ICardGame
         answerPlace["Picture"].Get<Image>().Color = Color.White;
         answerPlace["Picture"].Punch(0.3f);
         Confetti.Sparkle(answerPlace, radius: 500);
-        foreach (var gift in giftsEffect.Children.Take(int.Parse(question[^1])))
-            gift.Active = true;
+        var gifts = giftsEffect.Children.Take(int.Parse(question[^1])).ToList();
+        gifts.ForEach(gift => gift.Active = true);
         var seconds = CheerLion();
         Invoke(PlayIdleAnimation, seconds);
+        Invoke(() => gifts.ForEach(gift => gift.Get<ItemPopUpControl>().EndAnimation()), seconds + 0.4f);
         Invoke(LoadNextGame, seconds + 1);
     }
 
@@ -146,8 +147,6 @@ public sealed class WComNextControl : LionSmallGame, ICardGame
         yield return Wait.Seconds(earliest - Clock.Time);
         lionGameControl.unlockAnimation();
     }
-
-    public const string NumberArt = "LionGame/Numbers/";
 
     public static Sprite NumberPicture(int number) => Assets.Sprite(NumberArt + number);
 
