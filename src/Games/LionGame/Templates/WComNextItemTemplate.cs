@@ -11,7 +11,7 @@ internal static class WComNextItemTemplate
             game,
             Panel("Board", (200, 300), (3040, 460)).As(out game.board),
             new Node("Objects", (200, 300)) { Enumerable.Range(0, 9).Select(Place) }.As(out game.objects),
-            Row("Choices", at: (300, -640), spacing: 520, Enumerable.Range(0, 4).Select(index => LionProps.Card(index))).As(out game.choices),
+            Row("Choices", at: (200, -640), spacing: 520, Enumerable.Range(0, 4).Select(index => LionProps.Card(index))).As(out game.choices),
             LionProps.LionHost(),
         };
     }
