@@ -70,6 +70,12 @@ internal static class LionPlay
             case JoinDotsGame1 dots:
                 child.WaitUntil("the beaver has asked", () => dots.Puzzle is { IsLocked: false });
                 inspect?.Invoke(game);
+                if (missFirst)
+                {
+                    child.Tap(dots.Puzzle!.Node["Dots"][2]);
+                    Assert.Equal(0, dots.Puzzle.dotToClick);
+                    Assert.True(child.Heard("dot-wrong"));
+                }
                 foreach (var dot in dots.Puzzle!.Node["Dots"].Children)
                     child.Tap(dot);
                 break;

@@ -77,7 +77,7 @@ public sealed class PopBallonControl : LionSmallGame
         bubbleParticles.Active = false;
         if (gameMode != 2)
         {
-            lionGameControl.currentScore += currtotalAnswer < totalAnswer / 2 ? 5 : 10;
+            lionGameControl.currentScore += RoundScore(currtotalAnswer, totalAnswer);
             StartRoutine(ShowTextAnimation());
             if (currtotalAnswer > 0)
                 StartRoutine(LoadAnswerAudio());
@@ -86,6 +86,9 @@ public sealed class PopBallonControl : LionSmallGame
         Invoke(DestroyItems, seconds + 2);
         Invoke(LoadNextGame, seconds + 4);
     }
+
+    /// <summary>What a round of rising bubbles is worth: 10 for at least half of the right ones (rounded down), else 5, even for none.</summary>
+    public static int RoundScore(int rightPops, int rightBubbles) => rightPops < rightBubbles / 2 ? 5 : 10;
 
     public override void WrongAnimation()
     {
