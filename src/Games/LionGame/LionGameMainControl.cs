@@ -169,8 +169,14 @@ public sealed class LionGameMainControl : GameControl
 
     public override void updateEndMove(Vec2 click, bool isDrag)
     {
-        if (!animationLock && hitCollid is not null && currentGameIndex <= LionGameEntry.NumberRow)
-            Drop(hitCollid.Node);
+        if (hitCollid is not null && currentGameIndex <= LionGameEntry.NumberRow)
+        {
+            // A card that the board took back while it was held goes home.
+            if (animationLock)
+                hitCollid.Node.Active = true;
+            else
+                Drop(hitCollid.Node);
+        }
         if (currentGameIndex == LionGameEntry.Tracing && smallGame is TraceNumber1 tracing)
         {
             playerCollid.Enabled = false;
@@ -241,6 +247,8 @@ public sealed class LionGameMainControl : GameControl
 
     private void ClearFirstLoadPref()
     {
+        // What a finished game left scheduled here must not open the next one's board early.
+        CancelInvoke(unlockAnimation);
         gameprefab?.Destroy();
         (gameprefab, smallGame) = (null, null);
         if (gameObjAssetList is { IsValid: true })
