@@ -156,7 +156,11 @@ public sealed class LionGameMainControl : GameControl
             return;
         if (!isEnter)
         {
-            enterActiveZone = wrongAnswer = false;
+            // Leaving one zone says nothing of another that the finger is still in.
+            if (collision == placeCollid)
+                (enterActiveZone, placeCollid) = (false, null);
+            else
+                wrongAnswer = false;
             return;
         }
         if (hitCollid is null || currentGameIndex > LionGameEntry.NumberRow || collision.Node.Find("Picture") is not { } zonePicture)

@@ -108,14 +108,12 @@ public sealed class PopBallonControl : LionSmallGame
         LoadNumbers(OnInitializeComplete);
     }
 
-    private void OnInitializeComplete()
-    {
-        GenerateRandomNumberList();
-        StartRoutine(PopBalloonAnimation());
-    }
+    private void OnInitializeComplete() => StartRoutine(GenerateRandomNumberList());
 
-    private void GenerateRandomNumberList()
+    /// <summary>Draws the bubbles and asks the question; the lion blows once the question has been said, and 2 s after the load at the earliest.</summary>
+    private IEnumerable<Wait> GenerateRandomNumberList()
     {
+        var earliest = Clock.Time + 2;
         randomQuesPos.Clear();
         ansIndex.Clear();
         AudioClip?[] question;
@@ -147,13 +145,10 @@ public sealed class PopBallonControl : LionSmallGame
             missionTitle.Value = "Pop The Bubble With the " + randomMostLeast + " amount of " + selectedItem + "s";
             question = [LionVoice.Clip(randomMostLeast == "most" ? "bubbles_most" : "bubbles_least"), WordVoice(selectedItem + "s")];
         }
-        StartRoutine(LoadQuestionAudio(question));
-    }
-
-    private IEnumerable<Wait> LoadQuestionAudio(AudioClip?[] question)
-    {
         yield return Wait.Seconds(1);
         yield return SayAll(question);
+        yield return Wait.Seconds(earliest - Clock.Time);
+        yield return Wait.For(PopBalloonAnimation());
     }
 
     /// <summary>Draws "most" or "least" with equal chance.</summary>
@@ -167,7 +162,6 @@ public sealed class PopBallonControl : LionSmallGame
 
     private IEnumerable<Wait> PopBalloonAnimation()
     {
-        yield return Wait.Seconds(2);
         lion.Blow();
         Sound("LionGame/Sounds/blow");
         Invoke(() => bubbleParticles.Active = true, 2);

@@ -235,14 +235,17 @@ public sealed class WComNextItem : LionSmallGame, ICardGame
         card.Get<AudioSource>().Clip = voice;
     }
 
+    /// <summary>Shows the cards as the question is asked; they can be taken once it is over, and not before the given time.</summary>
     private IEnumerable<Wait> ShowChoices(AudioClip question, float after, float unlockAfter)
     {
-        lionGameControl.Invoke(lionGameControl.unlockAnimation, unlockAfter);
+        var earliest = Clock.Time + unlockAfter;
         yield return Wait.Seconds(after);
-        Say(question);
+        var asking = Say(question);
         choices.Active = true;
         foreach (var (index, card) in choices.Children.Index())
             card.PopIn(delay: 0.12f * index);
+        yield return Wait.Seconds(Math.Max(asking, earliest - Clock.Time));
+        lionGameControl.unlockAnimation();
     }
 
     /// <summary>The finished number row is read back, place by place, each picture bouncing as its number is said.</summary>

@@ -24,6 +24,6 @@ internal static class WComNextItemTemplate
             Picture("Outline", "LionGame/gap", size: (310, 310)).With(new Wobble { Grow = 0.06f, Seconds = 1.2f }),
             Picture("Picture", "LionGame/Numbers/1", size: (270, 270)),
             Picture("Placed", "LionGame/Numbers/1", size: (270, 270)),
-        }.ActiveZone(margin: 60),
+        }.ActiveZone(margin: 10),
     };
 }
