@@ -45,6 +45,18 @@ public class LionGameTests
             child.WaitForMenu();
         });
 
+    [Theory]
+    [InlineData(2, 11)]
+    [InlineData(3, 23)]
+    [InlineData(4, 37)]
+    public void A_cycle_at_a_middle_level_asks_what_that_level_asks(int level, int seed) =>
+        Play.With(seed: seed, profile: player => player.lionGameLvl = level).Scene(LionGameFamily.Scene, child =>
+        {
+            for (var game = 0; game < 10; game++)
+                child.PlayOne(missFirst: game % 2 == 0, inspect: board => LionBoards.AssertSizedFor(level, board));
+            Assert.Equal(Math.Min(level + 1, 5), child.SavedProfile.lionGameLvl);
+        });
+
     [Fact]
     public void The_level_moves_up_above_85_and_down_below_50_within_one_to_five() =>
         Play.With(profile: player => player.lionGameLvl = 1).Scene(LionGameFamily.Scene, child =>
