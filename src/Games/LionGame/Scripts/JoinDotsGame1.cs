@@ -33,12 +33,11 @@ public sealed class JoinDotsGame1 : LionSmallGame
 
     public static string LevelKey(int level) => $"LionGame/JoinDots/Prefabs/Game/{level:00}";
 
-    public void ClearCache()
+    public override void clearCache()
     {
-        clearCache();
+        base.clearCache();
         if (gameObjAssetList is { IsValid: true })
             gameObjAssetList.Release();
-        currentObject?.Destroy();
     }
 
     protected override void Begin()
@@ -113,7 +112,7 @@ public sealed class JoinDotsGame1 : LionSmallGame
         yield return Ride(new Vec2(beaverCarrier.X + RideOff.X, RideOff.Y));
         loop.Stop();
         yield return Wait.Seconds(0.5f);
-        Invoke(ClearCache, 0.5f);
+        Invoke(clearCache, 0.5f);
         lionGameControl.LoadNextGame();
     }
 

@@ -46,8 +46,6 @@ public sealed class TraceNumber1 : LionSmallGame
         tracepath.Touch(collision);
     }
 
-    public void resetGame() => clearCache();
-
     public override void clearCache()
     {
         base.clearCache();
