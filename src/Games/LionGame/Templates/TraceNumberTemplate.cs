@@ -12,8 +12,8 @@ internal static class TraceNumberTemplate
             new Node("Game")
             {
                 new Node("Board") { new Node("DotSpawner") },
-                Panel("Paper", (250, -20), (2200, 1900), radius: 60),
-                new Node("Trace", (250, -40)) { new Node("NumberSpawner").As(out game.numberSpawner) },
+                Panel("Paper", (250, 10), (2200, 1800), radius: 60),
+                new Node("Trace", (250, -10)) { new Node("NumberSpawner").As(out game.numberSpawner) },
             },
             LionProps.LionHost(),
         };
