@@ -150,9 +150,15 @@ public sealed class WComNextControl : LionSmallGame, ICardGame
 
     public static Sprite NumberPicture(int number) => Assets.Sprite(NumberArt + number);
 
+    /// <summary>Shows a star for each of the number under it, in rows of five from just below the number; a few stars are bigger.</summary>
     private static void ShowCounters(Node place, int count)
     {
+        var size = count <= 5 ? 112 : count <= 10 ? 104 : 96;
         foreach (var (index, counter) in place["Counters"].Children.Index())
+        {
+            var (row, column, inRow) = (index / 5, index % 5, Math.Min(5, count - index / 5 * 5));
             counter.Active = index < count;
+            (counter.Position, counter.Size) = (new Vec2((column - (inRow - 1) / 2f) * size, -300 - size / 2f - row * size), (size * 0.92f, size * 0.92f));
+        }
     }
 }

@@ -207,8 +207,7 @@ public sealed class WComNextItem : LionSmallGame, ICardGame
     {
         foreach (var place in objects.Children)
             place.X = (place.SiblingIndex - (numberToSpawn - 1) / 2f) * Spacing;
-        foreach (var sheet in board.Children)
-            sheet.Size = (numberToSpawn * Spacing + 160, sheet.Size.Y);
+        board.Size = (numberToSpawn * Spacing + 220, board.Size.Y);
     }
 
     private void SetPlace(int index, Sprite picture, AudioClip? voice)

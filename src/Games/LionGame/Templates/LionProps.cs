@@ -24,6 +24,9 @@ internal static class LionProps
         Picture("Picture", "LionGame/Numbers/1", size: (size * 0.8f, size * 0.8f)),
     }.HitZone(margin: 40);
 
+    /// <summary>A wooden signboard with paper in it, stretched to the size.</summary>
+    public static Node Board(Vec2 at, Vec2 size) => new("Board", at, size: size) { new Image(Assets.Sprite(Art + "board")) };
+
     /// <summary>The question line on a plate at the top.</summary>
     public static Node Title(out Text text, Vec2? at = null, float width = 2600) =>
         Panel("Title", at ?? (250, 860), (width, 230), radius: 115).With(

@@ -9,9 +9,9 @@ internal static class WComNextItemTemplate
         return new Node(WComNextItem.Prefab)
         {
             game,
-            Panel("Board", (200, 300), (3040, 460)).As(out game.board),
-            new Node("Objects", (200, 300)) { Enumerable.Range(0, 9).Select(Place) }.As(out game.objects),
-            Row("Choices", at: (200, -640), spacing: 520, Enumerable.Range(0, 4).Select(index => LionProps.Card(index))).As(out game.choices),
+            LionProps.Board((150, 300), (3100, 520)).As(out game.board),
+            new Node("Objects", (150, 300)) { Enumerable.Range(0, 9).Select(Place) }.As(out game.objects),
+            Row("Choices", at: (150, -640), spacing: 520, Enumerable.Range(0, 4).Select(index => LionProps.Card(index))).As(out game.choices),
             LionProps.LionHost(),
         };
     }

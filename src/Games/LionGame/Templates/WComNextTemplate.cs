@@ -3,7 +3,7 @@ namespace Brightnook.Games.LionGame;
 /// <summary>A number sentence on a board, with counters under its numbers, and four answer cards below it.</summary>
 internal static class WComNextTemplate
 {
-    private const float Spacing = 540;
+    private const float Spacing = 520;
     private const int Gifts = 20;
 
     public static Node Build()
@@ -12,10 +12,10 @@ internal static class WComNextTemplate
         return new Node(WComNextControl.Prefab)
         {
             game,
-            Panel("Board", (300, 300), (2900, 960)),
-            new Node("Objects", (300, 330)) { Enumerable.Range(0, 5).Select(Place) }.As(out game.objects),
-            Row("Choices", at: (300, -640), spacing: 520, Enumerable.Range(0, 4).Select(index => LionProps.Card(index))).As(out game.choices),
-            new Node("Gifts", (300, 330)) { Enumerable.Range(0, Gifts).Select(Gift) }.As(out game.giftsEffect),
+            LionProps.Board((250, 300), (2900, 1020)),
+            new Node("Objects", (250, 330)) { Enumerable.Range(0, 5).Select(Place) }.As(out game.objects),
+            Row("Choices", at: (250, -640), spacing: 520, Enumerable.Range(0, 4).Select(index => LionProps.Card(index))).As(out game.choices),
+            new Node("Gifts", (250, 330)) { Enumerable.Range(0, Gifts).Select(Gift) }.As(out game.giftsEffect),
             LionProps.LionHost(),
         };
     }
@@ -28,7 +28,7 @@ internal static class WComNextTemplate
             Picture("Picture", "LionGame/Numbers/0", size: (420, 420)),
         };
         if (index is 0 or 2)
-            place.Add(Grid("Counters", at: (0, -420), columns: 5, spacing: (100, 100), Enumerable.Range(0, 20).Select(Counter)));
+            place.Add(new Node("Counters") { Enumerable.Range(0, 20).Select(Counter) });
         if (index == 4)
         {
             place.Add(Picture("Cover", "LionGame/cover", size: (420, 420)).Set(cover => cover.Order = 3));
@@ -43,7 +43,7 @@ internal static class WComNextTemplate
     private static Node Gift(int index)
     {
         var (column, row) = (index % 10, index / 10);
-        return Picture("Gift", "stock/wrapped-gift", at: ((column - 4.5f) * 300, row == 0 ? 540 : -540), size: (170, 170))
+        return Picture("Gift", "stock/wrapped-gift", at: ((column - 4.5f) * 280, row == 0 ? 540 : -630), size: (160, 160))
             .With(new ItemPopUpControl { delayTime = 0.08f * index, scale = 1.3f })
             .Hidden();
     }
