@@ -7,7 +7,7 @@ namespace Brightnook.Workbench.Sheets;
 internal sealed class LionGames() : Sheet("LionGame", "games")
 {
     /// <summary>How long each game takes to show its whole board.</summary>
-    private static readonly float[] Settling = [7, 11, 9, 6, 6, 12, 12, 8, 3, 5];
+    private static readonly float[] Settling = [7, 11, 9, 6, 6, 12, 12, 13, 3, 5];
 
     public override int Columns => 4;
 
