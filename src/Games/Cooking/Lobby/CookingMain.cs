@@ -4,7 +4,6 @@ namespace Brightnook.Games.Cooking;
 public sealed class CookingMain : LobbyControl
 {
     private const string Level = "Cooking";
-    private const float MusicVolume = 0.4f;
 
     /// <summary>The recipe starts loading this long before its name has ended.</summary>
     private const float Overlap = 0.2f;
@@ -22,7 +21,6 @@ public sealed class CookingMain : LobbyControl
     protected override void Start()
     {
         Music.insertClip(Assets.Clip("Cooking/CookingMain/music"));
-        Music.volumeDown(MusicVolume);
         Strip!.FitScrollToCards();
         chef.Wave();
         base.Start();
