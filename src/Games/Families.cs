@@ -13,9 +13,11 @@ public static class Families
         new SpellingGame.SpellingGameFamily(),
         new WorkSheet.WorkSheetFamily(),
         new Counting.CountingFamily(),
+        new LionGame.LionGameFamily(),
         new Drawing.DrawingFamily(),
         new Cooking.CookingFamily(),
         new Time.TimeFamily(),
         new DAVEzivuzevis.DAVEzivuzevisFamily(),
+        new GameRewards.GameRewardsFamily(),
     ];
 }
