@@ -16,7 +16,7 @@ internal static class TraceScenes
     public static Node Game(TraceAlphabet game) => Stage(game,
         Backdrop(game.Theme.BackdropName),
         TraceDiscoAnimation.Build(at: (-1100, 760)).As(out game.discoAnimation),
-        Figure("Pencil", LobbyScene.Art + "pencil", at: (-1520, -560), scale: 0.8f).With(new Host().As(out game.pencil)),
+        Figure("Pencil", LobbyScene.Art + "pencil", at: (-1520, -800), scale: 0.8f).With(new Host().As(out game.pencil)),
         new Node("Trace", at: (260, -20)) { new Node("AlphabetSpawner").As(out game.alphabetSpawner) },
         Curtain.Build(closed: true).As(out game.transition),
         BackButton(game.backHome));
