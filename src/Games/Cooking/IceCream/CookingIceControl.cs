@@ -41,9 +41,11 @@ public sealed class CookingIceControl : RecipeControl
 
         var top = this[Top];
         (top.Tag, top.Get<Collider>().Enabled) = (Tags.ActiveZone, true);
-        yield return new EatStep(this[Food]["EatMask"], [this[Shape], this[Ice]["Toppings"]], Pantry.Clips(IceCream.Chews))
+        Node[] edible = [this[Shape], this[Ice]["Toppings"]];
+        yield return new EatStep(this[Food]["EatMask"], edible, Pantry.Clips(IceCream.Chews))
         {
             eat = () => CookingEating.Bite(scale: 0.8f),
+            Aim = new Rim(edible, this[Food]["EatMask"]).Edge,
         };
     }
 

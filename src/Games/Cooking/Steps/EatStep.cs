@@ -32,7 +32,9 @@ public sealed class EatStep(Node eatMask, IEnumerable<Node> edible, IReadOnlyLis
     {
         if (isDrag || !Finger.IsOverZone)
             return;
-        eatMask.Add(eat()).WorldPosition = Aim(Finger.Position);
+        // Aimed before the bite is added, which would otherwise be taken for one already made.
+        var at = Aim(Finger.Position);
+        eatMask.Add(eat()).WorldPosition = at;
         Recipe.Effects.Play(chews.Count > 0 ? Dice.Pick(chews) : null);
     }
 }

@@ -12,7 +12,7 @@ public sealed class Rim(IEnumerable<Node> edible, Node bites)
     private const float Step = 8;
     private const float Reach = 600;
 
-    /// <summary>Each picture's coverage, drawn once at a quarter of its size.</summary>
+    /// <summary>Each picture's coverage, drawn once at a quarter of its size; a faint overlay counts, as it lies on the food.</summary>
     private static readonly Dictionary<Sprite, Texture> coverage = [];
 
     private readonly Node[] parts = [.. edible];
@@ -45,7 +45,7 @@ public sealed class Rim(IEnumerable<Node> edible, Node bites)
     private bool IsFood(Vec2 point)
     {
         var world = bites.ToWorld(point);
-        return !bites.Children.Any(bite => (bite.Position - point).Length < Radius(bite)) &&
+        return !bites.Children.Any(bite => bite.TryGet<SpriteMask>(out _) && (bite.Position - point).Length < Radius(bite)) &&
             parts.Any(part => part.ActiveInTree && part.GetAll<SpriteRenderer>().Any(picture => Covers(picture, world)));
     }
 
@@ -64,6 +64,6 @@ public sealed class Rim(IEnumerable<Node> edible, Node bites)
             coverage[sprite] = texture = Texture.From(sprite, Math.Max(1, (int)(sprite.Size.X / 4)), Math.Max(1, (int)(sprite.Size.Y / 4)));
         var x = Math.Clamp((int)((local.X - rect.Left) / rect.Width * texture.Width), 0, texture.Width - 1);
         var y = Math.Clamp((int)((local.Y - rect.Bottom) / rect.Height * texture.Height), 0, texture.Height - 1);
-        return texture[x, y].A > 128;
+        return texture[x, y].A > 24;
     }
 }
