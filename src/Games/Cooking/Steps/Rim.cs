@@ -17,6 +17,9 @@ public sealed class Rim(IEnumerable<Node> edible, Node bites)
 
     private readonly Node[] parts = [.. edible];
 
+    /// <summary>Where in the world the food may be at all: outside it nothing counts, as where a clip cuts the food off.</summary>
+    public Func<Vec2, bool> Within { get; init; } = _ => true;
+
     /// <summary>Where a bite aimed at <paramref name="point"/> goes: the point itself when it is not on the food.</summary>
     public Vec2 Edge(Vec2 point)
     {
@@ -45,25 +48,26 @@ public sealed class Rim(IEnumerable<Node> edible, Node bites)
     private bool IsFood(Vec2 point)
     {
         var world = bites.ToWorld(point);
-        return !bites.Children.Any(bite => bite.TryGet<SpriteMask>(out _) && (bite.Position - point).Length < Radius(bite)) &&
+        return Within(world) && !bites.Children.Any(bite => bite.TryGet<SpriteMask>(out _) && (bite.Position - point).Length < Radius(bite)) &&
             parts.Any(part => part.ActiveInTree && part.GetAll<SpriteRenderer>().Any(picture => Covers(picture, world)));
     }
 
     /// <summary>The round middle of a bite, which its scallops only fringe.</summary>
     private static float Radius(Node bite) => bite.Size.X * MathF.Abs(bite.Scale.X) * 0.34f;
 
-    private static bool Covers(SpriteRenderer picture, Vec2 point)
+    private static bool Covers(SpriteRenderer picture, Vec2 point) =>
+        picture.Sprite is { } sprite && picture.Enabled && picture.Node.ActiveInTree && picture.Alpha > 0 &&
+        Covers(sprite, picture.LocalBounds, picture.Node.ToLocal(point));
+
+    /// <summary>Whether a picture that fills <paramref name="bounds"/> shows at a point in the same space.</summary>
+    public static bool Covers(Sprite sprite, Rect bounds, Vec2 local)
     {
-        if (picture.Sprite is not { } sprite || !picture.Enabled || !picture.Node.ActiveInTree || picture.Alpha <= 0)
-            return false;
-        var rect = picture.LocalBounds;
-        var local = picture.Node.ToLocal(point);
-        if (!rect.Contains(local) || rect.Width <= 0 || rect.Height <= 0)
+        if (!bounds.Contains(local) || bounds.Width <= 0 || bounds.Height <= 0)
             return false;
         if (!coverage.TryGetValue(sprite, out var texture))
             coverage[sprite] = texture = Texture.From(sprite, Math.Max(1, (int)(sprite.Size.X / 4)), Math.Max(1, (int)(sprite.Size.Y / 4)));
-        var x = Math.Clamp((int)((local.X - rect.Left) / rect.Width * texture.Width), 0, texture.Width - 1);
-        var y = Math.Clamp((int)((local.Y - rect.Bottom) / rect.Height * texture.Height), 0, texture.Height - 1);
+        var x = Math.Clamp((int)((local.X - bounds.Left) / bounds.Width * texture.Width), 0, texture.Width - 1);
+        var y = Math.Clamp((int)((local.Y - bounds.Bottom) / bounds.Height * texture.Height), 0, texture.Height - 1);
         return texture[x, y].A > 24;
     }
 }
