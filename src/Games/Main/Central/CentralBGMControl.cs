@@ -48,12 +48,10 @@ public sealed class CentralBGMControl(string mainMusicClip) : Component
     public void volumeDown(float volume) => GameAudio.Volume = volume;
 
     /// <summary>Plays a game's loop in place of whatever is playing.</summary>
-    /// <param name="volume">Leave it out: every loop is already made at one loudness.</param>
-    public void PlayLoop(AudioClip loop, float volume = Volume)
+    public void PlayLoop(AudioClip loop)
     {
         changeSceneClip();
         insertClip(loop);
-        volumeDown(volume);
     }
 
     /// <summary>Applies the music switch of the settings file, without restarting the music.</summary>
