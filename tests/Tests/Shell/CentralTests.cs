@@ -73,7 +73,7 @@ public sealed class CentralTests : AppTest
         Device.Data.WriteText("Settings/GameSettings.json", """{"Music":"False"}""");
         music.ToogleBGM();
 
-        Assert.Equal(("meadow", CentralBGMControl.Volume, -80), (player.Clip!.Name, player.Volume, World.Service<Mixer>().MusicDecibels));
+        Assert.Equal(("meadow", 0.8f, -80), (player.Clip!.Name, player.Volume, World.Service<Mixer>().MusicDecibels));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ namespace Brightnook.Games.Cooking;
 public sealed class CookingMain : LobbyControl
 {
     private const string Level = "Cooking";
+    private const float MusicVolume = 0.4f;
 
     /// <summary>The recipe starts loading this long before its name has ended.</summary>
     private const float Overlap = 0.2f;
@@ -21,6 +22,7 @@ public sealed class CookingMain : LobbyControl
     protected override void Start()
     {
         Music.insertClip(Assets.Clip("Cooking/CookingMain/music"));
+        Music.volumeDown(MusicVolume);
         Strip!.FitScrollToCards();
         chef.Wave();
         base.Start();

@@ -3,6 +3,8 @@ namespace Brightnook.Games.Counting;
 /// <summary>The menu of number tracing: a tap on a number closes the curtain and opens the game with it.</summary>
 public sealed class TraceMain : GameControl
 {
+    public const float MusicVolume = 0.1f;
+
     private const string Level = "Counting_Tracing1To10";
     private const float SceneChangeDelay = 1.5f;
 
@@ -31,7 +33,7 @@ public sealed class TraceMain : GameControl
     protected override void Start()
     {
         Central.InitLoading(false);
-        Music.PlayLoop(Assets.Clip("Counting/TracingNumber/Music/menu"));
+        Music.PlayLoop(Assets.Clip("Counting/TracingNumber/Music/menu"), MusicVolume);
         selectedNumber = 0;
     }
 

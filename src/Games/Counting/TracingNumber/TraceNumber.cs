@@ -47,7 +47,7 @@ public sealed class TraceNumber : GameControl
 
     protected override void Start()
     {
-        Music.PlayLoop(Assets.Clip(Theme.MusicName));
+        Music.PlayLoop(Assets.Clip(Theme.MusicName), TraceMain.MusicVolume);
         audioStore = Assets.All<AudioClip>(Voices + Language.Current.Word);
         transition.Open();
         StartRoutine(Introduce());

@@ -57,7 +57,7 @@ public sealed class TraceAlphabet : GameControl
 
     protected override void Start()
     {
-        Music.PlayLoop(Assets.Clip(Theme.MusicName));
+        Music.PlayLoop(Assets.Clip(Theme.MusicName), TraceAlphabetMain.MusicVolume);
         SpawnNumber();
         transition.Open();
         StartRoutine(VoiceQuest());

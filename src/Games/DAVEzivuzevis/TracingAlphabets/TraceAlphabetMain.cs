@@ -3,6 +3,7 @@ namespace Brightnook.Games.DAVEzivuzevis;
 /// <summary>The menu of letter tracing: a tap on a letter closes the curtain and opens the game with it.</summary>
 public sealed class TraceAlphabetMain : GameControl
 {
+    public const float MusicVolume = 0.1f;
     public const string Level = "TracingAlphabet";
 
     private const float SceneChangeDelay = 1.5f;
@@ -39,7 +40,7 @@ public sealed class TraceAlphabetMain : GameControl
     protected override void Start()
     {
         Central.InitLoading(false);
-        Music.PlayLoop(Assets.Clip("DAVEzivuzevis/TracingAlphabets/Music/menu"));
+        Music.PlayLoop(Assets.Clip("DAVEzivuzevis/TracingAlphabets/Music/menu"), MusicVolume);
     }
 
     private void LoadNewScene() => LeaveFor(DAVEzivuzevisFamily.Trace);

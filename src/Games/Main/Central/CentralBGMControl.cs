@@ -3,9 +3,8 @@ namespace Brightnook.Games.Main;
 /// <summary>The one music player. A game calls <see cref="PlayLoop"/> on entering and <see cref="changeClip"/> on leaving.</summary>
 public sealed class CentralBGMControl(string mainMusicClip) : Component
 {
-    /// <summary>One level for every loop, the menu's and the games', well below speech.</summary>
-    public const float Volume = 0.4f;
-
+    private const float MainVolume = 0.4f;
+    private const float GameVolume = 0.8f;
     private const float OnDecibels = 20;
     private const float OffDecibels = -80;
 
@@ -21,7 +20,7 @@ public sealed class CentralBGMControl(string mainMusicClip) : Component
     public void changeClip()
     {
         mainMusic = true;
-        Play(Assets.Clip(mainMusicClip));
+        Play(Assets.Clip(mainMusicClip), MainVolume);
     }
 
     /// <summary>Silences the player, which then accepts one <see cref="insertClip"/>.</summary>
@@ -42,16 +41,17 @@ public sealed class CentralBGMControl(string mainMusicClip) : Component
         mainMusic = false;
         GameAudio.Stop();
         if (audio is not null)
-            Play(audio);
+            Play(audio, GameVolume);
     }
 
     public void volumeDown(float volume) => GameAudio.Volume = volume;
 
     /// <summary>Plays a game's loop in place of whatever is playing.</summary>
-    public void PlayLoop(AudioClip loop)
+    public void PlayLoop(AudioClip loop, float volume = GameVolume)
     {
         changeSceneClip();
         insertClip(loop);
+        volumeDown(volume);
     }
 
     /// <summary>Applies the music switch of the settings file, without restarting the music.</summary>
@@ -71,11 +71,11 @@ public sealed class CentralBGMControl(string mainMusicClip) : Component
         changeClip();
     }
 
-    private void Play(AudioClip clip)
+    private void Play(AudioClip clip, float volume)
     {
         GameAudio.Stop();
         GameAudio.Loop = true;
-        GameAudio.Volume = Volume;
+        GameAudio.Volume = volume;
         GameAudio.Play(clip);
     }
 }

@@ -165,6 +165,7 @@ public sealed class PhonicsGameControl : GameControl, ITransitionControl, IHintC
             PhonicsTopic.endingSound => "end",
             _ => "vowels",
         }));
+        Music.volumeDown(0.4f);
         cancelHint();
         LoadTemplates();
     }

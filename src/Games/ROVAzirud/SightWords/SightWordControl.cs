@@ -96,6 +96,7 @@ public sealed class SightWordControl : GameControl, ITransitionControl, IHintCon
     protected override void Start()
     {
         Music.PlayLoop(Assets.Clip(SightWordScenes.Art + "Music/river"));
+        Music.volumeDown(0.5f);
         Central.InitLoading(false);
         winScene.Active = false;
 

@@ -190,7 +190,10 @@ public class SpellingControl : GameControl
         Analytics.LevelStart(names.Level);
         Analytics.ScreenView(names.Level + "Screen");
         if (mainBGM is not null)
+        {
             Music.insertClip(mainBGM);
+            Music.volumeDown(0.1f);
+        }
         NewGame();
     }
 

@@ -28,7 +28,10 @@ public sealed class SpellingMainControl : GameControl
         Analytics.LevelStart(Level);
         Analytics.ScreenView(Level + "Screen");
         if (mainBGM is not null)
+        {
             Music.insertClip(mainBGM);
+            Music.volumeDown(0.1f);
+        }
         if (Central.SceneLabel == SceneLabelEnum.MAIN_LOBBY)
             Central.SceneLabel = SceneLabelEnum.GAME;
         Central.InitLoading(false);

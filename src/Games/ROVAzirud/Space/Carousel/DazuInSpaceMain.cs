@@ -71,7 +71,7 @@ public sealed class DazuInSpaceMain : GameControl
     {
         bttnDistance = MathF.Truncate(MathF.Abs(Buttons[1].X - Buttons[0].X));
         distance = new float[Buttons.Count];
-        Music.PlayLoop(Assets.Clip(SpaceGame.Art + "Music/space"));
+        Music.PlayLoop(Assets.Clip(SpaceGame.Art + "Music/space"), 0.4f);
         Central.InitLoading(false);
         Wrap();
         minButtonNum = 0;

@@ -125,7 +125,7 @@ public abstract class SpaceGame : GameControl
         Choice = Playable(LetterChoice.Stored);
         rotateEffect.Active = false;
         spaceShip.StartFlyTrue();
-        Music.PlayLoop(Assets.Clip(Art + "Music/space"));
+        Music.PlayLoop(Assets.Clip(Art + "Music/space"), 0.2f);
         Central.InitLoading(false);
         hint.cancelHint();
         Begin();
