@@ -86,8 +86,6 @@ public sealed partial class Node : IEnumerable<Node>
         MoveUnder(parent);
     }
 
-    public void BringToFront() => SiblingIndex = int.MaxValue;
-
     /// <summary>The node at a path of names such as "Canvas/Jars/3", hidden or not.</summary>
     public Node? Find(ReadOnlySpan<char> path)
     {
