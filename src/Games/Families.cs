@@ -13,9 +13,12 @@ public static class Families
         new SpellingGame.SpellingGameFamily(),
         new WorkSheet.WorkSheetFamily(),
         new Counting.CountingFamily(),
+        new LionGame.LionGameFamily(),
+        new ROVAzirud.ROVAzirudFamily(),
         new Drawing.DrawingFamily(),
         new Cooking.CookingFamily(),
         new Time.TimeFamily(),
         new DAVEzivuzevis.DAVEzivuzevisFamily(),
+        new GameRewards.GameRewardsFamily(),
     ];
 }

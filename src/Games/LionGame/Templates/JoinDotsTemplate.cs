@@ -1,0 +1,31 @@
+namespace Brightnook.Games.LionGame;
+
+/// <summary>An easel for the level's puzzle, and the beaver on its carrier; the five pictures grow in dots with the lion level.</summary>
+internal static class JoinDotsTemplate
+{
+    /// <summary>By level, from 6 dots to 19.</summary>
+    public static IReadOnlyList<DotPicture> Pictures { get; } =
+        [.. new[] { "gem", "heart", "apple", "fish", "butterfly" }.Select(name => DotPicture.All.Single(picture => picture.Name == name))];
+
+    public static Node Build()
+    {
+        var game = new JoinDotsGame1();
+        return new Node(JoinDotsGame1.Prefab)
+        {
+            new Node("Game")
+            {
+                game,
+                Panel("Paper", (250, 10), (2000, 1800), radius: 60),
+                new Node("Easel", (250, 10), scale: 1.06f).As(out game.parentTrans),
+                new Node("BeaverCarrier", (-1450, -980), layer: Layer.High)
+                {
+                    Figure("Beaver", LionProps.Art + "JoinDots/beaver", scale: 0.8f).With(new Host { JumpHeight = 60 }, new Beaver())
+                        .As(out game.beaver),
+                }.As(out game.beaverCarrier),
+            },
+        };
+    }
+
+    /// <summary>The puzzle of a level; the beaver rides along its dots.</summary>
+    public static Node Level(DotPicture picture) => picture.Numbered();
+}

@@ -1,0 +1,21 @@
+namespace Brightnook.Games.LionGame;
+
+/// <summary>A sheet of paper on which the number is traced, with the lion beside it.</summary>
+internal static class TraceNumberTemplate
+{
+    public static Node Build()
+    {
+        var game = new TraceNumber1();
+        return new Node(TraceNumber1.Prefab)
+        {
+            game,
+            new Node("Game")
+            {
+                new Node("Board") { new Node("DotSpawner") },
+                Panel("Paper", (250, 10), (2200, 1800), radius: 60),
+                new Node("Trace", (250, -10)) { new Node("NumberSpawner").As(out game.numberSpawner) },
+            },
+            LionProps.LionHost(),
+        };
+    }
+}

@@ -1,0 +1,138 @@
+using Brightnook.Games.GameRewards;
+
+namespace Brightnook.Tests.GameRewards;
+
+public class UnderseaTests
+{
+    private static Action<PlayerProfile> Owning(int count, bool justWon = false) => player =>
+    {
+        player.fishList = [.. Enumerable.Range(0, count).Select(Presents.Id)];
+        player.isAquarium = false;
+        player.firstTimeGetReward = justWon;
+    };
+
+    [Fact]
+    public void With_35_presents_the_sea_is_empty_and_the_submarine_drives() => Play.With(profile: Owning(35)).Menu(child =>
+    {
+        child.Enter("UnderseaButton");
+        child.WaitForScene(ShellScenes.Undersea);
+        Assert.Equal("<color=#8DFF65>35</color> / 104", child.Find("CollectUI/Text").Get<Text>().Value);
+        child.Wait(8);
+        Assert.Empty(child.Find("Fishes").Children);
+        child.WaitFor("Hint");
+        child.Snapshot("the hand shows how to drive");
+        child.WaitUntilGone("Hint");
+
+        // Pulled only within the pad, the submarine stays; pulled beyond it, it drives, and stops when let go.
+        var submarine = child.Find("Submarine");
+        var start = submarine.WorldPosition;
+        child.Press("Pad/Knob");
+        child.MoveTo(start + (0.2f, 0));
+        child.Wait(0.5f);
+        Assert.Equal(start, submarine.WorldPosition);
+        child.MoveTo(start + (-3, 0));
+        child.Wait(1);
+        child.Release();
+        var stopped = submarine.WorldPosition;
+        Assert.True(stopped.X < start.X - 3, $"it drove left, to {stopped}");
+        Assert.True(submarine.Scale.X > 0, "it faces left, as it is drawn");
+        child.Wait(6);
+        Assert.Equal(stopped, submarine.WorldPosition);
+        Assert.False(child.CanSee("Hint"), "once it has been driven, the hand is no longer shown");
+        Assert.InRange(child.Find("Main Camera").X - stopped.X, -0.01f, 0.01f);
+        child.Snapshot("driven to the left");
+
+        child.Press("Pad/Knob");
+        child.MoveTo(submarine.WorldPosition + (1, 5));
+        child.WaitUntil("it is at the surface", () => submarine.WorldPosition.Y == SubmarineMoveControl.Surface);
+        child.Release();
+        Assert.True(child.Heard("surface"));
+        child.Snapshot("at the surface");
+
+        child.Enter("AquariumButton");
+        child.WaitForScene(ShellScenes.Aquarium);
+        Assert.True(child.SavedProfile.isAquarium);
+    });
+
+    [Fact]
+    public void The_36th_present_is_unwrapped_on_the_star_bar_and_followed_into_the_sea() => Play.With(profile: player =>
+    {
+        Owning(35)(player);
+        player.giftProgress = 5;
+    }).Menu(child =>
+    {
+        child.TapUntil("Present/Holder", "the present opens", () => child.CanSee("Holder/Gift/fishSprite"));
+        var gift = child.Find("Holder/Gift/fishSprite");
+        child.Wait(1);
+        child.Snapshot("the present in the star bar");
+        var id = child.SavedProfile.fishList[^1];
+        Assert.Equal(36, child.SavedProfile.fishList.Count);
+        Assert.True(int.Parse(id) >= Presents.InAquarium);
+        Assert.NotNull(gift.Find("Art/Body") ?? gift.Find("Art"));
+
+        child.Enter("RewardSceneButton");
+        child.WaitForScene(ShellScenes.Undersea);
+        var newest = child.WaitFor($"Fishes/{id}");
+        Assert.Equal(UnderseaManagerControl.NewFishX, newest.WorldPosition.X, 1);
+        child.WaitFor("NewFishStar");
+        child.Snapshot("the new creature in the sea");
+    });
+
+    [Fact]
+    public void The_present_just_won_comes_first_under_its_star_and_is_shown_once() => Play.With(profile: Owning(36, justWon: true)).Scene(ShellScenes.Undersea, child =>
+    {
+        var star = child.WaitFor("NewFishStar");
+        var newest = child.Find("Fishes/35");
+        Assert.Equal(UnderseaManagerControl.NewFishX, newest.WorldPosition.X, 1);
+        child.Snapshot("the newest creature");
+        Assert.False(child.SavedProfile.firstTimeGetReward);
+        child.WaitUntilGone("NewFishStar", seconds: 3);
+        Assert.Equal(["35"], child.Find<UnderseaManagerControl>().Queue);
+
+        // While it swims it is not sent again; once it has been left behind, it comes back.
+        child.Wait(7);
+        Assert.Single(child.Find("Fishes").Children);
+        var fishes = child.Find("Fishes");
+        child.Press("Pad/Knob");
+        child.MoveTo(child.Find("Submarine").WorldPosition + (6, 0));
+        child.WaitUntil("the shark is left behind", () => fishes.ChildCount == 0, seconds: 30);
+        child.Release();
+        child.WaitUntil("the shark comes again", () => fishes.ChildCount == 1, seconds: 4);
+    });
+
+    [Fact]
+    public void A_full_sea_sends_its_creatures_past_the_submarine_by_night_too() => Play.With(profile: Owning(104)).Scene(ShellScenes.Undersea, child =>
+    {
+        var sea = child.Find<UnderseaManagerControl>();
+        Assert.Equal(69, sea.Queue.Count);
+        Assert.Equal("35", sea.Queue[^1]);
+        child.WaitUntil("three creatures have come", () => child.Find("Fishes").ChildCount >= 3, seconds: 12);
+        child.Snapshot("creatures swim by");
+
+        child.Tap("ModeButton");
+        child.Wait(0.5f);
+        Assert.False(child.SavedProfile.isDay[1]);
+        Assert.True(child.CanSee("Submarine/Light"));
+        child.Snapshot("the sea at night");
+        child.Tap("ModeButton");
+        Assert.True(child.SavedProfile.isDay[1]);
+        Assert.False(child.CanSee("Submarine/Light"));
+        child.GoBack();
+        child.WaitForMenu();
+    });
+
+    [Fact]
+    public void The_boat_sails_across_the_surface_and_turns_at_the_far_side() => Play.Scene(ShellScenes.Undersea, child =>
+    {
+        var boat = child.Find("Sea/Boat");
+        Assert.Equal(-19.8f, boat.X);
+        child.Wait(50);
+        Assert.InRange(boat.X, -1, 1);
+        Assert.True(boat.Scale.X > 0, "it sails right as drawn");
+        child.Wait(51);
+        Assert.InRange(boat.X, 19, 19.8f);
+        Assert.True(boat.Scale.X < 0, "it has turned round at the far side");
+        child.Wait(50);
+        Assert.InRange(boat.X, -1, 1);
+    });
+}

@@ -1,0 +1,521 @@
+"""The places: the aquarium's tank and the open sea, each by day ("Day-view") and by night ("Night-view"), and the props."""
+
+import math
+import os
+import random
+import re
+from svg import Svg, clip, dark, light, mix, night, ellipse, rect, smooth, shaded, superellipse, eye, smile, blush, turned, moved
+
+TILE = 2400
+
+
+def tone(colour, is_night, t=0.55):
+    return night(colour, t) if is_night else colour
+
+
+def save(root, folder, name, svg):
+    path = os.path.join(root, folder)
+    os.makedirs(path, exist_ok=True)
+    with open(os.path.join(path, name + '.svg'), 'w') as out:
+        out.write(svg.text())
+
+
+def both(root, name, draw):
+    save(root, 'Day-view', name, draw(False))
+    save(root, 'Night-view', name, draw(True))
+
+
+# The aquarium ---------------------------------------------------------------------------------------------------------------
+
+def tank(is_night):
+    svg = Svg(4500, 2048, origin=(0, 0))
+    top, bottom = ('#0E3F8C', '#06204F') if is_night else ('#7FE3F5', '#1FA2D8')
+    fill = svg.gradient('water', [(0, top, 1), (1, bottom, 1)])
+    svg.raw('<rect x="0" y="0" width="4500" height="2048" fill="%s"/>' % fill)
+    rnd = random.Random(3)
+    for k in range(6):
+        x = 300 + k * 800
+        svg.poly(smooth([(x - 380, 2048), (x - 200, 1500), (x, 1350 + 80 * (k % 2)), (x + 220, 1480), (x + 400, 2048)], 6),
+                 tone('#59B7D9', is_night, 0.6), 0.55)
+    for k in range(14):
+        x = 150 + k * 320 + rnd.randint(-60, 60)
+        h = rnd.randint(260, 520)
+        colour = tone(['#2FB88A', '#55D0A0', '#249E78'][k % 3], is_night, 0.6)
+        pts = [(x + math.sin(i + k) * 30, 1760 - i * h / 5) for i in range(6)]
+        svg.stroke(pts, colour, 36, 0.8)
+    sand = tone('#F3D9A4', is_night, 0.55)
+    svg.poly(smooth([(0, 2048), (0, 1640), (700, 1600), (1500, 1660), (2300, 1610), (3100, 1650), (3900, 1600), (4500, 1640), (4500, 2048)], 6, closed=False)
+             + [(4500, 2048), (0, 2048)], sand)
+    svg.poly(smooth([(0, 2048), (0, 1820), (1200, 1790), (2400, 1840), (3600, 1800), (4500, 1830), (4500, 2048)], 6, closed=False)
+             + [(4500, 2048), (0, 2048)], dark(sand, 0.12))
+    for k in range(40):
+        x, y = rnd.randint(0, 4500), rnd.randint(1700, 2020)
+        svg.oval(x, y, rnd.randint(14, 30), rnd.randint(8, 14), tone(['#FFB0A0', '#B0C8FF', '#FFFFFF', '#D8B070'][k % 4], is_night, 0.5), 0.9)
+    svg.raw('<rect x="0" y="0" width="4500" height="90" fill="%s"/>' % tone('#BFF3FF', is_night, 0.5))
+    svg.raw('<rect x="0" y="90" width="4500" height="24" fill="#FFFFFF" fill-opacity="0.4"/>')
+    if is_night:
+        for k in range(60):
+            svg.circle(rnd.randint(0, 4500), rnd.randint(150, 1500), rnd.randint(3, 7), '#BFF3FF', 0.35)
+    return svg
+
+
+def day_rays():
+    svg = Svg(4500, 1500, origin=(0, 0))
+    for k in range(7):
+        x = 300 + k * 640
+        svg.poly([(x, 0), (x + 220, 0), (x + 520, 1500), (x + 160, 1500)], '#FFFFFF', 0.12)
+    svg.circle(3900, 40, 160, '#FFF6C0', 0.35)
+    return svg
+
+
+def night_glow():
+    svg = Svg(4500, 1500, origin=(0, 0))
+    svg.circle(3800, 120, 120, '#FFF6D6', 0.9)
+    svg.circle(3760, 100, 120, '#0E3F8C', 0.0)
+    svg.poly([(3600, 120), (4000, 120), (4400, 1500), (3100, 1500)], '#DDEBFF', 0.08)
+    rnd = random.Random(5)
+    for k in range(24):
+        x, y = rnd.randint(100, 4400), rnd.randint(900, 1480)
+        svg.circle(x, y, 36, '#7CFFE0', 0.12)
+        svg.circle(x, y, 10, '#B8FFF0', 0.8)
+    return svg
+
+
+def crescent(centre, radius, bite, bite_radius, n=120):
+    """A moon: the circle at `centre` without the part that the circle at `bite` covers."""
+    def around(c, r, facing):
+        start = math.atan2(facing[1], facing[0])
+        return [(c[0] + r * math.cos(start + 2 * math.pi * i / n), c[1] + r * math.sin(start + 2 * math.pi * i / n)) for i in range(n)]
+    away = (centre[0] - bite[0], centre[1] - bite[1])
+    towards = (-away[0], -away[1])
+    outer = [p for p in around(centre, radius, towards) if math.dist(p, bite) > bite_radius]
+    inner = [p for p in around(bite, bite_radius, towards) if math.dist(p, centre) < radius]
+    return outer + inner[::-1]
+
+
+def mode(is_night):
+    svg = Svg(240, 240)
+    if is_night:
+        svg.poly(crescent((0, 0), 92, (42, -30), 80), '#FFE98A')
+        for x, y, r in [(55, -55, 13), (98, -8, 9), (34, 14, 8)]:
+            svg.circle(x, y, r, '#FFFFFF')
+    else:
+        for k in range(8):
+            a = math.radians(k * 45)
+            svg.poly([(math.cos(a - 0.2) * 70, math.sin(a - 0.2) * 70), (math.cos(a) * 112, math.sin(a) * 112), (math.cos(a + 0.2) * 70, math.sin(a + 0.2) * 70)], '#FFC83D')
+        svg.circle(0, 0, 66, '#FFE066')
+    return svg
+
+
+def food():
+    svg = Svg(260, 200)
+    rnd = random.Random(9)
+    for k in range(16):
+        svg.circle(rnd.uniform(-100, 100), rnd.uniform(-70, 70), rnd.uniform(12, 20), ['#C07A4B', '#FF822D', '#FFC83D', '#A56953'][k % 4])
+    return svg
+
+
+def shaker():
+    svg = Svg(300, 360)
+    body = superellipse(100, 120, 5, cy=30)
+    shaded(svg, body, '#FF6D4A')
+    svg.poly(superellipse(110, 40, 4, cy=-120), '#FFC83D')
+    for x in (-50, 0, 50):
+        svg.circle(x, -128, 12, '#A56953')
+    svg.poly(superellipse(70, 50, 4, cy=30), '#FFFBF0')
+    for k in range(5):
+        svg.circle(-40 + k * 20, 30 + (k % 2) * 16 - 8, 9, ['#C07A4B', '#FF822D', '#FFC83D'][k % 3])
+    return svg
+
+
+def sea_button():
+    svg = Svg(240, 240)
+    svg.poly(superellipse(100, 60, 2.4, cy=0), '#FFC83D')
+    svg.circle(-60, 0, 26, '#7FE3F5')
+    svg.circle(0, 0, 26, '#7FE3F5')
+    svg.poly(superellipse(26, 30, 3, cx=20, cy=-70), '#FFC83D')
+    svg.poly([(100, -20), (130, -40), (130, 40), (100, 20)], '#FF822D')
+    return svg
+
+
+def tank_button():
+    svg = Svg(240, 240)
+    svg.poly(superellipse(110, 90, 5, cy=10), '#BFF3FF')
+    svg.poly(clip(superellipse(110, 90, 5, cy=10), rect(-200, 30, 200, 200)), '#F3D9A4')
+    svg.poly(smooth([(-30, -10), (20, -40), (40, -10), (20, 20)], 4), '#FF822D')
+    svg.poly([(-30, -10), (-60, -35), (-60, 15)], '#FF822D')
+    svg.circle(18, -16, 7, '#3B2A5A')
+    return svg
+
+
+def how_drag():
+    svg = Svg(620, 520)
+    svg.poly(smooth([(-300, 260), (-300, 140), (0, 120), (300, 140), (300, 260)], 4), '#F3D9A4')
+    svg.poly(superellipse(90, 70, 5, cx=40, cy=70), '#C07A4B')
+    svg.poly(superellipse(96, 20, 4, cx=40, cy=0), '#A56953')
+    svg.poly(superellipse(16, 18, 4, cx=40, cy=40), '#FFC83D')
+    for side in (-1, 1):
+        svg.poly([(40 + side * 150, -10), (40 + side * 210, -40), (40 + side * 210, 20)], '#FF822D')
+    svg.raw('<image href="picture:Kit/hand" x="%d" y="%d" width="200" height="200"/>' % (330, 180))
+    return svg
+
+
+def how_feed():
+    svg = Svg(620, 520)
+    svg.raw('<image href="picture:GameRewards/Aquarium/shaker" x="120" y="20" width="220" height="260" transform="rotate(40 230 150)"/>')
+    for k in range(7):
+        svg.circle(-60 + (k % 3) * 40, 40 + k * 24, 12, ['#C07A4B', '#FF822D', '#FFC83D'][k % 3])
+    svg.raw('<image href="picture:GameRewards/Presents/goldfish" x="30" y="300" width="300" height="200"/>')
+    return svg
+
+
+def how_light():
+    svg = Svg(620, 520)
+    svg.raw('<image href="picture:GameRewards/Day-view/mode" x="40" y="120" width="260" height="260"/>')
+    svg.raw('<image href="picture:GameRewards/Night-view/mode" x="330" y="120" width="260" height="260"/>')
+    return svg
+
+
+def locked_sea():
+    svg = Svg(1500, 700)
+    svg.raw('<rect x="0" y="0" width="1500" height="700" rx="80" fill="#1FA2D8"/>')
+    svg.raw('<image href="picture:GameRewards/Undersea/submarine" x="500" y="180" width="520" height="300"/>')
+    svg.raw('<image href="picture:Main/Reward/present" x="100" y="240" width="260" height="260"/>')
+    svg.raw('<image href="picture:GameRewards/Presents/orca" x="1080" y="140" width="360" height="200"/>')
+    svg.raw('<image href="picture:GameRewards/Presents/moon-jelly-pink" x="1150" y="360" width="200" height="300"/>')
+    return svg
+
+
+# The open sea -------------------------------------------------------------------------------------------------------------------
+
+def sky(is_night):
+    svg = Svg(TILE, 700, origin=(0, 0))
+    top, low = ('#061A45', '#1C3F86') if is_night else ('#5CC8FF', '#C8F1FF')
+    svg.raw('<rect x="0" y="0" width="%d" height="700" fill="%s"/>' % (TILE, svg.gradient('sky', [(0, top, 1), (1, low, 1)])))
+    rnd = random.Random(11)
+    if is_night:
+        for k in range(50):
+            svg.circle(rnd.randint(0, TILE), rnd.randint(20, 560), rnd.choice([3, 4, 6]), '#FFFBE0', 0.9)
+        svg.circle(1700, 200, 90, '#FFF6D6')
+        svg.circle(1670, 180, 22, '#E8DFC0', 0.7)
+    else:
+        svg.circle(1700, 200, 110, '#FFE066')
+        svg.circle(1700, 200, 150, '#FFE066', 0.3)
+        for x, y in [(300, 180), (1100, 120), (2100, 260)]:
+            for dx, dy, r in [(0, 0, 70), (70, -30, 80), (150, 0, 64), (80, 20, 70)]:
+                svg.circle(x + dx, y + dy, r, '#FFFFFF', 0.95)
+    return svg
+
+
+def waves(is_night):
+    svg = Svg(TILE, 160, origin=(0, 60))
+    colour = '#9FE8FF' if not is_night else '#5A8FD8'
+    pts = [(x, math.sin(x / TILE * 2 * math.pi * 8) * 16) for x in range(0, TILE + 1, 20)]
+    svg.poly(pts + [(TILE, 60), (0, 60)], colour, 0.55)
+    svg.line(pts, '#FFFFFF', 10, 0.8)
+    return svg
+
+
+def reef(is_night, near):
+    height = 600 if near else 800
+    svg = Svg(TILE, height, origin=(0, 0))
+    rnd = random.Random(21 if near else 22)
+    colours = ['#FF8FB8', '#FFB03D', '#8D65C5', '#4AD8C8', '#FF6D8E'] if near else ['#9ED8F0', '#B8C8F5', '#A8E0E8']
+    fade = 0.6 if is_night else 0.0
+    base_colour = '#6A9FD8' if not near else '#4A7FC0'
+    if not near:
+        base_colour = mix(base_colour, '#A6F6FF', 0.4)
+    base = tone(base_colour, is_night, 0.5)
+    outline = [(0, height)]
+    for k in range(13):
+        x = k * TILE / 12
+        outline.append((x, height * (0.35 + 0.25 * math.sin(k * 1.7 + (1 if near else 0)) + rnd.uniform(-0.05, 0.05))))
+    outline[-1] = (TILE, outline[1][1])
+    outline[1] = (0, outline[1][1])
+    svg.poly(smooth(outline[1:], 6, closed=False) + [(TILE, height), (0, height)], base, 0.85 if not near else 1)
+    for k in range(16 if near else 10):
+        x = rnd.randint(60, TILE - 60)
+        y = height * rnd.uniform(0.45, 0.8)
+        colour = colours[k % len(colours)]
+        colour = tone(colour, is_night, 0.55) if not near else (tone(colour, is_night, 0.5))
+        if not near:
+            colour = mix(colour, '#A6F6FF', 0.45) if not is_night else colour
+        r = rnd.randint(40, 90)
+        svg.poly(smooth([(x - r, y + r), (x - r * 0.8, y - r * 0.4), (x, y - r), (x + r * 0.8, y - r * 0.4), (x + r, y + r)], 5), colour)
+        if near:
+            svg.circle(x - r * 0.3, y - r * 0.3, r * 0.2, light(colour, 0.3), 0.6)
+            if is_night and k % 3 == 0:
+                svg.circle(x, y - r * 0.6, 14, '#9CFFE8', 0.9)
+                svg.circle(x, y - r * 0.6, 36, '#9CFFE8', 0.25)
+    return svg
+
+
+def depth(is_night):
+    svg = Svg(60, 2300, origin=(0, 0))
+    colour = '#02204F' if is_night else '#1478C8'
+    shade = svg.gradient('depth', [(0, colour, 0), (0.45, colour, 0.12 if not is_night else 0.2), (1, colour, 0.42 if not is_night else 0.5)])
+    svg.raw('<rect x="0" y="0" width="60" height="2300" fill="%s"/>' % shade)
+    return svg
+
+
+def towers(is_night):
+    """Rock pillars and coral heads that rise from the floor between the far reef and the near one."""
+    svg = Svg(TILE, 1000, origin=(0, 0))
+    rnd = random.Random(61)
+    for k, x in enumerate([200, 820, 1400, 2000]):
+        h = rnd.randint(520, 900)
+        w = rnd.randint(150, 230)
+        rock = tone(mix('#6A7FC0', '#A6F6FF', 0.25), is_night, 0.5)
+        pillar = smooth([(x - w, 1000), (x - w * 0.8, 1000 - h * 0.6), (x - w * 0.4, 1000 - h), (x + w * 0.5, 1000 - h * 0.95), (x + w * 0.85, 1000 - h * 0.5), (x + w, 1000)], 5, closed=False) + [(x + w, 1000)]
+        svg.poly(pillar, rock)
+        svg.poly(clip(pillar, rect(x, 0, x + 2 * w, 1000)), dark(rock, 0.1))
+        for j in range(5):
+            cx, cy = x + rnd.randint(-w + 40, w - 40), 1000 - rnd.randint(60, int(h * 0.8))
+            colour = tone(['#FF8FB8', '#FFB03D', '#B08DF0', '#4AD8C8', '#FF6D8E'][(k + j) % 5], is_night, 0.5)
+            r = rnd.randint(30, 55)
+            svg.poly(superellipse(r, r * 0.7, 2.2, cx=cx, cy=cy), colour)
+            svg.circle(cx - r * 0.3, cy - r * 0.3, r * 0.25, light(colour, 0.35), 0.7)
+            if is_night and j % 2 == 0:
+                svg.circle(cx, cy - r * 0.2, r * 0.9, '#9CFFE8', 0.18)
+                svg.circle(cx, cy - r * 0.2, 9, '#C8FFF2', 0.95)
+    return svg
+
+
+def seabed(is_night):
+    svg = Svg(TILE, 320, origin=(0, 0))
+    sand = tone('#F3D9A4', is_night, 0.55)
+    top = [(x, 50 + math.sin(x / TILE * 2 * math.pi * 3) * 18) for x in range(0, TILE + 1, 40)]
+    svg.poly(top + [(TILE, 320), (0, 320)], sand)
+    svg.poly([(x, y + 90) for x, y in top] + [(TILE, 320), (0, 320)], dark(sand, 0.1))
+    rnd = random.Random(31)
+    for k in range(40):
+        x, y = rnd.randint(20, TILE - 20), rnd.randint(80, 300)
+        svg.oval(x, y, rnd.randint(10, 26), rnd.randint(6, 12), tone(['#FFB0A0', '#FFFFFF', '#D8B070', '#B0C8FF'][k % 4], is_night, 0.5), 0.9)
+    for k in range(6):
+        x = 200 + k * 400 + rnd.randint(-60, 60)
+        svg.poly(superellipse(60, 36, 2.4, cx=x, cy=60), tone('#9A8FC0', is_night, 0.5))
+        svg.oval(x - 14, 42, 20, 8, '#FFFFFF', 0.3)
+    return svg
+
+
+def rays(is_night):
+    svg = Svg(TILE, 1100, origin=(0, 0))
+    colour, alpha = ('#CFE4FF', 0.16) if is_night else ('#FFFFFF', 0.3)
+    fade = svg.gradient('fade', [(0, colour, alpha), (0.6, colour, alpha * 0.4), (1, colour, 0)])
+    for period in range(3):
+        x = period * 800
+        for dx, w in [(80, 120), (360, 80), (560, 150)]:
+            svg.raw('<path d="M%d 0 L%d 0 L%d 1100 L%d 1100Z" fill="%s"/>' % (x + dx, x + dx + w, x + dx + w + 300, x + dx + 140, fade))
+    return svg
+
+
+def plankton(is_night):
+    svg = Svg(TILE, 800, origin=(0, 0))
+    rnd = random.Random(41)
+    dots = [(rnd.uniform(0, 600), rnd.uniform(20, 780), rnd.uniform(3, 7)) for _ in range(26)]
+    for period in range(4):
+        for x, y, r in dots:
+            if is_night:
+                svg.circle(x + period * 600, y, r * 2.5, '#9CFFE8', 0.2)
+                svg.circle(x + period * 600, y, r, '#C8FFF2', 0.9)
+            else:
+                svg.circle(x + period * 600, y, r, '#FFFFFF', 0.55)
+    return svg
+
+
+def shoal(number):
+    def draw(is_night):
+        colours = ['#FFB03D', '#8FC8FF', '#FF8FB8', '#B8E07A']
+        colour = tone(mix(colours[number - 1], '#A6F6FF', 0.35), is_night, 0.55)
+        svg = Svg(520, 300)
+        rnd = random.Random(50 + number)
+        for k in range(7 + number):
+            x, y = rnd.uniform(-200, 200), rnd.uniform(-100, 100)
+            size = rnd.uniform(0.7, 1.1) * (40 if number != 3 else 56)
+            body = ellipse(x, y, size, size * 0.45, 24)
+            svg.poly([(x - size * 0.8, y), (x - size * 1.5, y - size * 0.5), (x - size * 1.5, y + size * 0.5)], dark(colour, 0.1))
+            svg.poly(body, colour)
+            svg.circle(x + size * 0.5, y - size * 0.08, size * 0.12, '#3B2A5A' if not is_night else '#DDEBFF')
+        return svg
+    return draw
+
+
+def far_coral(number):
+    def draw(is_night):
+        svg = Svg(500, 1000, origin=(250, 990))
+        svg.pivot = (0, -700)
+        colour = tone(mix(['#FF8FB8', '#8D65C5'][number - 1], '#A6F6FF', 0.5), is_night, 0.55)
+        for k in range(5):
+            a = -60 + k * 30
+            tip = (math.sin(math.radians(a)) * 220, -math.cos(math.radians(a)) * 300)
+            svg.stroke([(0, 0), (tip[0] * 0.5 + 10, tip[1] * 0.5), tip], colour, 40)
+            svg.circle(tip[0], tip[1], 30, light(colour, 0.2))
+        return svg
+    return draw
+
+
+def plant(kind):
+    def draw(is_night):
+        if kind == 'kelp':
+            svg = Svg(360, 900, origin=(180, 890))
+            svg.pivot = (0, 0)
+            colour = tone('#8FBF3A', is_night, 0.55)
+            pts = [(math.sin(i * 0.8) * 40, -i * 140) for i in range(7)]
+            svg.stroke(pts, dark(colour, 0.1), 30)
+            for i, (x, y) in enumerate(pts[1:], 1):
+                side = 1 if i % 2 else -1
+                svg.poly(smooth([(x, y), (x + side * 80, y - 60), (x + side * 130, y - 10), (x + side * 60, y + 20)], 5), colour)
+                svg.circle(x + side * 20, y - 10, 14, tone('#FFC83D', is_night, 0.5))
+            return svg
+        if kind.startswith('seaweed'):
+            svg = Svg(300, 600, origin=(150, 590))
+            svg.pivot = (0, 0)
+            palette = ['#2FB88A', '#00C264', '#55D0A0'] if kind == 'seaweed-1' else ['#FF8FB8', '#FF6D8E', '#FFB0C8']
+            for k, (x, h) in enumerate([(-70, 420), (0, 540), (70, 380)]):
+                colour = tone(palette[k], is_night, 0.55)
+                svg.stroke([(x + math.sin(i + k) * 24, -i * h / 5) for i in range(6)], colour, 34)
+            if is_night:
+                svg.circle(0, -540, 16, '#9CFFE8', 0.9)
+                svg.circle(0, -540, 40, '#9CFFE8', 0.25)
+            return svg
+        svg = Svg(480, 480, origin=(240, 470))
+        svg.pivot = (0, 0)
+        colour = tone('#FF6D4A' if kind == 'coral-fan' else '#8D65C5', is_night, 0.55)
+        fan = [(0, 0)] + [(math.cos(math.radians(a)) * 220, -math.sin(math.radians(a)) * 400) for a in range(20, 161, 10)]
+        svg.poly(smooth(fan, 4), colour, 0.9)
+        for a in range(30, 160, 15):
+            svg.stroke([(0, 0), (math.cos(math.radians(a)) * 200, -math.sin(math.radians(a)) * 370)], light(colour, 0.3), 8, 0.7)
+        svg.stroke([(0, 0), (0, -40)], dark(colour, 0.2), 24)
+        return svg
+    return draw
+
+
+def boat(is_night):
+    svg = Svg(520, 420, origin=(260, 300))
+    svg.pivot = (0, 60)
+    hull = tone('#F8312F', is_night, 0.45)
+    svg.poly(smooth([(-240, -40), (240, -40), (180, 60), (-180, 60)], 3), hull)
+    svg.poly(clip(smooth([(-240, -40), (240, -40), (180, 60), (-180, 60)], 3), rect(-300, -40, 300, -10)), '#FFFBF0' if not is_night else '#8FA0C8')
+    svg.stroke([(20, -40), (20, -280)], tone('#A56953', is_night, 0.45), 14)
+    svg.poly([(30, -270), (200, -60), (30, -60)], tone('#FFFBF0', is_night, 0.45))
+    svg.poly([(10, -250), (-160, -60), (10, -60)], tone('#FFC83D', is_night, 0.45))
+    svg.poly([(20, -280), (90, -265), (20, -250)], tone('#00A6ED', is_night, 0.45))
+    for x in (-140, -60, 100):
+        svg.circle(x, 10, 16, '#3B2A5A' if not is_night else '#FFE98A')
+    return svg
+
+
+def submarine():
+    svg = Svg(480, 300, origin=(240, 160))
+    svg.pivot = (0, 0)
+    yellow = '#FFC83D'
+    with svg.group('Propeller', pivot=(232, 0)):
+        svg.oval(232, -30, 16, 36, '#7D8DB5')
+        svg.oval(232, 30, 16, 36, dark('#7D8DB5', 0.15))
+    with svg.group('Body'):
+        svg.poly([(170, -10), (216, -22), (216, 22), (170, 10)], dark(yellow, 0.25))
+        hull = superellipse(190, 90, 2.3, cy=10)
+        shaded(svg, hull, yellow)
+        svg.poly(superellipse(60, 50, 3, cx=20, cy=-100), yellow)
+        svg.poly(clip(superellipse(60, 50, 3, cx=20, cy=-100), rect(-200, -110, 200, 0)), dark(yellow, 0.1))
+        svg.stroke([(40, -150), (40, -190), (0, -190)], '#7D8DB5', 12)
+        for x in (-100, -10, 80):
+            svg.circle(x, 10, 34, '#E3A02D')
+            svg.circle(x, 10, 26, '#7FE3F5')
+            svg.oval(x - 8, 0, 10, 6, '#FFFFFF', 0.7)
+        svg.oval(-40, -50, 80, 16, '#FFFFFF', 0.3)
+        svg.poly([(-10, 80), (60, 80), (40, 110), (-10, 110)], dark(yellow, 0.2))
+        svg.circle(-176, 0, 22, '#FFF6C0')
+    return svg
+
+
+def beam():
+    svg = Svg(900, 400, origin=(880, 200))
+    svg.pivot = (0, 0)
+    svg.poly([(0, -20), (-880, -190), (-880, 190), (0, 20)], '#FFF6C0', 0.22)
+    svg.poly([(0, -10), (-700, -90), (-700, 90), (0, 10)], '#FFF6C0', 0.25)
+    return svg
+
+
+def glow(radius, colour):
+    def draw():
+        svg = Svg(radius * 2, radius * 2)
+        for k, a in enumerate((0.1, 0.16, 0.3)):
+            svg.circle(0, 0, radius * (1 - k * 0.3), colour, a)
+        svg.circle(0, 0, radius * 0.12, light(colour, 0.6), 0.9)
+        return svg
+    return draw
+
+
+def pad():
+    svg = Svg(500, 500)
+    ring = ellipse(0, 0, 230, 230)
+    svg.line(ring + ring[:1], '#FFFFFF', 10, 0.35)
+    return svg
+
+
+def knob():
+    svg = Svg(120, 120)
+    svg.circle(0, 0, 56, '#FFFFFF', 0.35)
+    svg.circle(0, 0, 34, '#FF6DC6', 0.9)
+    svg.circle(-10, -10, 10, '#FFFFFF', 0.8)
+    return svg
+
+
+def star():
+    svg = Svg(500, 500)
+    pts = []
+    for k in range(10):
+        a = math.radians(-90 + k * 36)
+        r = 240 if k % 2 == 0 else 110
+        pts.append((math.cos(a) * r, math.sin(a) * r))
+    svg.poly(pts, '#FFC83D', 0.9)
+    svg.poly([(x * 0.6, y * 0.6) for x, y in pts], '#FFF6C0', 0.9)
+    return svg
+
+
+def landmark(draw, scale):
+    """A decoration drawn large for the sea floor, standing on its foot; at night its colours darken like the rest of the sea."""
+    def build(is_night):
+        inner = draw()
+        text = inner.text()
+        body = text[text.index('>') + 1:text.rindex('</svg>')]
+        if is_night:
+            body = re.sub(r'#[0-9A-Fa-f]{6}', lambda m: night(m.group(0), 0.5), body)
+        svg = Svg(inner.width * scale, inner.height * scale, origin=(inner.ox * scale, inner.oy * scale))
+        svg.pivot = (0, 0)
+        svg.raw('<g transform="scale(%.2f)">%s</g>' % (scale, body))
+        return svg
+    return build
+
+
+def main(root):
+    both(root, 'tank', tank)
+    both(root, 'mode', mode)
+    for name, draw in [('day-rays', day_rays), ('night-glow', night_glow), ('food', food), ('shaker', shaker), ('sea-button', sea_button),
+                       ('tank-button', tank_button), ('how-drag', how_drag), ('how-feed', how_feed), ('how-light', how_light),
+                       ('locked-sea', locked_sea)]:
+        save(root, 'Aquarium', name, draw())
+    both(root, 'sky', sky)
+    both(root, 'waves', waves)
+    both(root, 'reef-far', lambda n: reef(n, near=False))
+    both(root, 'reef-near', lambda n: reef(n, near=True))
+    both(root, 'seabed', seabed)
+    both(root, 'depth', depth)
+    both(root, 'towers', towers)
+    both(root, 'rays', rays)
+    both(root, 'plankton', plankton)
+    for n in range(1, 5):
+        both(root, 'shoal-%d' % n, shoal(n))
+    for n in (1, 2):
+        both(root, 'far-coral-%d' % n, far_coral(n))
+    for name in ('kelp', 'seaweed-1', 'seaweed-2', 'coral-fan', 'coral-fan-2'):
+        both(root, name, plant(name))
+    both(root, 'boat', boat)
+    import decorations
+    for name, draw, scale in [('wreck', decorations.shipwreck, 2.4), ('anchor', decorations.anchor, 1.5), ('chest', decorations.chest, 1.3),
+                              ('arch', decorations.rock_arch, 2.2), ('amphora', decorations.amphora, 1.1)]:
+        both(root, 'landmark-' + name, landmark(draw, scale))
+    for name, draw in [('submarine', submarine), ('beam', beam), ('lantern-glow', glow(120, '#FFE98A')), ('glow-1', glow(140, '#9CFFE8')),
+                       ('glow-2', glow(120, '#FF9CE8')), ('glow-3', glow(160, '#B8A8FF')), ('pad', pad), ('knob', knob), ('new-star', star)]:
+        save(root, 'Undersea', name, draw())
