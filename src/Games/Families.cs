@@ -14,7 +14,6 @@ public static class Families
         new WorkSheet.WorkSheetFamily(),
         new Counting.CountingFamily(),
         new LionGame.LionGameFamily(),
-        new ROVAzirud.ROVAzirudFamily(),
         new Drawing.DrawingFamily(),
         new Cooking.CookingFamily(),
         new Time.TimeFamily(),
