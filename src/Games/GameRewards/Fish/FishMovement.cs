@@ -17,7 +17,6 @@ public sealed class FishMovement : Component
     private const float SwimmerReach = 20, JellyReach = 18;
     private const float CrawlLength = 40;
     private const float JellyTop = 13;
-    private const float SeaDepth = -1;
     private const float AquariumScale = 100;
     private const float Rock = 5;
     private const float TentacleTurn = 10;
