@@ -91,6 +91,15 @@ public sealed class AudioTests : IDisposable
     {
         var output = Mixer.OpenOutput();
         var source = Add(new AudioSource());
+
+        // The first play decodes the note, off this thread; the thirty after it find it decoded, so they begin in one sample.
+        source.PlayOneShot(Note);
+        Run(1);
+        Listen(output, 0.01f);
+        source.Stop();
+        Run(1);
+        output.Read(new float[MixerOutput.SampleRate / 10]);
+
         for (var i = 0; i < 30; i++)
             source.PlayOneShot(Note);
         Run(1);
