@@ -75,7 +75,6 @@ public sealed class Animator : Component
     public void ResetTrigger(string name) => parameters[name] = 0;
     public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
     public bool GetBool(string name) => GetInteger(name) != 0;
-    public void SetInteger(string name, int value) => parameters[name] = value;
     public int GetInteger(string name) => parameters.GetValueOrDefault(name);
 
     /// <summary>Enters a state now, from its start, even if it is the current one.</summary>

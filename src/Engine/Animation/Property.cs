@@ -6,7 +6,6 @@ namespace Brightnook.Engine;
 public abstract class Property
 {
     public static Property<Vec2> Position { get; } = Of(node => node.Position, (node, value) => node.Position = value);
-    public static Property<Vec2> WorldPosition { get; } = Of(node => node.WorldPosition, (node, value) => node.WorldPosition = value);
     public static Property<float> X { get; } = Of(node => node.X, (node, value) => node.X = value);
     public static Property<float> Y { get; } = Of(node => node.Y, (node, value) => node.Y = value);
     public static Property<float> Rotation { get; } = Of(node => node.Rotation, (node, value) => node.Rotation = value);

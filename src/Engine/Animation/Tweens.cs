@@ -8,9 +8,6 @@ public static class Tweens
     public static Tween MoveTo(this Node node, Vec2 position, float seconds, Ease ease = default) =>
         node.TweenTo(Property.Position, position, seconds, ease);
 
-    public static Tween MoveToWorld(this Node node, Vec2 position, float seconds, Ease ease = default) =>
-        node.TweenTo(Property.WorldPosition, position, seconds, ease);
-
     public static Tween TurnTo(this Node node, float degrees, float seconds, Ease ease = default) =>
         node.TweenTo(Property.Rotation, degrees, seconds, ease);
 

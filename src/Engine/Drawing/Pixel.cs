@@ -6,8 +6,6 @@ namespace Brightnook.Engine;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Pixel(byte R, byte G, byte B, byte A = 255)
 {
-    public Color ToColor() => new(R / 255f, G / 255f, B / 255f, A / 255f);
-
     public static implicit operator Pixel(Color color) =>
         new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
 }

@@ -86,8 +86,6 @@ public sealed class Texture
 
     public byte[] EncodePng() => Encode(pixmap => pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3)));
 
-    public byte[] EncodeJpeg(int quality = 90) => Encode(pixmap => pixmap.Encode(SKEncodedImageFormat.Jpeg, quality));
-
     /// <summary>A copy of the pixels as they are now.</summary>
     public SKImage ToImage() => ToImage(SKRectI.Create(Width, Height));
 

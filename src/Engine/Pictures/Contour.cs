@@ -105,14 +105,6 @@ public sealed class Contour
         return inside;
     }
 
-    public float DistanceTo(Vec2 point)
-    {
-        var nearest = Vec2.Distance(point, points[0]);
-        for (var i = 0; i < Segments; i++)
-            nearest = Math.Min(nearest, DistanceToSegment(point, points[i], After(i)));
-        return nearest;
-    }
-
     internal static float DistanceToSegment(Vec2 point, Vec2 from, Vec2 to)
     {
         var along = to - from;

@@ -86,6 +86,7 @@ public sealed partial class Node : IEnumerable<Node>
         MoveUnder(parent);
     }
 
+    /// <summary>Draws it last among its siblings, above them all.</summary>
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
     /// <summary>The node at a path of names such as "Canvas/Jars/3", hidden or not.</summary>

@@ -17,8 +17,5 @@ public sealed class Button : Control, IClickHandler
             World.Current.Guard(handler);
     }
 
-    /// <summary>Drops every handler, for a button that is given a new job.</summary>
-    public void ClearHandlers() => Clicked = null;
-
     void IClickHandler.OnClick(Pointer pointer) => Click();
 }

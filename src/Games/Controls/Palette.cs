@@ -14,7 +14,6 @@ public static class Palette
     public static readonly Color Wood = Color.Hex(0xA56953);
     public static readonly Color Paper = Color.Hex(0xFFFBF0);
     public static readonly Color Sky = Color.Hex(0x5CC8FF);
-    public static readonly Color Grass = Color.Hex(0x6CC74A);
 
     /// <summary>What lies under anything that stands or floats.</summary>
     public static readonly Color Shadow = Ink.WithAlpha(0.18f);

@@ -23,8 +23,6 @@ public sealed class PreferenceStore
         values = (json is null ? null : StringTable.Parse(json)) ?? [];
     }
 
-    public bool HasKey(string key) => values.ContainsKey(key);
-
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
     public int GetInt(string key, int fallback = 0) =>
@@ -49,12 +47,6 @@ public sealed class PreferenceStore
     public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public void SetBool(string key, bool value) => SetString(key, value.ToString());
-
-    public void DeleteKey(string key)
-    {
-        if (values.Remove(key))
-            Save();
-    }
 
     private void Save()
     {

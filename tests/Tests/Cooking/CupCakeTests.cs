@@ -55,8 +55,12 @@ public sealed class CupCakeTests
         child.Drag(new Vec2(-4, 0), new Vec2(4, 0));
         Assert.Equal(4500, row.X);
         child.Tap(places[3]["Cake"].WorldPosition + (0.5f, 0.6f));
-        child.Tap(places[3]["Cake/Cream"].WorldPosition + (-0.4f, 0.8f));
-        Assert.Equal(2, child.Find("Food/EatMask").ChildCount);
+        var middle = places[3]["Cake/Cream"].WorldPosition + (-0.4f, 0.8f);
+        child.Tap(middle);
+        var bites = child.Find("Food/EatMask");
+        Assert.Equal(2, bites.ChildCount);
+        // A tap in the middle of the frosting bites its rim, not a hole out of it.
+        Assert.InRange((bites.Children.Last().WorldPosition - middle).Length, 0.1f, 3);
         child.Wait(1.5f);
         child.Snapshot("two bites");
         child.Tap("Home");

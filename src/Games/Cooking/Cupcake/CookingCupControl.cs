@@ -61,10 +61,11 @@ public sealed class CookingCupControl : RecipeControl
         foreach (var place in cupcakes)
             place.Get<Collider>().Enabled = true;
         var bites = Pantry.Pictures(CupCake.Bites);
-        yield return new EatStep(this[Food]["EatMask"], cupcakes.SelectMany(place => (Node[])[place["Cake"], place["Toppings"]]),
-            Pantry.Clips(CupCake.Chews))
+        var edible = cupcakes.SelectMany(place => (Node[])[place["Cake"], place["Toppings"]]).ToArray();
+        yield return new EatStep(this[Food]["EatMask"], edible, Pantry.Clips(CupCake.Chews))
         {
             eat = () => CookingEating.Bite(bites.Count > 0 ? Dice.Pick(bites) : null, scale: 0.7f),
+            Aim = new Rim(edible, this[Food]["EatMask"]).Edge,
             Pan = new TablePan(this[Food], Pitch * (Places - 1)),
             FirstHint = null,
         };

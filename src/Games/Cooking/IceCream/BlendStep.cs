@@ -5,6 +5,8 @@ namespace Brightnook.Games.Cooking;
 /// <summary>The blender runs only while the child holds its button, and the step ends when its clip has played through once.</summary>
 internal sealed class BlendStep(Node button) : RecipeStep
 {
+    private static readonly Color Done = Color.Gray(0.7f);
+
     private bool hasStarted;
 
     private Animator Animator => Recipe.gameAnim;
@@ -47,6 +49,8 @@ internal sealed class BlendStep(Node button) : RecipeStep
         if (clip != BlenderPlay)
             return;
         Let();
+        // It has done its work: the lid is what to touch next.
+        button.TintTo(Done, 0.3f);
         Recipe.Effects.Stop();
         Finger.Drop();
         Finish(0, animate: false);

@@ -1,17 +1,24 @@
 namespace Brightnook.Games.Cooking;
 
-/// <summary>A tap on the blender's lid empties the jug into the machine.</summary>
+/// <summary>A tap on the blender's lid empties the jug into the machine. Until then the lid bobs now and again.</summary>
 internal sealed class CapStep(Node cap) : RecipeStep
 {
+    private const float RestSeconds = 1.5f;
+
     private bool Holds => Finger.hitCollid?.Node == cap;
 
     public override void Enter()
     {
         cap.Get<Collider>().Enabled = true;
         Recipe.Announce("PourMix");
+        Beckon();
     }
 
-    public override void Exit() => cap.Get<Collider>().Enabled = false;
+    public override void Exit()
+    {
+        Rest();
+        cap.Get<Collider>().Enabled = false;
+    }
 
     public override Gesture Hint() => Gesture.Tap(cap["Point"], seconds: 2.5f);
 
@@ -25,6 +32,7 @@ internal sealed class CapStep(Node cap) : RecipeStep
             return;
         cap.Get<Renderer>().Color = Color.White;
         Finger.hitCollid = null;
+        Invoke(Beckon, RestSeconds);
     }
 
     public override void Release(Vec2 point, bool isDrag)
@@ -32,6 +40,7 @@ internal sealed class CapStep(Node cap) : RecipeStep
         if (!Holds)
             return;
         cap.Get<Renderer>().Color = Color.White;
+        Rest();
         Finish(5);
     }
 
@@ -40,7 +49,24 @@ internal sealed class CapStep(Node cap) : RecipeStep
         if (thing.Node != cap)
             return;
         Recipe.Voice.Stop();
+        Rest();
         Finger.hitCollid = thing;
         cap.Get<Renderer>().Color = Pressed;
+    }
+
+    /// <summary>The lid swells and rings back, then waits a while, until it is touched.</summary>
+    private void Beckon()
+    {
+        if (!cap.ActiveInTree || Holds)
+            return;
+        cap.Punch(0.15f, 0.6f);
+        Invoke(Beckon, RestSeconds);
+    }
+
+    private void Rest()
+    {
+        CancelInvoke(Beckon);
+        cap.StopTweens();
+        cap.UniformScale = 1;
     }
 }

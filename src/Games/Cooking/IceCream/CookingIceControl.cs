@@ -8,6 +8,9 @@ public sealed class CookingIceControl : RecipeControl
     private const int WideMold = 7;
     private const float WideFrosting = 1.15f;
 
+    /// <summary>The outline of the chosen mold, which cuts the ice to its shape.</summary>
+    private Sprite? moldMask;
+
     /// <summary>The ice in each of the two containers.</summary>
     public readonly Sprite?[] flavourSprite = new Sprite?[2];
 
@@ -41,9 +44,11 @@ public sealed class CookingIceControl : RecipeControl
 
         var top = this[Top];
         (top.Tag, top.Get<Collider>().Enabled) = (Tags.ActiveZone, true);
-        yield return new EatStep(this[Food]["EatMask"], [this[Shape], this[Ice]["Toppings"]], Pantry.Clips(IceCream.Chews))
+        Node[] edible = [this[Shape], this[Ice]["Toppings"]];
+        yield return new EatStep(this[Food]["EatMask"], edible, Pantry.Clips(IceCream.Chews))
         {
             eat = () => CookingEating.Bite(scale: 0.8f),
+            Aim = new Rim(edible, this[Food]["EatMask"]) { Within = InMold }.Edge,
         };
     }
 
@@ -86,9 +91,13 @@ public sealed class CookingIceControl : RecipeControl
         this[Shape]["Frosting"].Scale = (item == WideMold ? WideFrosting : 1, 1);
 
         var shape = this[Shape];
+        moldMask = Assets.Sprite(IceCream.Mask(item));
         shape.GetOrNull<ClipPolygon>()?.Destroy();
         shape.Add(new ClipPolygon(Assets.Artwork(IceCream.Mask(item)).Outline().Simplified(4).Points));
     }
+
+    private bool InMold(Vec2 point) =>
+        moldMask is not { } mask || Rim.Covers(mask, Rect.FromPivot(mask.Size, mask.Pivot), this[Shape].ToLocal(point));
 
     private void SpreadFrosting(int item, bool isDrag)
     {

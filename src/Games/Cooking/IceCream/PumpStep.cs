@@ -18,6 +18,9 @@ internal sealed class PumpStep : RecipeStep
     private const int TicksPerRise = 30;
     private const int Sections = 3;
 
+    /// <summary>The ice's picture is narrower than the widest mold; so widened, the mold's outline alone cuts it to shape.</summary>
+    private const float Spread = 1.32f;
+
     /// <summary>How far a container's ice sinks with each rise in the mold.</summary>
     private const float HopperDrop = 9;
 
@@ -222,6 +225,7 @@ internal sealed class PumpStep : RecipeStep
         if (storeTrans.ElementAtOrDefault(2) is not { } newest || newest.Name != name)
         {
             newest = Kitchen.Prop(name, Ice.flavourSprite[stateCount]);
+            newest.Scale = (Spread, 1);
             layers.Add(newest);
             newest.Order = 100 - newest.SiblingIndex;
             storeTrans.Insert(2, newest);

@@ -9,6 +9,9 @@ public sealed class EatStep(Node eatMask, IEnumerable<Node> edible, IReadOnlyLis
     /// <summary>Makes one bite.</summary>
     public Func<Node> eat { get; init; } = () => CookingEating.Bite();
 
+    /// <summary>Where a bite goes, from where the finger is; by default right there.</summary>
+    public Func<Vec2, Vec2> Aim { get; init; } = point => point;
+
     /// <summary>What a drag does, where the dishes stand in a row.</summary>
     public TablePan? Pan { get; init; }
 
@@ -29,7 +32,9 @@ public sealed class EatStep(Node eatMask, IEnumerable<Node> edible, IReadOnlyLis
     {
         if (isDrag || !Finger.IsOverZone)
             return;
-        eatMask.Add(eat()).WorldPosition = Finger.Position;
+        // Aimed before the bite is added, which would otherwise be taken for one already made.
+        var at = Aim(Finger.Position);
+        eatMask.Add(eat()).WorldPosition = at;
         Recipe.Effects.Play(chews.Count > 0 ? Dice.Pick(chews) : null);
     }
 }

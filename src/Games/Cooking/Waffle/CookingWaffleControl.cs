@@ -31,7 +31,8 @@ public sealed class CookingWaffleControl : RecipeControl
 
         dish.Get<Collider>().Enabled = true;
         gameAudio.Play(Waffle.Sound("Effect"));
-        yield return new EatStep(this["Dish/EatMask"], this[Food].Children.Remove(dish), Pantry.Clips(Waffle.Chews));
+        var edible = this[Food].Children.Remove(dish).ToArray();
+        yield return new EatStep(this["Dish/EatMask"], edible, Pantry.Clips(Waffle.Chews)) { Aim = new Rim(edible, this["Dish/EatMask"]).Edge };
     }
 
     private static void Dye(Node prop, Color color) => prop.Get<Renderer>().Color = color;

@@ -98,12 +98,7 @@ public sealed class TraceNumber : GameControl
 
     private IEnumerable<Wait> Celebrate()
     {
-        Voice.Play(Praise);
-        Sound("Kit/Tracing/Sounds/burst");
-        Sound(Theme.FinaleName);
-        discoAnimation.Active = Theme.HasDisco;
-        bear.Cheer(jumps: 5);
-        Confetti.Sparkle(numberSpawner, radius: 900);
+        Theme.Celebrate(this, discoAnimation, bear, numberSpawner);
 
         var isStarDue = RewardWait.IsStarDue(ref completeCount);
         if (isStarDue)

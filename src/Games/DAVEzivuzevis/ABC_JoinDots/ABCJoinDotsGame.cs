@@ -8,7 +8,6 @@ public sealed class ABCJoinDotsGame : DotsControl
 
     private const string Level = "ABC_JoinTheDots";
     private const float TitleDelay = 1;
-    private const float ClosingSeconds = 1;
 
     /// <summary>The pictures finished since the last star; it outlives the scene, and going back starts it again.</summary>
     private static int completeCount;

@@ -88,12 +88,7 @@ public sealed class TraceAlphabet : GameControl
 
     private IEnumerable<Wait> Celebrate()
     {
-        Voice.Play(Praise);
-        Sound("Kit/Tracing/Sounds/burst");
-        Sound(Theme.FinaleName);
-        discoAnimation.Active = Theme.HasDisco;
-        pencil.Cheer(jumps: 5);
-        Confetti.Sparkle(alphabetSpawner, radius: 900);
+        Theme.Celebrate(this, discoAnimation, pencil, alphabetSpawner);
 
         var isStarDue = RewardWait.IsStarDue(ref completeCount);
         if (isStarDue)

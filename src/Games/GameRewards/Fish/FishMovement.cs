@@ -5,7 +5,7 @@ namespace Brightnook.Games.GameRewards;
 /// food in the aquarium, hurries when tapped, and blinks, waves its fins or pulses. The scene switches it on once it has placed
 /// the creature; <see cref="currentAnim"/> says which of the kinds it is.
 /// </summary>
-public sealed class FishMovement : Component
+public sealed partial class FishMovement : Component
 {
     private const float Tick = 1 / 60f;
     private const float AnimationStep = 1 / 60f;
@@ -17,7 +17,6 @@ public sealed class FishMovement : Component
     private const float SwimmerReach = 20, JellyReach = 18;
     private const float CrawlLength = 40;
     private const float JellyTop = 13;
-    private const float SeaDepth = -1;
     private const float AquariumScale = 100;
     private const float Rock = 5;
     private const float TentacleTurn = 10;
@@ -241,42 +240,6 @@ public sealed class FishMovement : Component
         Invoke(crawlTick, Tick);
     }
 
-    public void repeatAnim()
-    {
-        CancelInvoke(animationTick);
-        var t = phase.Value;
-        switch (currentAnim)
-        {
-            case 1:
-                foreach (var hand in hands)
-                    hand.Rotation = Maths.Lerp(-Rock, Rock, t);
-                Blink(t);
-                break;
-            case 2:
-                Blink(t);
-                break;
-            case 3:
-                Blink(t);
-                CounterRock(t);
-                break;
-            case 4:
-                CounterRock(t);
-                break;
-            case 5:
-                foreach (var tentacle in hands)
-                    tentacle.Rotation = Maths.Lerp(0, tentacle.Scale.X * TentacleTurn, t);
-                Pulse(t);
-                break;
-            case 6:
-                Pulse(t);
-                break;
-        }
-
-        if (phase.Swing(AnimationStep))
-            indexAnim = indexAnim == eyeBlinkIndex ? 1 : indexAnim + 1;
-        Invoke(animationTick, Tick);
-    }
-
     private Vec2 Interpolate() => Vec2.Lerp(initPosition, nextPosition, Maths.Clamp01(progress));
 
     private bool IsAstray(float reach) =>
@@ -295,42 +258,6 @@ public sealed class FishMovement : Component
         (progress, acceleration) = (0, 0);
         var y = Node.Y <= SeaBottom ? SeaBottom + 1 : Node.Y >= SeaTop ? SeaTop - 1 : Node.Y;
         initPosition = (Node.X, y);
-    }
-
-    private void Face(bool headsRight)
-    {
-        movingDirection = headsRight;
-        var width = MathF.Abs(Node.Scale.X);
-        Node.Scale = (headsRight ? width : -width, Node.Scale.Y);
-        TurnTrail(headsRight);
-    }
-
-    private void TurnTrail(bool headsRight)
-    {
-        if (particleFx is not null)
-            particleFx.Node.Rotation = headsRight ? 180 : 0;
-    }
-
-    private void Blink(float t)
-    {
-        if (indexAnim % eyeBlinkIndex != 0)
-            return;
-        foreach (var eye in eyes)
-            eye.Scale = Vec2.Lerp(Vec2.One, EyeFinalScale, t);
-    }
-
-    private void CounterRock(float t)
-    {
-        if (hands.Count < 2)
-            return;
-        hands[0].Rotation = Maths.Lerp(-Rock, Rock, t);
-        hands[1].Rotation = Maths.Lerp(Rock, -Rock, t);
-    }
-
-    private void Pulse(float t)
-    {
-        var sign = movingDirection ? -1 : 1;
-        (body ?? Node).Scale = (sign * Maths.Lerp(1, Stretch, t), 1);
     }
 
     private void Despawn()

@@ -30,7 +30,7 @@ public abstract class GameControl : Component, IControlMoveUtils, IControlCollid
     protected static PlayerProfile Player => GameUserManager.Player;
 
     /// <summary>A random "Well done!" in the app's language; null until the common voices have loaded.</summary>
-    protected static AudioClip? Praise => CommonUsed.feedbackClip("Positive");
+    protected internal static AudioClip? Praise => CommonUsed.feedbackClip("Positive");
 
     /// <summary>A random "Try again!", likewise.</summary>
     protected static AudioClip? TryAgain => CommonUsed.feedbackClip("Negative");

@@ -22,6 +22,24 @@ public sealed record TraceTheme(string Name, Color Tint, params string[] BallNam
 
     public bool HasDisco => Name == "disco";
 
+    /// <summary>
+    /// Cheers a figure that has just been traced, alike in every family that traces: the praise, the burst and this place's flourish,
+    /// the mirror ball in the disco, five jumps of the host and stars all round the figure.
+    /// </summary>
+    /// <param name="game">Whose voice praises and whose speaker plays the sounds.</param>
+    /// <param name="disco">The mirror ball of <see cref="TraceDiscoAnimation"/>; it is shown only in the disco.</param>
+    /// <param name="host">The character who jumps for joy.</param>
+    /// <param name="figure">Where the stars fly out from.</param>
+    public void Celebrate(GameControl game, Node disco, Host host, Node figure)
+    {
+        game.Voice.Play(GameControl.Praise);
+        game.Sound("Kit/Tracing/Sounds/burst");
+        game.Sound(FinaleName);
+        disco.Active = HasDisco;
+        host.Cheer(jumps: 5);
+        Confetti.Sparkle(figure, radius: 900);
+    }
+
     /// <summary>What a label of its balls lists; the last is the plain one, which is never drawn from it.</summary>
     public IEnumerable<string> Balls => BallNames.Append("plain").Select(ball => "Kit/Tracing/Balls/" + ball);
 }

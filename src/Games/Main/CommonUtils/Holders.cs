@@ -1,11 +1,5 @@
 namespace Brightnook.Games.Main;
 
-/// <summary>Keeps a second picture with an object, which its game puts back on it later.</summary>
-public sealed class SpriteUtils(Sprite? backupSprite = null) : Component
-{
-    public Sprite? backupSprite = backupSprite;
-}
-
 /// <summary>Up to four lists of pictures under one name.</summary>
 public sealed record SpriteListUtils(string name, Sprite[] sprites, Sprite[] sprites_1, Sprite[] sprites_2, Sprite[] sprites_3);
 

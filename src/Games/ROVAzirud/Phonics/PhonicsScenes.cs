@@ -94,7 +94,7 @@ internal static class PhonicsScenes
         return Question(game, "PhonicsGame2", Art + "garden",
             new Node("Holders")
             {
-                Figure("0", Art + "cat", at: (-620, -900), scale: 1.1f).With(new Host()).Set(cat => Bobbing(cat["Body/Head"], tilt: 4)),
+                Figure("0", Art + "cat", at: (-620, -900), scale: 0.95f).With(new Host()).Set(cat => Bobbing(cat["Body/Head"], tilt: 4)),
                 Figure("1", Art + "frog", at: (920, -900), scale: 1.15f).With(new Host()).Set(frog => Bobbing(frog["Body/Head"], tilt: 0)),
             },
             new Node("Board")

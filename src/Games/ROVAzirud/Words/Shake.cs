@@ -6,13 +6,16 @@ public static class Shake
     private const int Legs = 7;
     private const float StepPerTick = 1 / 6f;
 
-    public static IEnumerable<Wait> Sideways(Node node, float distance)
+    /// <param name="node">What shakes.</param>
+    /// <param name="distance">How far to the left each leg goes.</param>
+    /// <param name="rest">Where it comes to rest; by default where it is now, but a thing that floats is shaken about its home.</param>
+    public static IEnumerable<Wait> Sideways(Node node, float distance, Vec2? rest = null)
     {
-        var rest = node.Position;
-        var aside = rest - (distance, 0);
+        var home = rest ?? node.Position;
+        var aside = home - (distance, 0);
         for (var leg = 0; leg < Legs; leg++)
         {
-            var (from, to) = leg % 2 == 0 ? (rest, aside) : (aside, rest);
+            var (from, to) = leg % 2 == 0 ? (home, aside) : (aside, home);
             for (var progress = 0f; progress <= 1; progress += StepPerTick)
             {
                 node.Position = Vec2.Lerp(from, to, progress);
@@ -20,6 +23,6 @@ public static class Shake
             }
             node.Position = to;
         }
-        node.Position = rest;
+        node.Position = home;
     }
 }

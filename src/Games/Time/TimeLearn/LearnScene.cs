@@ -8,6 +8,9 @@ internal static class LearnScene
     private const string Art = "Time/TimeLearn/";
     private const float PageMiddle = 730;
 
+    /// <summary>The book is drawn for the whole stage; smaller, it leaves room for the tabs, the page buttons and the owl.</summary>
+    private const float BookScale = 0.9f;
+
     private static readonly string[] Lessons = ["face", "hands", "hours", "quarters", "minutes", "reading", "past"];
     private static readonly ClockTime[] ReadTimes = [new(3, 25), new(8, 42), new(11, 55)];
     private static readonly ClockTime[] PastTimes = [new(3, 15), new(3, 30), new(3, 45)];
@@ -17,29 +20,32 @@ internal static class LearnScene
     public static Node Build(TimeLearnControl book) => Stage(book,
         Backdrop(Art + "classroom"),
         Row("Tabs", at: (0, 810), spacing: 350, Lessons.Select(Tab)).As(out book.tabs),
-        Picture("Book", Art + "book", at: (0, -110)).Set(sheets => sheets.Order = TimeLearnControl.BookOrder),
-        AnalogClock.Build(TimeUI.Selected, LeftPage, scale: 0.9f).Set(OnTheBook).As(out book.clock),
-        new Node("Pages")
+        new Node("Desk")
         {
-            Page("face",
-                Picture("Caterpillar", Art + "caterpillar", Activity - (130, 0)),
-                RoundButton("Random", "stock/game-die", Activity + (490, -170), book.randomTime, size: 300, Palette.Purple)),
-            Page("hands", Row("Buttons", Activity, spacing: 620,
-                Tile("HourHand", "hour-hand", Palette.Red, book.hourHandFade, width: 580),
-                Tile("MinuteHand", "minute-hand", Palette.Blue, book.minuteHandFade, width: 580))),
-            Page("hours", Row("Buttons", Activity, spacing: 430,
-                Tile("Hour", "turn-60", Palette.Green, book.buttonHour),
-                Tile("Half", "turn-30", Palette.Orange, book.buttonHalf),
-                Tile("Quarter", "turn-15", Palette.Pink, book.buttonQuater))),
-            Page("quarters", Picture("Pizzas", Art + "pizzas", LeftPage), QuarterList(book),
-                Picture("Arrow", Glyph.Next.PictureName(), Activity + (590, 0), (130, 130), Palette.Orange)
-                    .Set(arrow => arrow.Rotation = -90).As(out book.rectButton)),
-            Page("minutes", Picture("Ring", Art + "minute-ring", LeftPage), Picture("Hops", Art + "hops", Activity)),
-            Page("reading", Row("Buttons", Activity, spacing: 430,
-                ReadTimes.Select((time, i) => Example($"ReadTime{i + 1}", $"example-{i + 1}", time, Palette.Bright(i + 2), book)))),
-            Page("past", Row("Buttons", Activity, spacing: 430,
-                PastTimes.Select((time, i) => Example($"PastTime{i + 1}", $"past-{time.Minute}", time, Palette.Bright(i + 1), book)))),
-        }.Set(OnTheBook).As(out book.pages),
+            Picture("Book", Art + "book", at: (0, -110)).Set(sheets => sheets.Order = TimeLearnControl.BookOrder),
+            AnalogClock.Build(TimeUI.Selected, LeftPage, scale: 0.9f).Set(OnTheBook).As(out book.clock),
+            new Node("Pages")
+            {
+                Page("face",
+                    Picture("Caterpillar", Art + "caterpillar", Activity - (130, 0)),
+                    RoundButton("Random", "stock/game-die", Activity + (490, -170), book.randomTime, size: 300, Palette.Purple)),
+                Page("hands", Row("Buttons", Activity, spacing: 620,
+                    Tile("HourHand", "hour-hand", Palette.Red, book.hourHandFade, width: 580),
+                    Tile("MinuteHand", "minute-hand", Palette.Blue, book.minuteHandFade, width: 580))),
+                Page("hours", Row("Buttons", Activity, spacing: 430,
+                    Tile("Hour", "turn-60", Palette.Green, book.buttonHour),
+                    Tile("Half", "turn-30", Palette.Orange, book.buttonHalf),
+                    Tile("Quarter", "turn-15", Palette.Pink, book.buttonQuater))),
+                Page("quarters", Picture("Pizzas", Art + "pizzas", LeftPage), QuarterList(book),
+                    Picture("Arrow", Glyph.Next.PictureName(), Activity + (590, 0), (130, 130), Palette.Orange)
+                        .Set(arrow => arrow.Rotation = -90).As(out book.rectButton)),
+                Page("minutes", Picture("Ring", Art + "minute-ring", LeftPage), Picture("Hops", Art + "hops", Activity)),
+                Page("reading", Row("Buttons", Activity, spacing: 430,
+                    ReadTimes.Select((time, i) => Example($"ReadTime{i + 1}", $"example-{i + 1}", time, Palette.Bright(i + 2), book)))),
+                Page("past", Row("Buttons", Activity, spacing: 430,
+                    PastTimes.Select((time, i) => Example($"PastTime{i + 1}", $"past-{time.Minute}", time, Palette.Bright(i + 1), book)))),
+            }.Set(OnTheBook).As(out book.pages),
+        }.Set(desk => desk.UniformScale = BookScale),
         RoundButton("Previous", Glyph.Previous, at: (-1630, -20), book.previousPage, size: 280).Set(OnTheBook).As(out book.previous),
         RoundButton("Next", Glyph.Next, at: (1630, -20), book.nextPage, size: 280).Set(OnTheBook).As(out book.next),
         Owl(at: (-1600, -980), scale: 0.62f).Set(OnTheBook).As(out book.owl),

@@ -32,8 +32,7 @@ internal static class PuzzleScenes
                 new Node("puzzle", size: (700, 700), active: false) { new Image().As(out game.puzzleSprite) }.HitZone()),
             Owl(at: (-1530, -950), scale: 0.72f).As(out game.owl),
             HintHand.Build(idleSeconds: 1, game.NextHint).As(out game.hintHand),
-            new Node("Transition", size: (2, 2), layer: Layer.Top, active: false) { new Box(Palette.Yellow, cornerRadius: 1) }
-                .As(out game.transition),
+            Curtain.Build(closed: false).Set(curtain => game.transition = curtain.Get<Curtain>()),
             BackButton(game.backHome));
     }
 

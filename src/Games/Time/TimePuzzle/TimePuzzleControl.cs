@@ -11,7 +11,6 @@ public sealed class TimePuzzleControl() : ClockGame(Label)
     private const float OfferedHandScale = 1.15f;
     private const float FadeStep = 1 / 60f;
     private const float SlideStep = 1 / 120f;
-    private const float WipeScale = 2600;
     private const float RunDelay = 0.01f;
     private const float Pause = 0.5f;
     private const float PauseAfterReward = 1;
@@ -24,7 +23,7 @@ public sealed class TimePuzzleControl() : ClockGame(Label)
     public Node hides = null!;
     public Node tray = null!;
     public Image puzzleSprite = null!;
-    public Node transition = null!;
+    public Curtain transition = null!;
     public HintHand hintHand = null!;
 
     /// <summary>The face, the numerals, the minute hand and the hour hand.</summary>
@@ -155,8 +154,7 @@ public sealed class TimePuzzleControl() : ClockGame(Label)
         yield return Wait.Until(() => !RewardControl.SceneLock);
         yield return Wait.Seconds(isStarDue ? PauseAfterReward : Pause);
 
-        transition.Active = true;
-        yield return this.Run(FadeStep, t => transition.UniformScale = WipeScale * t);
+        yield return transition.Close();
         LeaveFor(TimeFamily.PuzzleChooser);
     }
 }

@@ -22,7 +22,7 @@ internal static class StopScene
             new Button(game.startGame),
             new ClickSound(Assets.Clip("Kit/Sounds/click")),
             Badge("Play", Glyph.Play, at: (0, -70), size: 560).With(new Wobble { Grow = 0.06f, Seconds = 1.2f }),
-            Panel("Words", at: (0, -560), size: (1400, 220), Color.White).With(Caption("timegame_stoptime_start", default, (1260, 170), 120))),
+            Panel("Words", at: (0, -800), size: (1300, 210), Color.White).With(Caption("timegame_stoptime_start", default, (1180, 160), 115))),
 
         // Above the overlay, so that the speed can be chosen before a turn too.
         Column("Speeds", at: (-1480, -170), spacing: 300, Paces.Select((pace, index) => SpeedButton(game, pace, index)))

@@ -59,8 +59,8 @@ public static class RaceScene
 
     /// <summary>One half of the screen, with the way that holding it drives the car.</summary>
     private static Node Half(int side) =>
-        Plate("Half", (side * 980, -140), (1440, 1440), (side > 0 ? Palette.Green : Palette.Orange).Paler(0.78f), radius: 120).With(
-            Hud.Car((side * -330, 330), scale: 0.62f).With(new TweenAnimation(TweenKind.HorizontalLoop, 1.7f, side * 150)),
-            Art.Widget("Arrow", "Hud/arrow", (side * 390, 300)).Set(arrow => arrow.Scale = (side, 1)),
-            Hud.Finger((0, -230)));
+        Panel("Half", (side * 880, -80), (1320, 1180), (side > 0 ? Palette.Green : Palette.Orange).Paler(0.8f), radius: 120).With(
+            Hud.Car((side * -280, 170), scale: 0.66f).With(new TweenAnimation(TweenKind.HorizontalLoop, 1.7f, side * 150)),
+            Art.Widget("Arrow", "Hud/arrow", (side * 360, 170)).Set(arrow => arrow.Scale = (side, 1)),
+            Hud.Finger((side * 60, -190)));
 }

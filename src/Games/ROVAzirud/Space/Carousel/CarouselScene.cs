@@ -30,10 +30,6 @@ internal static class CarouselScene
                 cover.UniformScale = 0;
                 animations.transition = cover;
             }),
-            RoundButton("Back", Glyph.Back, CornerOffset, null, size: 300).Pinned(Align.TopLeft).Set(back =>
-            {
-                back.Layer = Layer.Controls;
-                back.Get<Button>().Clicked += () => carousel.BackMain(back);
-            })).With(animations);
+            BackButton(() => { }).Set(back => back.Get<Button>().Clicked += () => carousel.BackMain(back))).With(animations);
     }
 }

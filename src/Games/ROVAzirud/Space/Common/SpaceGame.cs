@@ -192,22 +192,10 @@ public abstract class SpaceGame : GameControl
     /// <summary>Shakes a wrong answer to and fro about its resting place, seven legs of seven ticks; the hint then shows the answer.</summary>
     protected void Shake(Node answer, Vec2 rest)
     {
-        const int legs = 7;
         animationLock = true;
         Sound("Kit/Sounds/wrong");
         bear.ShakeHead();
-        this.Run(1f / (legs * 7), t =>
-        {
-            var leg = Math.Min((int)(t * legs), legs - 1);
-            var along = t * legs - leg;
-            answer.Position = rest - (ShakeDistance * (leg % 2 == 0 ? along : 1 - along), 0);
-        }).Then(() =>
-        {
-            answer.Position = rest;
-            isQuestionHint = false;
-            hint.restartHint();
-            animationLock = false;
-        });
+        StartRoutine(ShakeThenHint(answer, rest));
     }
 
     /// <summary>Ticks the letter, opens the panel and flies the ship to the middle, where the reward bar gives its star.</summary>
@@ -296,6 +284,14 @@ public abstract class SpaceGame : GameControl
         Animations.BearDownHalf();
         yield return Wait.Seconds(UnlockAfterQuestion);
         UnlockAnimationLock();
+    }
+
+    private IEnumerable<Wait> ShakeThenHint(Node answer, Vec2 rest)
+    {
+        yield return Wait.For(ROVAzirud.Shake.Sideways(answer, ShakeDistance, rest));
+        isQuestionHint = false;
+        hint.restartHint();
+        animationLock = false;
     }
 
     private IEnumerable<Wait> Speak(AudioClip letter, AudioClip? praise)
