@@ -56,7 +56,7 @@ public static class PuzzleTemplates
             {
                 new Node("Place")
                 {
-                    Landscape.Build(theme, travelled: () => 0),
+                    Landscape.Build(theme, travelled: () => 0).Set(land => HideSunBehind(land, things[^1])),
                     Row("Ground", (0, GroundY - 10), Spacing, things.Select(thing => thing[0] == '^' ? new Node("Sky") : GroundShadow(default, 400))),
                     Row("Grass", (0, PiecesY - 215), Spacing, pictures.Select(_ => GroundShadow(default, 380))),
                 },
@@ -64,6 +64,13 @@ public static class PuzzleTemplates
                 Row("Pieces", (0, PiecesY), Spacing, pictures.Select((_, i) => Piece(pictures[(i + shift) % pictures.Count]))),
             },
         };
+    }
+
+    /// <summary>A shadow that flies in the last place would cover the sun or the moon.</summary>
+    private static void HideSunBehind(Node land, string lastThing)
+    {
+        if (lastThing[0] == '^' && (land.Find("Day/Sun") ?? land.Find("Night/Moon")) is { } light)
+            light.Active = false;
     }
 
     private static Node Outline(Sprite picture, float y)
