@@ -13,6 +13,12 @@ internal sealed class RewardView
     private const float StarPopSeconds = 0.18f;
     private const int PresentOrder = 100;
 
+    /// <summary>The longest side, in canvas units, that a new present has before it grows to its opened scale.</summary>
+    private const float GiftSide = 430;
+
+    /// <summary>The bubble of sea water that sets an opened present off from the rays behind it.</summary>
+    private const float HaloSide = 1150;
+
     /// <summary>How full the bar is with none to five stars.</summary>
     private static readonly float[] Levels = [0, 0.265f, 0.445f, 0.625f, 0.805f, 1];
 
@@ -108,20 +114,43 @@ internal sealed class RewardView
 
         holder.Position = Vec2.Zero;
         holder["Wrapped"].Active = false;
-        holder.Add(new Node("Gift", scale: 100) { gift });
+        holder.Add(new Node("Halo", order: PresentOrder - 1, size: (HaloSide, HaloSide), scale: 0)
+        {
+            new Box(Color.White.WithAlpha(0.85f), cornerRadius: HaloSide / 2),
+            new Node("Water", size: (HaloSide - 60, HaloSide - 60)) { new Box(Palette.Blue.Paler(0.55f), cornerRadius: HaloSide / 2 - 30) },
+        });
+        FitGift(holder.Add(new Node("Gift", scale: 100) { gift }));
         button["Sprite"].Get<Image>().Sprite = Art(isForTheSea ? "undersea" : "aquarium");
         return true;
     }
 
+    /// <summary>
+    /// Creatures are drawn at the sizes that they swim at, some of them small; on the bar each is brought to one size, so that the
+    /// child sees it big, and then grows to its opened scale like any present.
+    /// </summary>
+    private void FitGift(Node wrapper)
+    {
+        gift!.UniformScale = 1;
+        var bounds = gift.GetAll<Renderer>().Select(renderer => renderer.WorldBounds).Aggregate((Rect?)null, (all, one) => all?.Union(one) ?? one);
+        var side = bounds is { } b ? Math.Max(b.Width, b.Height) / holder.WorldScale.X : 0;
+        if (side > 0 && side < GiftSide)
+            wrapper.UniformScale *= GiftSide / side;
+        gift.UniformScale = 0;
+    }
+
+    private void Glow(float t) => holder.Find("Halo")!.UniformScale = t;
+
     public void Grow(float t)
     {
         gift!.UniformScale = OpenedScale * t;
+        Glow(t);
         button.UniformScale = 0.7f / CommonUsed.ResolutionScale * t;
     }
 
     public void Fly(float t)
     {
         gift!.UniformScale = Maths.Lerp(OpenedScale, DivingScale, t);
+        Glow(1 - t);
         holder.Position = Vec2.Lerp(Vec2.Zero, button.Position, t);
         sparkles.UniformScale = shine.Get<Image>().Alpha = 1 - t;
     }
@@ -139,6 +168,7 @@ internal sealed class RewardView
     public void PutPresentAway()
     {
         holder.Find("Gift")?.Destroy();
+        holder.Find("Halo")?.Destroy();
         gift = null;
         holder.Get<Button>().Enabled = true;
         present.Active = bubbles.Active = false;

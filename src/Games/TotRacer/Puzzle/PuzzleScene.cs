@@ -9,7 +9,7 @@ public static class PuzzleScene
         return Stage(game,
             new NextPuzzle(),
             Backdrop("Kit/Scenery/meadow"),
-            Art.Widget("Board", "Questions/board", (0, -150)).With(QuestionTemplates.PopIn(1)).As(out game.gameParent),
+            new Node("Puzzle").As(out game.gameParent),
             new Node("EndEffect", active: false) { Bursts.Stars() }.As(out game.endEffect),
             RaceSigns.Build(withStart: false),
             BackButton(() => Load(TotRacerFamily.ShortLobby)));

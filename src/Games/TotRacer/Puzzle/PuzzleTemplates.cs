@@ -1,10 +1,17 @@
 namespace Brightnook.Games.TotRacer;
 
-/// <summary>The shape puzzles: a landscape with the shadows of four things that belong together, and those things in a row below.</summary>
+/// <summary>
+/// The shape puzzles: the shadows of four things that belong together stand in their own landscape, and those things lie in the grass
+/// in front of them.
+/// </summary>
 public static class PuzzleTemplates
 {
     private const float PieceSize = 470;
     private const float Spacing = 720;
+    private const float GroundY = -200;
+    private const float StandingY = GroundY + PieceSize / 2 - 20;
+    private const float FlyingY = 560;
+    private const float PiecesY = -680;
 
     /// <summary>A name that begins with ^ flies.</summary>
     private static readonly (Theme Theme, string Things)[] Puzzles =
@@ -14,7 +21,7 @@ public static class PuzzleTemplates
         (Theme.Green, "house bicycle ^kite dog"),
         (Theme.Green, "bus ^helicopter automobile motor-scooter"),
         (Theme.Green, "castle unicorn ^rainbow dragon"),
-        (Theme.Green, "rabbit carrot ^bird basket"),
+        (Theme.Green, "rabbit carrot bird basket"),
         (Theme.Green, "duck frog swan turtle"),
         (Theme.Green, "circus-tent ferris-wheel ^balloon carousel-horse"),
         (Theme.Autumn, "deer mushroom hedgehog ^maple-leaf"),
@@ -47,20 +54,24 @@ public static class PuzzleTemplates
         {
             new Node("Picture")
             {
-                View(theme),
-                Row("Outlines", default, Spacing, pictures.Select((picture, i) => Outline(picture, y: things[i][0] == '^' ? 500 : 110))),
-                Row("Pieces", (0, -480), Spacing, pictures.Select((_, i) => Piece(pictures[(i + shift) % pictures.Count]))),
+                new Node("Place")
+                {
+                    Landscape.Build(theme, travelled: () => 0).Set(land => HideSunBehind(land, things[^1])),
+                    Row("Ground", (0, GroundY - 10), Spacing, things.Select(thing => thing[0] == '^' ? new Node("Sky") : GroundShadow(default, 400))),
+                    Row("Grass", (0, PiecesY - 215), Spacing, pictures.Select(_ => GroundShadow(default, 380))),
+                },
+                Row("Outlines", default, Spacing, pictures.Select((picture, i) => Outline(picture, y: things[i][0] == '^' ? FlyingY : StandingY))),
+                Row("Pieces", (0, PiecesY), Spacing, pictures.Select((_, i) => Piece(pictures[(i + shift) % pictures.Count]))),
             },
         };
     }
 
-    private static Node View(Theme theme) => new("View", (0, 300), size: (3000, 940))
+    /// <summary>A shadow that flies in the last place would cover the sun or the moon.</summary>
+    private static void HideSunBehind(Node land, string lastThing)
     {
-        new ClipRect(70),
-        new Node("Sky", size: (3000, 940)) { new Image(Art.Sprite(theme.Picture("sky"))) },
-        Art.Widget("Land", theme.Picture("near"), (0, -330)),
-        Plate("Haze", default, (3000, 940), Color.White.WithAlpha(0.45f), radius: 0),
-    };
+        if (lastThing[0] == '^' && (land.Find("Day/Sun") ?? land.Find("Night/Moon")) is { } light)
+            light.Active = false;
+    }
 
     private static Node Outline(Sprite picture, float y)
     {
@@ -71,7 +82,7 @@ public static class PuzzleTemplates
             new PolygonCollider(reach),
             new SpriteRenderer(picture) { Enabled = false },
             new SpriteMask(picture) { Enabled = false, Within = outline },
-            new Node("Shadow") { new SpriteRenderer(picture) { Color = Color.Black.WithAlpha(0.6f), Masking = Masking.VisibleOutside } });
+            new Node("Shadow") { new SpriteRenderer(picture) { Color = Color.Black.WithAlpha(0.75f), Masking = Masking.VisibleOutside } });
     }
 
     private static Node Piece(Sprite picture) =>
