@@ -250,11 +250,35 @@ def reef(is_night, near):
     return svg
 
 
+# The water darkens with depth over the camera's own colour. The sea was one see-through shade over the whole screen; now the shade
+# is laid over that colour here, so that the water is opaque: the part above the reefs in the rays, the rest in the depth below.
+WATER_TOP = 7.7          # the height in the sea of the shade's top edge
+SHADE_HEIGHT = 2300      # the shade's height, in pixels
+RAYS_TOP, RAYS_HEIGHT = 8.0, 1100
+
+
+def water(is_night, t):
+    """The water at a fraction t of the shade's height: the camera's colour under the shade."""
+    base, colour = ((2, 72, 159), '#02204F') if is_night else ((166, 246, 255), '#1478C8')
+    mid, deep = (0.2, 0.5) if is_night else (0.12, 0.42)
+    alpha = mid * t / 0.45 if t <= 0.45 else mid + (deep - mid) * (t - 0.45) / 0.55
+    shade = [int(colour[i:i + 2], 16) for i in (1, 3, 5)]
+    return '#%02X%02X%02X' % tuple(round(b * (1 - alpha) + c * alpha) for b, c in zip(base, shade))
+
+
+def water_fill(svg, ident, is_night, top, height):
+    """An opaque rectangle of the water between rows top and top + height of the shade, in pixels."""
+    stops = sorted({0.0, 1.0} | {(edge - top) / height for edge in (0, 0.45 * SHADE_HEIGHT) if 0 < edge - top < height})
+    body = ''.join('<stop offset="%.4f" stop-color="%s"/>' % (o, water(is_night, max(0.0, (top + o * height) / SHADE_HEIGHT))) for o in stops)
+    svg.raw('<defs><linearGradient id="%s" x1="0" y1="0" x2="0" y2="1">%s</linearGradient></defs>' % (ident, body))
+    svg.raw('<rect x="0" y="0" width="%d" height="%d" fill="url(#%s)"/>' % (svg.width, height, ident))
+
+
 def depth(is_night):
-    svg = Svg(60, 2300, origin=(0, 0))
-    colour = '#02204F' if is_night else '#1478C8'
-    shade = svg.gradient('depth', [(0, colour, 0), (0.45, colour, 0.12 if not is_night else 0.2), (1, colour, 0.42 if not is_night else 0.5)])
-    svg.raw('<rect x="0" y="0" width="60" height="2300" fill="%s"/>' % shade)
+    """The water below the rays, down to the sand."""
+    top = round((WATER_TOP - (RAYS_TOP - RAYS_HEIGHT / 100)) * 100)
+    svg = Svg(60, SHADE_HEIGHT - top, origin=(0, 0))
+    water_fill(svg, 'depth', is_night, top, SHADE_HEIGHT - top)
     return svg
 
 
@@ -299,7 +323,8 @@ def seabed(is_night):
 
 
 def rays(is_night):
-    svg = Svg(TILE, 1100, origin=(0, 0))
+    svg = Svg(TILE, RAYS_HEIGHT, origin=(0, 0))
+    water_fill(svg, 'water', is_night, round((WATER_TOP - RAYS_TOP) * 100), RAYS_HEIGHT)
     colour, alpha = ('#CFE4FF', 0.16) if is_night else ('#FFFFFF', 0.3)
     fade = svg.gradient('fade', [(0, colour, alpha), (0.6, colour, alpha * 0.4), (1, colour, 0)])
     for period in range(3):

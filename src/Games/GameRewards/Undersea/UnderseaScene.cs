@@ -42,7 +42,8 @@ public static class UnderseaScene
             Tiles("Sky", "sky", y: 11.5f, Layer.Back, order: 0),
             new Node("Depth", layer: Layer.Back, order: 1)
             {
-                Sprite("Water", "depth", (0, -3.8f)).Set(water => water.Get<SpriteRenderer>().Size = (3 * TileWidth + 4, 23)),
+                // The opaque water below the rays, which carry the water above it, so that no shade is laid over the whole screen.
+                Sprite("Water", "depth", (0, -9.15f)).Set(water => water.Get<SpriteRenderer>().Size = (3 * TileWidth + 4, 12.3f)),
             },
             Tiles("FarReef", "reef-far", y: -7.5f, Layer.Back, order: 2, varied: true),
             Drifting("Rays", "rays", at: (0, 2.5f), offset: 8, order: 3),
