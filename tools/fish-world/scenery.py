@@ -56,6 +56,10 @@ def tank(is_night):
     if is_night:
         for k in range(60):
             svg.circle(rnd.randint(0, 4500), rnd.randint(150, 1500), rnd.randint(3, 7), '#BFF3FF', 0.35)
+    # The light through the water is part of the tank, so that no see-through layer lies over the whole screen. It hangs
+    # from just above the tank's top edge.
+    light = night_glow() if is_night else day_rays()
+    svg.raw('<g transform="translate(0 -26)">%s</g>' % ''.join(light.parts))
     return svg
 
 
@@ -517,7 +521,7 @@ def landmark(draw, scale):
 def main(root):
     both(root, 'tank', tank)
     both(root, 'mode', mode)
-    for name, draw in [('day-rays', day_rays), ('night-glow', night_glow), ('food', food), ('shaker', shaker), ('sea-button', sea_button),
+    for name, draw in [('food', food), ('shaker', shaker), ('sea-button', sea_button),
                        ('tank-button', tank_button), ('how-drag', how_drag), ('how-feed', how_feed), ('how-light', how_light),
                        ('locked-sea', locked_sea)]:
         save(root, 'Aquarium', name, draw())
