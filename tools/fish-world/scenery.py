@@ -518,6 +518,18 @@ def landmark(draw, scale):
     return build
 
 
+def turned_over(draw):
+    """The middle tile of a layer is the picture turned over, so that the repeat shows less. It is drawn so rather than
+    mirrored on screen, since scenery that is upright and at its own size is copied pixel for pixel and blends only where it
+    must, while a mirrored picture is filtered and blended all over."""
+    def build(is_night):
+        inner = draw(is_night)
+        svg = Svg(inner.width, inner.height, origin=(inner.ox, inner.oy), pivot=inner.pivot)
+        svg.raw('<g transform="translate(%d 0) scale(-1 1)">%s</g>' % (inner.width, ''.join(inner.parts)))
+        return svg
+    return build
+
+
 def main(root):
     both(root, 'tank', tank)
     both(root, 'mode', mode)
@@ -530,6 +542,9 @@ def main(root):
     both(root, 'reef-far', lambda n: reef(n, near=False))
     both(root, 'reef-near', lambda n: reef(n, near=True))
     both(root, 'seabed', seabed)
+    for name, draw in [('reef-far', lambda n: reef(n, near=False)), ('reef-near', lambda n: reef(n, near=True)), ('seabed', seabed),
+                       ('towers', towers)]:
+        both(root, name + '-turned', turned_over(draw))
     both(root, 'depth', depth)
     both(root, 'towers', towers)
     both(root, 'rays', rays)

@@ -103,11 +103,14 @@ public static class UnderseaScene
         return scene.With(sea, fishes, submarine, pad, star);
     }
 
-    /// <summary>The same picture three times across the sea.</summary>
+    /// <summary>
+    /// The same picture three times across the sea; varied, the middle one is that picture turned over, drawn so, since a mirrored
+    /// picture costs far more to draw than an upright one.
+    /// </summary>
     private static Node Tiles(string name, string picture, float y, Layer layer, int order, bool varied = false, float[]? xs = null) =>
         new(name, layer: layer, order: order)
         {
-            (xs ?? TileXs).Select(x => Sprite($"{name}{x}", picture, (x, y)).Set(tile => tile.Scale = (varied && x == 0 ? -1 : 1, 1))),
+            (xs ?? TileXs).Select(x => Sprite($"{name}{x}", varied && x == 0 ? $"{picture}-turned" : picture, (x, y))),
         };
 
     /// <summary>A crack in the sand from which bubbles rise to the surface.</summary>
