@@ -279,9 +279,10 @@ def water_fill(svg, ident, is_night, top, height):
 
 
 def depth(is_night):
-    """The water below the rays, down to the sand."""
+    """The water below the rays, down to the sand. It changes only from top to bottom, and the sea stretches it across, so it
+    is a narrow strip: stretched far, a picture is made at the detail of its longer stretch."""
     top = round((WATER_TOP - (RAYS_TOP - RAYS_HEIGHT / 100)) * 100)
-    svg = Svg(60, SHADE_HEIGHT - top, origin=(0, 0))
+    svg = Svg(4, SHADE_HEIGHT - top, origin=(0, 0))
     water_fill(svg, 'depth', is_night, top, SHADE_HEIGHT - top)
     return svg
 
