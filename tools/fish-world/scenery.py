@@ -339,11 +339,15 @@ def rays(is_night):
     return svg
 
 
+PLANKTON_REPEAT = 600
+
+
 def plankton(is_night):
-    svg = Svg(TILE, 800, origin=(0, 0))
+    # One repeat of the pattern, which the sea lays side by side; a speck on an edge shows again on the other.
+    svg = Svg(PLANKTON_REPEAT, 800, origin=(0, 0))
     rnd = random.Random(41)
     dots = [(rnd.uniform(0, 600), rnd.uniform(20, 780), rnd.uniform(3, 7)) for _ in range(26)]
-    for period in range(4):
+    for period in (-1, 0, 1):
         for x, y, r in dots:
             if is_night:
                 svg.circle(x + period * 600, y, r * 2.5, '#9CFFE8', 0.2)

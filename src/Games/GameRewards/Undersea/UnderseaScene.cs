@@ -56,7 +56,7 @@ public static class UnderseaScene
                 Shoal("ShoalC", AssetAnimation.FishRight, (14, -2), "far-coral-1"),
                 Shoal("ShoalD", AssetAnimation.FishLeft, (28, -1), "far-coral-2"),
             },
-            Drifting("Plankton", "plankton", at: (0, -2), offset: 6, order: 6),
+            Drifting("Plankton", "plankton", at: (0, -2), offset: 6, order: 6, repeat: 6),
             Tiles("Waves", "waves", y: 8.1f, Layer.Back, order: 7),
             Boat(lights),
             new Node("Landmarks", layer: Layer.Back, order: 8)
@@ -127,11 +127,16 @@ public static class UnderseaScene
     private static Node Sprite(string name, string picture, Vec2 at) =>
         new(name, at) { new SpriteRenderer(Assets.Sprite(AquariumControl.Folder(true, picture))) };
 
-    /// <summary>A band that slides slowly to the left and starts again one repeat of its pattern further on.</summary>
-    private static Node Drifting(string name, string picture, Vec2 at, float offset, int order)
+    /// <summary>
+    /// A band that slides slowly to the left and starts again one repeat of its pattern further on. A picture narrower than a tile
+    /// is one repeat, laid side by side, so that its pixels are kept once rather than four times.
+    /// </summary>
+    private static Node Drifting(string name, string picture, Vec2 at, float offset, int order, float repeat = TileWidth)
     {
-        // A fourth tile fills in on the right as the band slides left.
-        var band = Tiles("Band", picture, at.Y, Layer.Back, order, xs: [.. TileXs, 2 * TileWidth]);
+        // One more tile's width fills in on the right as the band slides left.
+        var count = (int)MathF.Round(4 * TileWidth / repeat);
+        float[] xs = [.. Enumerable.Range(0, count).Select(i => TileXs[0] - (TileWidth - repeat) / 2 + i * repeat)];
+        var band = Tiles("Band", picture, at.Y, Layer.Back, order, xs: xs);
         return new Node(name, layer: Layer.Back, order: order)
         {
             band,
