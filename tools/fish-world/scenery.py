@@ -258,7 +258,7 @@ def reef(is_night, near):
 # is laid over that colour here, so that the water is opaque: the part above the reefs in the rays, the rest in the depth below.
 WATER_TOP = 7.7          # the height in the sea of the shade's top edge
 SHADE_HEIGHT = 2300      # the shade's height, in pixels
-RAYS_TOP, RAYS_HEIGHT = 8.0, 1100
+RAYS_TOP, RAYS_HEIGHT, RAYS_REPEAT = 8.0, 1100, 800
 
 
 def water(is_night, t):
@@ -328,12 +328,13 @@ def seabed(is_night):
 
 
 def rays(is_night):
-    svg = Svg(TILE, RAYS_HEIGHT, origin=(0, 0))
+    # One repeat of the pattern, which the sea lays side by side; the rays that lean out of the repeat before come in on the left.
+    svg = Svg(RAYS_REPEAT, RAYS_HEIGHT, origin=(0, 0))
     water_fill(svg, 'water', is_night, round((WATER_TOP - RAYS_TOP) * 100), RAYS_HEIGHT)
     colour, alpha = ('#CFE4FF', 0.16) if is_night else ('#FFFFFF', 0.3)
     fade = svg.gradient('fade', [(0, colour, alpha), (0.6, colour, alpha * 0.4), (1, colour, 0)])
-    for period in range(3):
-        x = period * 800
+    for period in (-1, 0):
+        x = period * RAYS_REPEAT
         for dx, w in [(80, 120), (360, 80), (560, 150)]:
             svg.raw('<path d="M%d 0 L%d 0 L%d 1100 L%d 1100Z" fill="%s"/>' % (x + dx, x + dx + w, x + dx + w + 300, x + dx + 140, fade))
     return svg

@@ -46,7 +46,7 @@ public static class UnderseaScene
                 Sprite("Water", "depth", (0, -9.15f)).Set(water => water.Get<SpriteRenderer>().Size = (3 * TileWidth + 4, 12.3f)),
             },
             Tiles("FarReef", "reef-far", y: -7.5f, Layer.Back, order: 2, varied: true),
-            Drifting("Rays", "rays", at: (0, 2.5f), offset: 8, order: 3),
+            Drifting("Rays", "rays", at: (0, 2.5f), offset: 8, order: 3, repeat: 8),
             Tiles("Towers", "towers", y: -8.6f, Layer.Back, order: 3, varied: true),
             Tiles("NearReef", "reef-near", y: -10.5f, Layer.Back, order: 4, varied: true),
             new Node("Shoals", layer: Layer.Back, order: 5)
