@@ -56,6 +56,10 @@ def tank(is_night):
     if is_night:
         for k in range(60):
             svg.circle(rnd.randint(0, 4500), rnd.randint(150, 1500), rnd.randint(3, 7), '#BFF3FF', 0.35)
+    # The light through the water is part of the tank, so that no see-through layer lies over the whole screen. It hangs
+    # from just above the tank's top edge.
+    light = night_glow() if is_night else day_rays()
+    svg.raw('<g transform="translate(0 -26)">%s</g>' % ''.join(light.parts))
     return svg
 
 
@@ -250,11 +254,36 @@ def reef(is_night, near):
     return svg
 
 
+# The water darkens with depth over the camera's own colour. The sea was one see-through shade over the whole screen; now the shade
+# is laid over that colour here, so that the water is opaque: the part above the reefs in the rays, the rest in the depth below.
+WATER_TOP = 7.7          # the height in the sea of the shade's top edge
+SHADE_HEIGHT = 2300      # the shade's height, in pixels
+RAYS_TOP, RAYS_HEIGHT, RAYS_REPEAT = 8.0, 1100, 800
+
+
+def water(is_night, t):
+    """The water at a fraction t of the shade's height: the camera's colour under the shade."""
+    base, colour = ((2, 72, 159), '#02204F') if is_night else ((166, 246, 255), '#1478C8')
+    mid, deep = (0.2, 0.5) if is_night else (0.12, 0.42)
+    alpha = mid * t / 0.45 if t <= 0.45 else mid + (deep - mid) * (t - 0.45) / 0.55
+    shade = [int(colour[i:i + 2], 16) for i in (1, 3, 5)]
+    return '#%02X%02X%02X' % tuple(round(b * (1 - alpha) + c * alpha) for b, c in zip(base, shade))
+
+
+def water_fill(svg, ident, is_night, top, height):
+    """An opaque rectangle of the water between rows top and top + height of the shade, in pixels."""
+    stops = sorted({0.0, 1.0} | {(edge - top) / height for edge in (0, 0.45 * SHADE_HEIGHT) if 0 < edge - top < height})
+    body = ''.join('<stop offset="%.4f" stop-color="%s"/>' % (o, water(is_night, max(0.0, (top + o * height) / SHADE_HEIGHT))) for o in stops)
+    svg.raw('<defs><linearGradient id="%s" x1="0" y1="0" x2="0" y2="1">%s</linearGradient></defs>' % (ident, body))
+    svg.raw('<rect x="0" y="0" width="%d" height="%d" fill="url(#%s)"/>' % (svg.width, height, ident))
+
+
 def depth(is_night):
-    svg = Svg(60, 2300, origin=(0, 0))
-    colour = '#02204F' if is_night else '#1478C8'
-    shade = svg.gradient('depth', [(0, colour, 0), (0.45, colour, 0.12 if not is_night else 0.2), (1, colour, 0.42 if not is_night else 0.5)])
-    svg.raw('<rect x="0" y="0" width="60" height="2300" fill="%s"/>' % shade)
+    """The water below the rays, down to the sand. It changes only from top to bottom, and the sea stretches it across, so it
+    is a narrow strip: stretched far, a picture is made at the detail of its longer stretch."""
+    top = round((WATER_TOP - (RAYS_TOP - RAYS_HEIGHT / 100)) * 100)
+    svg = Svg(4, SHADE_HEIGHT - top, origin=(0, 0))
+    water_fill(svg, 'depth', is_night, top, SHADE_HEIGHT - top)
     return svg
 
 
@@ -299,21 +328,27 @@ def seabed(is_night):
 
 
 def rays(is_night):
-    svg = Svg(TILE, 1100, origin=(0, 0))
+    # One repeat of the pattern, which the sea lays side by side; the rays that lean out of the repeat before come in on the left.
+    svg = Svg(RAYS_REPEAT, RAYS_HEIGHT, origin=(0, 0))
+    water_fill(svg, 'water', is_night, round((WATER_TOP - RAYS_TOP) * 100), RAYS_HEIGHT)
     colour, alpha = ('#CFE4FF', 0.16) if is_night else ('#FFFFFF', 0.3)
     fade = svg.gradient('fade', [(0, colour, alpha), (0.6, colour, alpha * 0.4), (1, colour, 0)])
-    for period in range(3):
-        x = period * 800
+    for period in (-1, 0):
+        x = period * RAYS_REPEAT
         for dx, w in [(80, 120), (360, 80), (560, 150)]:
             svg.raw('<path d="M%d 0 L%d 0 L%d 1100 L%d 1100Z" fill="%s"/>' % (x + dx, x + dx + w, x + dx + w + 300, x + dx + 140, fade))
     return svg
 
 
+PLANKTON_REPEAT = 600
+
+
 def plankton(is_night):
-    svg = Svg(TILE, 800, origin=(0, 0))
+    # One repeat of the pattern, which the sea lays side by side; a speck on an edge shows again on the other.
+    svg = Svg(PLANKTON_REPEAT, 800, origin=(0, 0))
     rnd = random.Random(41)
     dots = [(rnd.uniform(0, 600), rnd.uniform(20, 780), rnd.uniform(3, 7)) for _ in range(26)]
-    for period in range(4):
+    for period in (-1, 0, 1):
         for x, y, r in dots:
             if is_night:
                 svg.circle(x + period * 600, y, r * 2.5, '#9CFFE8', 0.2)
@@ -489,10 +524,22 @@ def landmark(draw, scale):
     return build
 
 
+def turned_over(draw):
+    """The middle tile of a layer is the picture turned over, so that the repeat shows less. It is drawn so rather than
+    mirrored on screen, since scenery that is upright and at its own size is copied pixel for pixel and blends only where it
+    must, while a mirrored picture is filtered and blended all over."""
+    def build(is_night):
+        inner = draw(is_night)
+        svg = Svg(inner.width, inner.height, origin=(inner.ox, inner.oy), pivot=inner.pivot)
+        svg.raw('<g transform="translate(%d 0) scale(-1 1)">%s</g>' % (inner.width, ''.join(inner.parts)))
+        return svg
+    return build
+
+
 def main(root):
     both(root, 'tank', tank)
     both(root, 'mode', mode)
-    for name, draw in [('day-rays', day_rays), ('night-glow', night_glow), ('food', food), ('shaker', shaker), ('sea-button', sea_button),
+    for name, draw in [('food', food), ('shaker', shaker), ('sea-button', sea_button),
                        ('tank-button', tank_button), ('how-drag', how_drag), ('how-feed', how_feed), ('how-light', how_light),
                        ('locked-sea', locked_sea)]:
         save(root, 'Aquarium', name, draw())
@@ -501,6 +548,9 @@ def main(root):
     both(root, 'reef-far', lambda n: reef(n, near=False))
     both(root, 'reef-near', lambda n: reef(n, near=True))
     both(root, 'seabed', seabed)
+    for name, draw in [('reef-far', lambda n: reef(n, near=False)), ('reef-near', lambda n: reef(n, near=True)), ('seabed', seabed),
+                       ('towers', towers)]:
+        both(root, name + '-turned', turned_over(draw))
     both(root, 'depth', depth)
     both(root, 'towers', towers)
     both(root, 'rays', rays)

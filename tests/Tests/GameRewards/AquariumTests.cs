@@ -80,7 +80,8 @@ public class AquariumTests
         child.Enter("AquariumButton");
         child.WaitForScene(ShellScenes.Aquarium);
         child.Wait(0.5f);
-        Assert.False(child.Find<AquariumControl>().modeImage[2].Node.ActiveInTree);
+        Assert.True(child.CanSee("NightLight"), "the night is kept");
+        Assert.Same(child.Find<AquariumControl>().modeBackground[1], child.Find("Background").Get<SpriteRenderer>().Sprite);
         Assert.Equal(stored, child.Find("Decorations/10").X, 2);
 
         child.Enter("UnderseaButton");

@@ -12,8 +12,11 @@ public sealed class AquariumControl : GameControl
     private const float FallStep = 1 / 120f;
     private const float PourAngle = 50;
 
-    /// <summary>The day/night button's picture, then what shows only at night, then what shows only by day.</summary>
-    public Image[] modeImage = [];
+    /// <summary>The day/night button's picture.</summary>
+    public Image modeImage = null!;
+
+    /// <summary>What lies over the tank only at night.</summary>
+    public Node nightShade = null!;
 
     /// <summary>The background by day, then at night.</summary>
     public Sprite[] modeBackground = [];
@@ -49,10 +52,8 @@ public sealed class AquariumControl : GameControl
         Player.isDay[0] = !Player.isDay[0];
         GameUserManager.SaveUserData(_ => { });
         var isDay = Player.isDay[0];
-        var button = modeImage[0];
-        button.Sprite = Assets.Sprite(Folder(isDay, button.Sprite!.Name));
-        modeImage[1].Node.Active = !isDay;
-        modeImage[2].Node.Active = isDay;
+        modeImage.Sprite = Assets.Sprite(Folder(isDay, modeImage.Sprite!.Name));
+        nightShade.Active = !isDay;
         modeRend.Sprite = modeBackground[isDay ? 0 : 1];
     }
 

@@ -30,8 +30,7 @@ public static class AquariumScene
         game.seaBGM = Assets.Clip("GameRewards/Music/aquarium");
         return Stage(game,
             new Node("Background", scale: Sprite.PixelsPerUnit, layer: Layer.Back) { new SpriteRenderer(day).As(out game.modeRend) },
-            new Node("DayLight", layer: Layer.Back, order: 1) { DayRays() }.As(out var dayLight),
-            new Node("NightLight", layer: Layer.Back, order: 1) { NightGlow() }.As(out var nightLight),
+            NightShade().As(out game.nightShade),
             AirStone((160, 200)).Pinned(Align.BottomLeft),
             new Node("Decorations", at: (0, 0), size: (3500, 600)) { Spots.Select(Decoration) }.As(out game.decoSize),
             new Node("Fishes", at: WaterAt, size: WaterSize) { Enumerable.Range(PresentBook.FirstFish, 20).Select(Fish) }
@@ -71,7 +70,7 @@ public static class AquariumScene
         {
             game.feeding = [feedingButton["Pouring"], food["Pellets"]];
             feedingButton["Shaker"].Add(new StandIn(feedingButton["Pouring"]));
-            game.modeImage = [modeButton["Face/Glyph"].Get<Image>(), nightLight[0].Get<Image>(), dayLight[0].Get<Image>()];
+            game.modeImage = modeButton["Face/Glyph"].Get<Image>();
         });
     }
 
@@ -110,14 +109,11 @@ public static class AquariumScene
         new Node("Text", at: (90, 0), size: (380, 180)) { new Text("", 120, Color.White, Fonts.FredokaBold) },
     }.Pinned(Align.TopLeft);
 
-    private static Node DayRays() => Picture("Rays", $"{Art}/day-rays", (0, 300), (4500, 1500));
-
-    /// <summary>The moon over the water and the glowing stones, and a blue dusk over the whole tank in front.</summary>
-    private static Node NightGlow() => Picture("Glow", $"{Art}/night-glow", (0, 300), (4500, 1500)).With(
-        new Node("Dusk", at: (0, -300), size: (StageSize.Width, StageSize.Height), layer: Layer.High)
-        {
-            new Box(Color.Hex(0x0B2A66, 0.22f)),
-        });
+    /// <summary>A blue dusk over the whole tank in front at night; the light by day and the moon by night are the tank's own.</summary>
+    private static Node NightShade() => new("NightLight", size: (StageSize.Width, StageSize.Height), layer: Layer.High)
+    {
+        new Box(Color.Hex(0x0B2A66, 0.22f)),
+    };
 
     // The panels lie above the buttons along the top, which they dim and shield; only the back button stays within reach.
     private static Node Instructions(AquariumControl game) => new Node("Instructions", active: false, layer: Layer.Controls)

@@ -42,10 +42,11 @@ public static class UnderseaScene
             Tiles("Sky", "sky", y: 11.5f, Layer.Back, order: 0),
             new Node("Depth", layer: Layer.Back, order: 1)
             {
-                Sprite("Water", "depth", (0, -3.8f)).Set(water => water.Get<SpriteRenderer>().Size = (3 * TileWidth + 4, 23)),
+                // The opaque water below the rays, which carry the water above it, so that no shade is laid over the whole screen.
+                Sprite("Water", "depth", (0, -9.15f)).Set(water => water.Get<SpriteRenderer>().Size = (3 * TileWidth + 4, 12.3f)),
             },
             Tiles("FarReef", "reef-far", y: -7.5f, Layer.Back, order: 2, varied: true),
-            Drifting("Rays", "rays", at: (0, 2.5f), offset: 8, order: 3),
+            Drifting("Rays", "rays", at: (0, 2.5f), offset: 8, order: 3, repeat: 8),
             Tiles("Towers", "towers", y: -8.6f, Layer.Back, order: 3, varied: true),
             Tiles("NearReef", "reef-near", y: -10.5f, Layer.Back, order: 4, varied: true),
             new Node("Shoals", layer: Layer.Back, order: 5)
@@ -55,7 +56,7 @@ public static class UnderseaScene
                 Shoal("ShoalC", AssetAnimation.FishRight, (14, -2), "far-coral-1"),
                 Shoal("ShoalD", AssetAnimation.FishLeft, (28, -1), "far-coral-2"),
             },
-            Drifting("Plankton", "plankton", at: (0, -2), offset: 6, order: 6),
+            Drifting("Plankton", "plankton", at: (0, -2), offset: 6, order: 6, repeat: 6),
             Tiles("Waves", "waves", y: 8.1f, Layer.Back, order: 7),
             Boat(lights),
             new Node("Landmarks", layer: Layer.Back, order: 8)
@@ -102,11 +103,14 @@ public static class UnderseaScene
         return scene.With(sea, fishes, submarine, pad, star);
     }
 
-    /// <summary>The same picture three times across the sea.</summary>
+    /// <summary>
+    /// The same picture three times across the sea; varied, the middle one is that picture turned over, drawn so, since a mirrored
+    /// picture costs far more to draw than an upright one.
+    /// </summary>
     private static Node Tiles(string name, string picture, float y, Layer layer, int order, bool varied = false, float[]? xs = null) =>
         new(name, layer: layer, order: order)
         {
-            (xs ?? TileXs).Select(x => Sprite($"{name}{x}", picture, (x, y)).Set(tile => tile.Scale = (varied && x == 0 ? -1 : 1, 1))),
+            (xs ?? TileXs).Select(x => Sprite($"{name}{x}", varied && x == 0 ? $"{picture}-turned" : picture, (x, y))),
         };
 
     /// <summary>A crack in the sand from which bubbles rise to the surface.</summary>
@@ -123,11 +127,16 @@ public static class UnderseaScene
     private static Node Sprite(string name, string picture, Vec2 at) =>
         new(name, at) { new SpriteRenderer(Assets.Sprite(AquariumControl.Folder(true, picture))) };
 
-    /// <summary>A band that slides slowly to the left and starts again one repeat of its pattern further on.</summary>
-    private static Node Drifting(string name, string picture, Vec2 at, float offset, int order)
+    /// <summary>
+    /// A band that slides slowly to the left and starts again one repeat of its pattern further on. A picture narrower than a tile
+    /// is one repeat, laid side by side, so that its pixels are kept once rather than four times.
+    /// </summary>
+    private static Node Drifting(string name, string picture, Vec2 at, float offset, int order, float repeat = TileWidth)
     {
-        // A fourth tile fills in on the right as the band slides left.
-        var band = Tiles("Band", picture, at.Y, Layer.Back, order, xs: [.. TileXs, 2 * TileWidth]);
+        // One more tile's width fills in on the right as the band slides left.
+        var count = (int)MathF.Round(4 * TileWidth / repeat);
+        float[] xs = [.. Enumerable.Range(0, count).Select(i => TileXs[0] - (TileWidth - repeat) / 2 + i * repeat)];
+        var band = Tiles("Band", picture, at.Y, Layer.Back, order, xs: xs);
         return new Node(name, layer: Layer.Back, order: order)
         {
             band,
