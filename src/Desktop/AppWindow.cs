@@ -101,7 +101,9 @@ public sealed class AppWindow : Game
     {
         drawingBegan = Stopwatch.GetTimestamp();
         var (world, screen, size) = (running!.World, running.Screen, Pixels);
-        new Letterbox(world.Stage, size).Draw(running.Painter, world, screen.Begin(size));
+        var letterbox = new Letterbox(world.Stage, size);
+        var canvas = screen.Begin(size, whole: running.Painter.LookAt(world, letterbox.Viewport));
+        letterbox.Draw(running.Painter, world, canvas, screen.Kept);
         screen.End();
     }
 

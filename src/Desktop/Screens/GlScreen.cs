@@ -2,16 +2,20 @@ using SkiaSharp;
 
 namespace Brightnook.Desktop;
 
-/// <summary>Draws straight into the window's own frame buffer, on its GL context.</summary>
+/// <summary>Draws on the window's GL context, into a frame buffer that keeps its picture where the driver has one, else into the window's own.</summary>
 internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
 {
     private const int StencilBits = 8;
     private const long TextureCacheBytes = 64 << 20;
 
-    private GRBackendRenderTarget? target;
-    private SKSurface? surface;
+    private Target? window, kept;
+
+    /// <summary>The kept frame holds the last frame that was drawn.</summary>
+    private bool isCurrent;
+    private bool drawingKept;
 
     public GRContext Gpu => context;
+    public bool Kept { get; private set; }
 
     /// <summary>Null where the driver's GL is too old for Skia.</summary>
     public static GlScreen? TryCreate()
@@ -27,26 +31,37 @@ internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
         return new GlScreen(gl, context);
     }
 
-    public SKCanvas Begin(SKSizeI size)
+    public SKCanvas Begin(SKSizeI size, bool whole)
     {
         // MonoGame sets GL state of its own when it presents a frame or resizes the window.
         context.ResetContext();
-        if (surface is null || target?.Size != size)
+        if (window?.Size != size)
         {
-            ReleaseSurface();
-            var window = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, window);
-            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            ReleaseTargets();
+            window = new Target(context, size, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()), frame: null);
+            kept = KeptFrame.TryCreate(size.Width, size.Height) is { } frame
+                ? new Target(context, size, new GRGlFramebufferInfo(frame.Id, KeptFrame.ColorFormat), frame)
+                : null;
+            isCurrent = false;
         }
 
-        return surface.Canvas;
+        // A frame that is drawn whole costs less drawn straight into the window, and leaves the kept one behind.
+        drawingKept = kept is not null && !whole;
+        Kept = drawingKept && isCurrent;
+        isCurrent = drawingKept;
+        return (drawingKept ? kept! : window).Surface.Canvas;
     }
 
-    public void End() => context.Flush();
+    public void End()
+    {
+        context.Flush();
+        if (drawingKept)
+            kept!.Frame!.Show();
+    }
 
     public void Dispose()
     {
-        ReleaseSurface();
+        ReleaseTargets();
 
         // Pictures that outlive the window must not reach for its GL context.
         context.AbandonContext(releaseResources: true);
@@ -54,9 +69,34 @@ internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
         gl.Dispose();
     }
 
-    private void ReleaseSurface()
+    private void ReleaseTargets()
     {
-        surface?.Dispose();
-        target?.Dispose();
+        window?.Dispose();
+        kept?.Dispose();
+        (window, kept) = (null, null);
+    }
+
+    /// <summary>A frame buffer that Skia draws into.</summary>
+    private sealed class Target : IDisposable
+    {
+        private readonly GRBackendRenderTarget target;
+
+        public Target(GRContext context, SKSizeI size, GRGlFramebufferInfo buffer, KeptFrame? frame)
+        {
+            (Size, Frame) = (size, frame);
+            target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, buffer);
+            Surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        public SKSizeI Size { get; }
+        public SKSurface Surface { get; }
+        public KeptFrame? Frame { get; }
+
+        public void Dispose()
+        {
+            Surface.Dispose();
+            target.Dispose();
+            Frame?.Dispose();
+        }
     }
 }

@@ -8,8 +8,12 @@ internal interface IScreen : IDisposable
     /// <summary>The context that the canvas belongs to; null when it is in main memory.</summary>
     GRContext? Gpu { get; }
 
+    /// <summary>Whether the canvas that <see cref="Begin"/> gave still holds the last frame's picture.</summary>
+    bool Kept { get; }
+
     /// <summary>The canvas for the next frame, of this size in pixels.</summary>
-    SKCanvas Begin(SKSizeI size);
+    /// <param name="whole">All of the frame will be drawn, so that a canvas which keeps its picture is no help.</param>
+    SKCanvas Begin(SKSizeI size, bool whole);
 
     /// <summary>Hands the finished frame to the window.</summary>
     void End();

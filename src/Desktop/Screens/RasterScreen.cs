@@ -13,9 +13,11 @@ internal sealed class RasterScreen(GraphicsDevice device) : IScreen
     private byte[] pixels = [];
 
     public GRContext? Gpu => null;
+    public bool Kept { get; private set; }
 
-    public SKCanvas Begin(SKSizeI size)
+    public SKCanvas Begin(SKSizeI size, bool whole)
     {
+        Kept = surface is not null && texture?.Width == size.Width && texture.Height == size.Height;
         if (surface is null || texture?.Width != size.Width || texture.Height != size.Height)
         {
             ReleaseSurface();

@@ -9,6 +9,8 @@ public sealed class Box : Renderer
 
     public override Rect LocalBounds => Node.Rect;
 
+    internal override Appearance? Appearance => new(null, null, Color, default, Node.Rect, new(CornerRadius, (int)Masking, 0, 0));
+
     protected internal override void Draw(DrawContext context)
     {
         var paint = context.Brush(Color);

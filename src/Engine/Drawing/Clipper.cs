@@ -8,6 +8,9 @@ public abstract class Clipper : Component
     /// <summary>The rectangle around the shape, in the node's space.</summary>
     public abstract Rect LocalBounds { get; }
 
+    /// <summary>What decides its shape besides its node's place, or null when that can't be told.</summary>
+    internal virtual Appearance? Appearance => null;
+
     protected internal abstract void Clip(SKCanvas canvas);
 }
 
@@ -20,6 +23,8 @@ public sealed class ClipRect(float cornerRadius = 0) : Clipper
     public float CornerRadius { get; set; } = cornerRadius;
 
     public override Rect LocalBounds => Node.Rect;
+
+    internal override Appearance? Appearance => new(null, null, default, default, Node.Rect, new(CornerRadius, 0, 0, 0));
 
     protected internal override void Clip(SKCanvas canvas)
     {
@@ -43,6 +48,8 @@ public sealed class ClipPolygon : Clipper
     }
 
     public override Rect LocalBounds { get; }
+
+    internal override Appearance? Appearance => new(path, null, default, default, LocalBounds, default);
 
     protected internal override void Clip(SKCanvas canvas) => canvas.ClipPath(path, antialias: true);
 }

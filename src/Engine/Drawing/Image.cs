@@ -36,6 +36,8 @@ public sealed class Image(Sprite? sprite = null) : PictureRenderer(sprite)
 
     protected override float BorderScale => CornerScale;
 
+    private protected override float Filled => FillAmount >= 1 ? 1 : FillAmount + 2 * (int)Fill;
+
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
     protected internal override void OnAdded()

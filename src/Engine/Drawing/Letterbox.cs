@@ -28,10 +28,11 @@ public readonly struct Letterbox
     public Vec2 ToStage(Vec2 pixel) =>
         new((pixel.X - Viewport.MidX) * stage.Width / Viewport.Width, (Viewport.MidY - pixel.Y) * stage.Height / Viewport.Height);
 
-    public void Draw(Painter painter, World world, SKCanvas canvas)
+    /// <param name="kept">The canvas still holds the last frame's picture.</param>
+    public void Draw(Painter painter, World world, SKCanvas canvas, bool kept = false)
     {
-        if (Viewport.Size != window)
+        if (Viewport.Size != window && !kept)
             canvas.Clear(SKColors.Black);
-        painter.Draw(world, canvas, Viewport);
+        painter.Draw(world, canvas, Viewport, kept);
     }
 }

@@ -11,7 +11,11 @@ public sealed class Painter : IDisposable
     private readonly TextureCache textures;
     private readonly MaskPass masks;
     private readonly DrawContext context;
+    private readonly Damage damage = new();
     private Scene? lastScene;
+
+    /// <summary>The background of the frame that <see cref="LookAt"/> filled the list for, until it is drawn.</summary>
+    private Color? looked;
 
     /// <param name="gpu">The context of the canvases that it will be given; null when they are in main memory.</param>
     /// <param name="patient">Waits until every picture is sharp, as a screenshot should and a window shouldn't.</param>
@@ -23,11 +27,33 @@ public sealed class Painter : IDisposable
         context = new DrawContext(rasters, textures);
     }
 
-    /// <summary>Fills <paramref name="viewport"/>, in the canvas's pixels, with the stage as the main camera sees it.</summary>
-    public void Draw(World world, SKCanvas canvas, SKRect viewport)
+    /// <summary>
+    /// Finds what has changed on screen since the last frame, so that the caller can choose where to draw the frame; true when that
+    /// is everything. The next <see cref="Draw(World, SKCanvas, SKRect, bool)"/> draws what was looked at.
+    /// </summary>
+    public bool LookAt(World world, SKRect viewport)
     {
         var camera = Camera.Main;
-        Draw(world.Roots.AsSpan(), camera?.View ?? world.Stage, camera?.ClearColor ?? Color.White, canvas, viewport);
+        var view = camera?.View ?? world.Stage;
+        looked = camera?.ClearColor ?? Color.White;
+        SetView(view, viewport);
+        list.Clear();
+        list.Fill(world.Roots.AsSpan(), view);
+
+        // A picture that has become sharp may lie anywhere, under anything.
+        damage.Find(list, context.View, looked.Value, viewport, sharpened: rasters.TakeSharpened());
+        return damage.IsWhole;
+    }
+
+    /// <summary>Fills <paramref name="viewport"/>, in the canvas's pixels, with the stage as the main camera sees it.</summary>
+    /// <param name="kept">The canvas still holds what this painter drew in the last frame, so only what has changed is drawn again.</param>
+    public void Draw(World world, SKCanvas canvas, SKRect viewport, bool kept = false)
+    {
+        if (looked is null)
+            LookAt(world, viewport);
+        var background = looked!.Value;
+        looked = null;
+        Paint(canvas, viewport, background, kept && !damage.IsWhole ? damage.Areas : [viewport]);
 
         var newScene = !ReferenceEquals(world.Scene, lastScene);
         lastScene = world.Scene;
@@ -39,27 +65,10 @@ public sealed class Painter : IDisposable
     /// <summary>Fills <paramref name="viewport"/> with the part <paramref name="view"/> of the world, showing only those trees.</summary>
     public void Draw(ReadOnlySpan<Node> roots, Rect view, Color background, SKCanvas canvas, SKRect viewport)
     {
-        context.Canvas = canvas;
-        context.View = Matrix3x2.CreateTranslation(-view.Left, -view.Top)
-            * Matrix3x2.CreateScale(viewport.Width / view.Width, -viewport.Height / view.Height)
-            * Matrix3x2.CreateTranslation(viewport.Left, viewport.Top);
-
-        var saved = canvas.Save();
-        try
-        {
-            canvas.ResetMatrix();
-            canvas.ClipRect(viewport);
-            canvas.Clear(background.ToSkia());
-            list.Fill(roots, view);
-            Prepare(list.Items);
-            Prepare(list.Masks);
-            DrawItems(viewport);
-        }
-        finally
-        {
-            canvas.RestoreToCount(saved);
-            list.Clear();
-        }
+        SetView(view, viewport);
+        list.Clear();
+        list.Fill(roots, view);
+        Paint(canvas, viewport, background, [viewport]);
     }
 
     public void Dispose()
@@ -68,6 +77,38 @@ public sealed class Painter : IDisposable
         masks.Dispose();
         textures.Dispose();
         rasters.Dispose();
+    }
+
+    private void SetView(Rect view, SKRect viewport) => context.View = Matrix3x2.CreateTranslation(-view.Left, -view.Top)
+        * Matrix3x2.CreateScale(viewport.Width / view.Width, -viewport.Height / view.Height)
+        * Matrix3x2.CreateTranslation(viewport.Left, viewport.Top);
+
+    /// <summary>Draws the filled list again within each of the areas, in the canvas's pixels.</summary>
+    private void Paint(SKCanvas canvas, SKRect viewport, Color background, ReadOnlySpan<SKRect> areas)
+    {
+        context.Canvas = canvas;
+        var saved = canvas.Save();
+        try
+        {
+            canvas.ResetMatrix();
+            canvas.ClipRect(viewport);
+            Prepare(list.Items);
+            Prepare(list.Masks);
+            foreach (var area in areas)
+            {
+                var unclipped = canvas.Save();
+                canvas.ResetMatrix();
+                canvas.ClipRect(area);
+                canvas.Clear(background.ToSkia());
+                DrawItems(viewport);
+                canvas.RestoreToCount(unclipped);
+            }
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+            list.Clear();
+        }
     }
 
     private void Prepare(ReadOnlySpan<DrawItem> items)
@@ -150,6 +191,8 @@ public sealed class Painter : IDisposable
 
     private void Run(in DrawItem item, Action<Renderer, DrawContext> step)
     {
+        if (!item.Renderer.Enabled)
+            return;
         context.Enter(item.Renderer.Node, item.Alpha);
         try
         {

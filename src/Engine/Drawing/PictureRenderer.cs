@@ -16,6 +16,13 @@ public abstract class PictureRenderer(Sprite? sprite) : Renderer
 
     private Matrix3x2 Mirror => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
+    internal override Appearance? Appearance => Sprite is null ? new(null, null, default, default, default, default) : new(
+        Sprite, null, Color, default, Area(Sprite),
+        new(BorderScale, (FlipX ? 1 : 0) + (FlipY ? 2 : 0) + 4 * (int)Masking, Filled, Sprite.Texture?.Version ?? 0));
+
+    /// <summary>How much of the sprite shows, and how it grows, in one number.</summary>
+    private protected virtual float Filled => 1;
+
     /// <summary>Where the sprite goes in the node's space, before any flip.</summary>
     protected abstract Rect Area(Sprite sprite);
 

@@ -16,6 +16,9 @@ internal sealed class Raster(IPictureSource source, float detail) : IDisposable
     public bool IsReady => rendering.IsCompleted;
     public long LastUsed { get; set; }
 
+    /// <summary>A softer picture has been shown in its place.</summary>
+    public bool IsAwaited { get; set; }
+
     /// <summary>Null for a small picture.</summary>
     public Patch[]? Patches => rendering.GetAwaiter().GetResult().Patches;
 

@@ -24,6 +24,7 @@ internal sealed class RasterCache(GRContext? gpu, bool patient) : IDisposable
 
     private readonly Dictionary<IPictureSource, List<Raster>> bySource = new(ReferenceEqualityComparer.Instance);
     private readonly List<Raster> all = [];
+    private readonly List<Raster> awaited = [];
     private long frame;
 
     /// <summary>Starts making the pixels that <see cref="Get"/> will want.</summary>
@@ -33,6 +34,20 @@ internal sealed class RasterCache(GRContext? gpu, bool patient) : IDisposable
     {
         var raster = Choose(source, detail);
         return (raster.Wait(gpu), raster.Patches);
+    }
+
+    /// <summary>Whether a picture that was shown soft has become sharp since the last call.</summary>
+    public bool TakeSharpened()
+    {
+        var sharpened = false;
+        for (var index = awaited.Count - 1; index >= 0; index--)
+        {
+            if (!awaited[index].IsReady)
+                continue;
+            (sharpened, awaited[index].IsAwaited) = (true, false);
+            awaited.RemoveAt(index);
+        }
+        return sharpened;
     }
 
     /// <summary>Frees idle pixels: those over the allowance, longest unused first, or all of them when the scene has changed.</summary>
@@ -60,6 +75,7 @@ internal sealed class RasterCache(GRContext? gpu, bool patient) : IDisposable
     {
         all.ForEach(Forget);
         all.Clear();
+        awaited.Clear();
     }
 
     private Raster Choose(IPictureSource source, float wanted)
@@ -88,12 +104,19 @@ internal sealed class RasterCache(GRContext? gpu, bool patient) : IDisposable
         sharp.LastUsed = frame;
         if (sharp.IsReady || standIn is null)
             return sharp;
+        if (!sharp.IsAwaited)
+        {
+            sharp.IsAwaited = true;
+            awaited.Add(sharp);
+        }
         standIn.LastUsed = frame;
         return standIn;
     }
 
     private void Forget(Raster raster)
     {
+        if (raster.IsAwaited)
+            awaited.Remove(raster);
         var rasters = bySource[raster.Source];
         rasters.Remove(raster);
         if (rasters.Count == 0)

@@ -34,5 +34,11 @@ public abstract class Renderer : Component
     /// <summary>Names the sprites that <see cref="Draw"/> is about to use, so that a frame's new pictures are made side by side.</summary>
     protected internal virtual void Prepare(DrawContext context) { }
 
+    /// <summary>
+    /// Everything besides its node's place, its clip and its groups' opacity that decides how it looks, or null when that can't
+    /// be told, as for what changes by itself; then it is drawn again in every frame.
+    /// </summary>
+    internal virtual Appearance? Appearance => null;
+
     protected internal abstract void Draw(DrawContext context);
 }

@@ -15,6 +15,10 @@ public sealed class SpriteMask(Sprite? sprite = null) : PictureRenderer(sprite)
 
     protected override float BorderScale => 1;
 
+    internal override Appearance? Appearance => base.Appearance is { } look
+        ? look with { Extra = Within, Other = new Color((int)From.Layer, From.Order, (int)To.Layer, To.Order) }
+        : null;
+
     internal bool Reaches(Renderer renderer, Depth depth) =>
         From.Rank <= depth.Rank && depth.Rank <= To.Rank && (Within is null || renderer.Node.IsWithin(Within));
 

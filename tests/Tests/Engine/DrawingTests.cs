@@ -73,6 +73,68 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void A_canvas_that_keeps_its_picture_is_drawn_again_where_things_changed_and_looks_as_if_drawn_whole()
+    {
+        var flag = new Sprite("flag", new Stripes(SKColors.Red, SKColors.Lime, SKColors.Blue.WithAlpha(128), SKColors.Yellow));
+        var paper = new Texture(4, 4);
+        paper.Pixels.Fill(Red);
+        paper.Apply();
+        Node box, text, picture, mask, window, card, painted;
+        World.Add(new Node("Scene")
+        {
+            new Node("Flag", at: (-900, 300), scale: 30) { new Image(flag) }.As(out picture),
+            new Node("Box", at: (-700, 350), size: (500, 300)) { new Box(Green, cornerRadius: 40) }.As(out box),
+            new Node("Words", at: (600, 500), size: (1200, 300)) { new Text("Apple", 200, Blue) }.As(out text),
+            new Node("Card", at: (700, -400), size: (900, 600))
+            {
+                new Group(0.8f),
+                new Box(Red),
+                new Node("Hole", size: (300, 300)) { new SpriteMask(square) }.As(out mask),
+                new Node("Fill", size: (900, 600)) { new Box(Blue) { Masking = Masking.VisibleOutside } },
+            }.As(out card),
+            new Node("Window", at: (-800, -500), size: (600, 400))
+            {
+                new ClipRect(),
+                new Node("Behind", size: (1000, 1000), order: 2) { new Box(Color.Black) },
+            }.As(out window),
+            new Node("Paper", at: (-100, -300), size: (400, 400)) { new Image(new Sprite("paper", paper)) }.As(out painted),
+        });
+        Action[] changes =
+        [
+            () => { },
+            () => box.X += 13.3f,
+            () => box.Get<Box>().Color = Blue,
+            () => text.Get<Text>().Value = "Pear",
+            () => text.Get<Text>().Color = Red,
+            () => picture.Active = false,
+            () => picture.Active = true,
+            () => picture.Order = 5,
+            () => mask.Position = (150, 100),
+            () => window.Size = (300, 500),
+            () => card.Get<Group>().Alpha = 0.3f,
+            () => picture.Get<Image>().Sprite = square,
+            () => (paper[1, 1], paper[2, 3]) = (Blue, Green),
+            () => paper.Apply(1, 1, 2, 3),
+            () => painted.Get<Image>().FillAmount = 0.4f,
+            () => card.Rotation = 20,
+            () => text.Destroy(),
+        ];
+
+        using var keeping = new Painter(patient: true);
+        var (info, viewport) = (new SKImageInfo(364, 205, SKColorType.Rgba8888, SKAlphaType.Premul), SKRect.Create(364, 205));
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        foreach (var (step, change) in changes.Index())
+        {
+            change();
+            Tick();
+            keeping.Draw(World, kept.Canvas, viewport, kept: true);
+            painter.Draw(World, whole.Canvas, viewport);
+            using SKPixmap shown = kept.PeekPixels(), expected = whole.PeekPixels();
+            Assert.True(Differing(shown, expected) <= 4, $"The picture differs after change {step}.");
+        }
+    }
+
+    [Fact]
     public void A_texture_shows_what_was_applied_and_survives_a_png()
     {
         var texture = new Texture(4, 1);
@@ -89,6 +151,15 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal(texture.Pixels.ToArray(), Texture.Decode(file)!.Pixels.ToArray());
         Assert.Null(Texture.Decode(file.AsSpan(..45)));
     }
+
+    /// <summary>
+    /// The pixels that differ by more than rounding. Where a clip cuts through a smoothed edge, software drawing may shade its pixels
+    /// a little differently; something left behind or missing shows in many more.
+    /// </summary>
+    private static int Differing(SKPixmap one, SKPixmap other) => one.GetPixelSpan().ToArray()
+        .Zip(other.GetPixelSpan().ToArray(), (a, b) => Math.Abs(a - b) > 1)
+        .Chunk(4)
+        .Count(pixel => pixel.Contains(true));
 
     private static Node Span(int from, int cells) => new("Span", ((from + cells / 2f) * Cell, 0), size: (cells * Cell, Cell));
 

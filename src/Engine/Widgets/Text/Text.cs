@@ -76,6 +76,9 @@ public sealed class Text : Renderer
     internal Vec2? Scroll { get; set; }
     internal TextLayout Layout => Current(ref shown, Spec);
 
+    internal override Appearance? Appearance => new(Layout, null, Color, OutlineColor, new Rect(Scroll?.X ?? 0, Scroll?.Y ?? 0, Scroll is null ? 0 : 1, 0),
+        new(OutlineWidth, (int)Masking, 0, 0));
+
     private TextSpec Spec => new(Value, Tags, Font, FontSize, BestFit ? MinFontSize : FontSize, LineSpacing, Wrap, Align, Node.Rect);
 
     private Lettering Lettering
