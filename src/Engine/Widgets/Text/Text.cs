@@ -68,18 +68,18 @@ public sealed class Text : Renderer
 
     /// <summary>What the words take up at full size, wrapped to the node's width.</summary>
     public Vec2 PreferredSize =>
-        Current(ref unbounded, Spec with { MinSize = FontSize, Box = new Rect(0, 0, Node.Size.X, 0) }).Bounds.Size;
+        Current(ref unbounded, Request with { MinSize = FontSize, Box = new Rect(0, 0, Node.Size.X, 0) }).Bounds.Size;
 
     public override Rect LocalBounds => Scroll is null ? Layout.Bounds.Inflated(OutlineWidth + Overhang * Layout.Size) : Node.Rect;
 
     /// <summary>When set, the words are moved by this much and cut off at the rectangle, as in an input field.</summary>
     internal Vec2? Scroll { get; set; }
-    internal TextLayout Layout => Current(ref shown, Spec);
+    internal TextLayout Layout => Current(ref shown, Request);
 
     internal override Appearance? Appearance => new(Layout, null, Color, OutlineColor, new Rect(Scroll?.X ?? 0, Scroll?.Y ?? 0, Scroll is null ? 0 : 1, 0),
         new(OutlineWidth, (int)Masking, 0, 0));
 
-    private TextSpec Spec => new(Value, Tags, Font, FontSize, BestFit ? MinFontSize : FontSize, LineSpacing, Wrap, Align, Node.Rect);
+    private TextRequest Request => new(Value, Tags, Font, FontSize, BestFit ? MinFontSize : FontSize, LineSpacing, Wrap, Align, Node.Rect);
 
     private Lettering Lettering
     {
@@ -117,6 +117,6 @@ public sealed class Text : Renderer
         context.Transform(Matrix3x2.CreateTranslation(scroll));
     }
 
-    private static TextLayout Current(ref TextLayout? layout, in TextSpec spec) =>
-        layout?.Spec == spec ? layout : layout = new TextLayout(spec);
+    private static TextLayout Current(ref TextLayout? layout, in TextRequest request) =>
+        layout?.Request == request ? layout : layout = new TextLayout(request);
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brightnook.Engine;
 
 /// <summary>All that decides where a text's glyphs go. A side of the box that is 0 sets no limit.</summary>
-internal readonly record struct TextSpec(
+internal readonly record struct TextRequest(
     string Value, bool Tags, SKTypeface Typeface, float Size, float MinSize, float LineSpacing, bool Wrap, Align Align, Rect Box);
 
 /// <summary>A text set in its box: its size, its lines and the place of every character. Never changes once made.</summary>
@@ -19,18 +19,18 @@ internal sealed class TextLayout
     private readonly Color?[]? colors;
     private readonly List<TextLine> lines = [];
 
-    public TextLayout(in TextSpec spec)
+    public TextLayout(in TextRequest request)
     {
-        Spec = spec;
-        (Plain, colors) = spec.Tags ? ColorTags.Parse(spec.Value) : (spec.Value, null);
-        Shaper = Shaper.Of(spec.Typeface);
+        Request = request;
+        (Plain, colors) = request.Tags ? ColorTags.Parse(request.Value) : (request.Value, null);
+        Shaper = Shaper.Of(request.Typeface);
         if (!Shaper.Covers(Plain))
             Shaper = Shaper.Of(Fonts.Andika);
         (Glyphs, starts) = Shaper.Shape(Plain);
-        Overflows = !SetAt(spec.Size) && !ShrinkToFit();
+        Overflows = !SetAt(request.Size) && !ShrinkToFit();
     }
 
-    public TextSpec Spec { get; }
+    public TextRequest Request { get; }
     public Shaper Shaper { get; }
     public string Plain { get; }
     public ShapedGlyph[] Glyphs { get; }
@@ -45,7 +45,7 @@ internal sealed class TextLayout
 
     public float LineHeight => Size * LineEms;
 
-    private float LineStep => LineHeight * Spec.LineSpacing;
+    private float LineStep => LineHeight * Request.LineSpacing;
 
     public Color? ColorOf(int character) => colors?[character];
 
@@ -56,7 +56,7 @@ internal sealed class TextLayout
 
     /// <summary>The left edge of a character of the line, or the line's right edge for its end.</summary>
     public float XOf(int line, int character) =>
-        Bounds.X + (Bounds.Width - WidthOf(lines[line])) * Spec.Align.Fraction().X + (starts[character] - starts[lines[line].Start]) * Size;
+        Bounds.X + (Bounds.Width - WidthOf(lines[line])) * Request.Align.Fraction().X + (starts[character] - starts[lines[line].Start]) * Size;
 
     public int LineOf(int character)
     {
@@ -88,25 +88,25 @@ internal sealed class TextLayout
     /// <summary>Sets the lines at a font size, and tells whether they fit with every word whole.</summary>
     private bool SetAt(float size)
     {
-        var box = Spec.Box;
+        var box = Request.Box;
         var maxWidth = box.Width > 0 ? box.Width + Tolerance : float.PositiveInfinity;
         var maxHeight = box.Height > 0 ? box.Height + Tolerance : float.PositiveInfinity;
         Size = size;
-        LineBreaker.Break(Plain, starts, Spec.Wrap ? maxWidth / size : float.PositiveInfinity, lines);
+        LineBreaker.Break(Plain, starts, Request.Wrap ? maxWidth / size : float.PositiveInfinity, lines);
 
         var width = lines.Max(WidthOf);
         var height = LineHeight + (lines.Count - 1) * LineStep;
-        var place = Spec.Align.Fraction();
+        var place = Request.Align.Fraction();
         Bounds = new Rect(box.X + (box.Width - width) * place.X, box.Y + (box.Height - height) * place.Y, width, height);
         return Plain.Length == 0 || (width <= maxWidth && height <= maxHeight && !lines.Exists(line => line.SplitsWord));
     }
 
     private bool ShrinkToFit()
     {
-        if (Spec.MinSize >= Spec.Size || !SetAt(Spec.MinSize))
+        if (Request.MinSize >= Request.Size || !SetAt(Request.MinSize))
             return false;
 
-        var (fits, tooBig) = (Spec.MinSize, Spec.Size);
+        var (fits, tooBig) = (Request.MinSize, Request.Size);
         for (var step = 0; step < FitSteps; step++)
         {
             var size = (fits + tooBig) / 2;
