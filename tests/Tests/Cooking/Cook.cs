@@ -17,6 +17,24 @@ internal static class Cook
 
     public static void WaitUntilUnlocked(this Child child) => child.WaitUntil("the recipe is unlocked", () => !child.IsLocked());
 
+    /// <summary>
+    /// The batter's first three steps: every ingredient poured, a flavour dropped beside the bowl that takes nothing, the chosen one
+    /// named as it goes in, and twenty strokes of the whisk.
+    /// </summary>
+    public static void MixFlavourAndWhisk(this Child child, int missed, int chosen, Vec2 offTheDish, string named)
+    {
+        child.WaitForStep(0, "ingredients");
+        child.PourAll();
+
+        child.WaitForStep(1, "flavour");
+        child.DragFromShelf(missed, offTheDish);
+        Assert.False(child.IsLocked());
+        child.DragFromShelf(chosen, Vec2.Zero);
+        Assert.True(child.Heard(named));
+        child.WaitForStep(2, "whisk");
+        Assert.Equal(20, child.Stroke((1.5f, 0)));
+    }
+
     /// <summary>Drags every ingredient into the bowl.</summary>
     public static void PourAll(this Child child)
     {

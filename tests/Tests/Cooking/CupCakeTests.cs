@@ -12,16 +12,7 @@ public sealed class CupCakeTests
     [Fact]
     public void Four_cupcakes_are_baked_decorated_and_eaten() => Play.With("DE").FromMenu("Cooking", "Cooking_CupCake", child =>
     {
-        child.WaitForStep(0, "ingredients");
-        child.PourAll();
-
-        child.WaitForStep(1, "flavour");
-        child.DragFromShelf(2, OffTheDish);
-        Assert.False(child.IsLocked());
-        child.DragFromShelf(2, Vec2.Zero);
-        Assert.True(child.Heard("Erdbeere!"));
-        child.WaitForStep(2, "whisk");
-        Assert.Equal(20, child.Stroke((1.5f, 0)));
+        child.MixFlavourAndWhisk(missed: 2, chosen: 2, OffTheDish, named: "Erdbeere!");
 
         var places = Enumerable.Range(0, Places).Select(i => child.Find($"Food/Cup{i}")).ToList();
         CupsAndBatter(child, places);

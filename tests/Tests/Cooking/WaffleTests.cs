@@ -9,16 +9,7 @@ public sealed class WaffleTests
     [Fact]
     public void A_waffle_is_made_and_eaten() => Play.With("FR").FromMenu("Cooking", "Cooking_Waffle", child =>
     {
-        child.WaitForStep(0, "ingredients");
-        child.PourAll();
-
-        child.WaitForStep(1, "flavour");
-        child.DragFromShelf(1, OffTheDish);
-        Assert.False(child.IsLocked());
-        child.DragFromShelf(0, Vec2.Zero);
-        Assert.True(child.Heard("Vanille !"));
-        child.WaitForStep(2, "whisk");
-        Assert.Equal(20, child.Stroke((1.5f, 0)));
+        child.MixFlavourAndWhisk(missed: 1, chosen: 0, OffTheDish, named: "Vanille !");
 
         child.WaitForStep(3, "shape");
         child.Tap(child.Shelf(1));

@@ -1,4 +1,5 @@
 using Brightnook.Games.Counting;
+using Brightnook.Tests.Kit;
 
 namespace Brightnook.Tests.Counting;
 
@@ -27,20 +28,5 @@ public class JoinDotsTests
 
     [Fact]
     public void Only_the_next_dot_joins_and_the_hand_points_it_out() => Play.Scene(CountingFamily.Dots, child =>
-    {
-        var line = child.Find<LineRenderer>().Points;
-        child.Tap("Dots/3");
-        Assert.Empty(line);
-
-        child.Press("Dots/1");
-        child.MoveTo(Spot.OnStage(0, 0));
-        Assert.Equal(2, line.Count);
-        child.Release();
-        Assert.Single(line);
-
-        Assert.False(child.TryWaitUntil(() => child.CanSee("Hint"), seconds: 4));
-        Assert.InRange(Vec2.Distance(child.WaitFor("Hint", seconds: 1.5f).WorldPosition, child.Find("Dots/2").WorldPosition), 0, 0.01f);
-        child.Tap("Dots/2");
-        Assert.False(child.CanSee("Hint"));
-    });
+        child.OnlyTheNextJoins("1", "2", later: "3"));
 }

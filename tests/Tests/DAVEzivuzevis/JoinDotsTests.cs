@@ -1,4 +1,5 @@
 using Brightnook.Games.DAVEzivuzevis;
+using Brightnook.Tests.Kit;
 
 namespace Brightnook.Tests.DAVEzivuzevis;
 
@@ -35,23 +36,7 @@ public class JoinDotsTests
 
     [Fact]
     public void Only_the_next_letter_joins_and_the_hand_points_it_out() => Play.Scene(DAVEzivuzevisFamily.Dots, child =>
-    {
-        var line = child.Find<LineRenderer>().Points;
-        child.Tap("Dots/C");
-        Assert.Empty(line);
-
-        child.Press("Dots/A");
-        child.MoveTo(Spot.OnStage(0, 0));
-        Assert.Equal(2, line.Count);
-        child.Release();
-        Assert.Single(line);
-        Assert.True(child.Heard("A."));
-
-        Assert.False(child.TryWaitUntil(() => child.CanSee("Hint"), seconds: 4));
-        Assert.InRange(Vec2.Distance(child.WaitFor("Hint", seconds: 1.5f).WorldPosition, child.Find("Dots/B").WorldPosition), 0, 0.01f);
-        child.Tap("Dots/B");
-        Assert.False(child.CanSee("Hint"));
-    });
+        child.OnlyTheNextJoins("A", "B", later: "C", afterFirst: () => Assert.True(child.Heard("A."))));
 
     [Fact]
     public void Every_picture_has_eight_to_twenty_six_letters_on_its_outline_and_can_be_joined_by_a_finger() =>
