@@ -58,7 +58,7 @@ public sealed class UnderseaManagerControl : GameControl
     public void modeChange()
     {
         Player.isDay[1] = !Player.isDay[1];
-        GameUserManager.SaveUserData(_ => { });
+        GameUserManager.SaveUserDataInBackground();
         var isDay = Player.isDay[1];
         cameraColor.ClearColor = isDay ? DayWater : NightWater;
         var folder = isDay ? AquariumControl.DayView : AquariumControl.NightView;
@@ -93,7 +93,7 @@ public sealed class UnderseaManagerControl : GameControl
         if (IsLeaving)
             return;
         Player.isAquarium = true;
-        GameUserManager.SaveUserData(_ => { });
+        GameUserManager.SaveUserDataInBackground();
         ClearProps();
         LeaveFor(ShellScenes.Aquarium);
     }
@@ -111,7 +111,7 @@ public sealed class UnderseaManagerControl : GameControl
     public void spawnLatestFish()
     {
         Player.firstTimeGetReward = false;
-        GameUserManager.SaveUserData(_ => { });
+        GameUserManager.SaveUserDataInBackground();
         var sub = submarine.WorldPosition;
         fishInit = (NewFishX, sub.Y);
         newFishEffect.WorldPosition = fishInit;
