@@ -13,6 +13,12 @@ public static class UnderseaScene
     /// <summary>The scenery repeats in tiles of this width, three side by side.</summary>
     public const float TileWidth = 24;
 
+    /// <summary>
+    /// The detail at which the distant layers are made, of that at which they are shown. They are soft and pale, and the widest
+    /// pictures of the sea: at full detail they hold some 18 MiB more, in the day's look and again in the night's after a switch.
+    /// </summary>
+    private const float Far = 0.5f;
+
     private static readonly float[] TileXs = [-TileWidth, 0, TileWidth];
 
     /// <summary>Where the submarine waits: low enough that the reef is in view.</summary>
@@ -45,9 +51,9 @@ public static class UnderseaScene
                 // The opaque water below the rays, which carry the water above it, so that no shade is laid over the whole screen.
                 Sprite("Water", "depth", (0, -9.15f)).Set(water => water.Get<SpriteRenderer>().Size = (3 * TileWidth + 4, 12.3f)),
             },
-            Tiles("FarReef", "reef-far", y: -7.5f, Layer.Back, order: 2, varied: true),
-            Drifting("Rays", "rays", at: (0, 2.5f), offset: 8, order: 3, repeat: 8),
-            Tiles("Towers", "towers", y: -8.6f, Layer.Back, order: 3, varied: true),
+            Tiles("FarReef", "reef-far", y: -7.5f, Layer.Back, order: 2, varied: true, sharpness: Far),
+            Drifting("Rays", "rays", at: (0, 2.5f), offset: 8, order: 3, repeat: 8, sharpness: Far),
+            Tiles("Towers", "towers", y: -8.6f, Layer.Back, order: 3, varied: true, sharpness: Far),
             Tiles("NearReef", "reef-near", y: -10.5f, Layer.Back, order: 4, varied: true),
             new Node("Shoals", layer: Layer.Back, order: 5)
             {
@@ -56,7 +62,7 @@ public static class UnderseaScene
                 Shoal("ShoalC", AssetAnimation.FishRight, (14, -2), "far-coral-1"),
                 Shoal("ShoalD", AssetAnimation.FishLeft, (28, -1), "far-coral-2"),
             },
-            Drifting("Plankton", "plankton", at: (0, -2), offset: 6, order: 6, repeat: 6),
+            Drifting("Plankton", "plankton", at: (0, -2), offset: 6, order: 6, repeat: 6, sharpness: Far),
             Tiles("Waves", "waves", y: 8.1f, Layer.Back, order: 7),
             Boat(lights),
             new Node("Landmarks", layer: Layer.Back, order: 8)
@@ -107,10 +113,11 @@ public static class UnderseaScene
     /// The same picture three times across the sea; varied, the middle one is that picture turned over, drawn so, since a mirrored
     /// picture costs far more to draw than an upright one.
     /// </summary>
-    private static Node Tiles(string name, string picture, float y, Layer layer, int order, bool varied = false, float[]? xs = null) =>
-        new(name, layer: layer, order: order)
+    private static Node Tiles(string name, string picture, float y, Layer layer, int order, bool varied = false, float[]? xs = null,
+        float sharpness = 1) => new(name, layer: layer, order: order)
         {
-            (xs ?? TileXs).Select(x => Sprite($"{name}{x}", varied && x == 0 ? $"{picture}-turned" : picture, (x, y))),
+            (xs ?? TileXs).Select(x => Sprite($"{name}{x}", varied && x == 0 ? $"{picture}-turned" : picture, (x, y))
+                .Set(tile => tile.Get<SpriteRenderer>().Sharpness = sharpness)),
         };
 
     /// <summary>A crack in the sand from which bubbles rise to the surface.</summary>
@@ -131,12 +138,13 @@ public static class UnderseaScene
     /// A band that slides slowly to the left and starts again one repeat of its pattern further on. A picture narrower than a tile
     /// is one repeat, laid side by side, so that its pixels are kept once rather than four times.
     /// </summary>
-    private static Node Drifting(string name, string picture, Vec2 at, float offset, int order, float repeat = TileWidth)
+    private static Node Drifting(string name, string picture, Vec2 at, float offset, int order, float repeat = TileWidth,
+        float sharpness = 1)
     {
         // One more tile's width fills in on the right as the band slides left.
         var count = (int)MathF.Round(4 * TileWidth / repeat);
         float[] xs = [.. Enumerable.Range(0, count).Select(i => TileXs[0] - (TileWidth - repeat) / 2 + i * repeat)];
-        var band = Tiles("Band", picture, at.Y, Layer.Back, order, xs: xs);
+        var band = Tiles("Band", picture, at.Y, Layer.Back, order, xs: xs, sharpness: sharpness);
         return new Node(name, layer: Layer.Back, order: order)
         {
             band,
@@ -150,7 +158,7 @@ public static class UnderseaScene
         var shoal = new Node("Shoal") { fish };
         return new Node(name, at)
         {
-            new SpriteRenderer(Assets.Sprite(AquariumControl.Folder(true, coral))),
+            new SpriteRenderer(Assets.Sprite(AquariumControl.Folder(true, coral))) { Sharpness = Far },
             shoal,
             new AssetAnimation
             {
