@@ -87,6 +87,7 @@ public static class UnderseaScene
 
         var fishes = new Node("Fishes", order: 20);
         var submarine = Submarine(lights, out var engine, out var surface);
+        game.beam = submarine["Light"].Get<SpriteRenderer>();
         var pad = Pad(game, submarine, engine, surface);
         var star = new Node("NewFishStar", order: 19, active: false)
         {
