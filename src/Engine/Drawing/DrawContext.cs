@@ -50,21 +50,19 @@ public sealed class DrawContext : IDisposable
     }
 
     /// <summary>Says that the sprite is about to be drawn at that size.</summary>
-    /// <param name="sharpness">The fraction of the detail at which it is shown that its pixels are made at.</param>
-    public void Prepare(Sprite sprite, Rect area, float borderScale = 1, float sharpness = 1)
+    public void Prepare(Sprite sprite, Rect area, float borderScale = 1)
     {
         if (sprite.Source is { } source)
-            rasters.Request(source, sharpness * Detail(sprite, area, borderScale));
+            rasters.Request(source, Detail(sprite, area, borderScale));
     }
 
     /// <summary>The sprite's pixels, sharp enough for an area of that size; valid for this frame.</summary>
     public SKImage ImageOf(Sprite sprite, Rect area, float borderScale = 1) => PixelsOf(sprite, area, borderScale).Image;
 
     /// <summary>Stretches a sprite over an area, keeping its border at <paramref name="borderScale"/> units a pixel.</summary>
-    /// <param name="sharpness">As in <see cref="Prepare"/>; below 1 the pixels are stretched.</param>
-    public void DrawSprite(Sprite sprite, Rect area, Color tint, float borderScale = 1, float sharpness = 1)
+    public void DrawSprite(Sprite sprite, Rect area, Color tint, float borderScale = 1)
     {
-        var (image, patches) = PixelsOf(sprite, area, borderScale, sharpness);
+        var (image, patches) = PixelsOf(sprite, area, borderScale);
         imagePaint.Color = SKColors.White.WithAlpha(Color.ToByte(tint.A * Alpha));
         imagePaint.ColorFilter = TintFilter(tint.WithAlpha(1).ToSkia());
         imagePaint.BlendMode = Blend;
@@ -114,8 +112,8 @@ public sealed class DrawContext : IDisposable
         return MathF.Max(MathF.Abs(detail.X), MathF.Abs(detail.Y));
     }
 
-    private (SKImage Image, Patch[]? Patches) PixelsOf(Sprite sprite, Rect area, float borderScale, float sharpness = 1) =>
-        sprite.Source is { } source ? rasters.Get(source, sharpness * Detail(sprite, area, borderScale)) : (textures.Get(sprite.Texture!), null);
+    private (SKImage Image, Patch[]? Patches) PixelsOf(Sprite sprite, Rect area, float borderScale) =>
+        sprite.Source is { } source ? rasters.Get(source, Detail(sprite, area, borderScale)) : (textures.Get(sprite.Texture!), null);
 
     /// <summary>Upright, not mirrored, and shown at the very size at which it was made.</summary>
     private bool IsPixelForPixel(SKImage image, Rect area) => matrix is { M12: 0, M21: 0, M11: > 0, M22: < 0 }

@@ -9,16 +9,6 @@ public abstract class PictureRenderer(Sprite? sprite) : Renderer
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 
-    /// <summary>
-    /// Below 1, the pixels are made at that fraction of the detail at which the sprite is shown, and stretched: for soft, far
-    /// scenery, whose pixels then take that fraction squared of the memory, at the cost of a filtered copy.
-    /// </summary>
-    public float Sharpness
-    {
-        get;
-        set => field = Math.Clamp(value, 0.1f, 1);
-    } = 1;
-
     public override Rect LocalBounds => Sprite is null ? default : Area(Sprite).Transformed(Mirror);
 
     /// <summary>How many of the node's units a pixel of the sprite's border takes.</summary>
@@ -39,7 +29,7 @@ public abstract class PictureRenderer(Sprite? sprite) : Renderer
     protected internal override void Prepare(DrawContext context)
     {
         if (Sprite is not null)
-            context.Prepare(Sprite, Area(Sprite), BorderScale, Sharpness);
+            context.Prepare(Sprite, Area(Sprite), BorderScale);
     }
 
     protected internal override void Draw(DrawContext context)
@@ -48,6 +38,6 @@ public abstract class PictureRenderer(Sprite? sprite) : Renderer
             return;
         if (FlipX || FlipY)
             context.Transform(Mirror);
-        context.DrawSprite(Sprite, Area(Sprite), Color, BorderScale, Sharpness);
+        context.DrawSprite(Sprite, Area(Sprite), Color, BorderScale);
     }
 }

@@ -121,6 +121,9 @@ public sealed class UnderseaManagerControl : GameControl
             else
                 Swap(renderer, isDay);
         }
+
+        // The other look's pictures, the widest of the app, come back only at the next switch.
+        World.Current.ReleaseUnshownPictures();
     }
 
     public void callingAquarium()

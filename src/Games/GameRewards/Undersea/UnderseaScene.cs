@@ -13,12 +13,6 @@ public static class UnderseaScene
     /// <summary>The scenery repeats in tiles of this width, three side by side.</summary>
     public const float TileWidth = 24;
 
-    /// <summary>
-    /// The detail at which the distant layers are made, of that at which they are shown. They are soft and pale, and the widest
-    /// pictures of the sea: at full detail they hold some 18 MiB more, in the day's look and again in the night's after a switch.
-    /// </summary>
-    private const float Far = 0.5f;
-
     private static readonly float[] TileXs = [-TileWidth, 0, TileWidth];
 
     /// <summary>Where the submarine waits: low enough that the reef is in view.</summary>
@@ -51,9 +45,9 @@ public static class UnderseaScene
                 // The opaque water below the rays, which carry the water above it, so that no shade is laid over the whole screen.
                 Sprite("Water", "depth", (0, -9.15f)).Set(water => water.Get<SpriteRenderer>().Size = (3 * TileWidth + 4, 12.3f)),
             },
-            Tiles("FarReef", "reef-far", y: -7.5f, Layer.Back, order: 2, varied: true, sharpness: Far),
-            Drifting("Rays", "rays", at: (0, 2.5f), offset: 8, order: 3, repeat: 8, sharpness: Far),
-            Tiles("Towers", "towers", y: -8.6f, Layer.Back, order: 3, varied: true, sharpness: Far),
+            Tiles("FarReef", "reef-far", y: -7.5f, Layer.Back, order: 2),
+            Drifting("Rays", "rays", at: (0, 2.5f), offset: 8, order: 3, repeat: 8),
+            Tiles("Towers", "towers", y: -8.6f, Layer.Back, order: 3),
             Tiles("NearReef", "reef-near", y: -10.5f, Layer.Back, order: 4, varied: true),
             new Node("Shoals", layer: Layer.Back, order: 5)
             {
@@ -62,7 +56,7 @@ public static class UnderseaScene
                 Shoal("ShoalC", AssetAnimation.FishRight, (14, -2), "far-coral-1"),
                 Shoal("ShoalD", AssetAnimation.FishLeft, (28, -1), "far-coral-2"),
             },
-            Drifting("Plankton", "plankton", at: (0, -2), offset: 6, order: 6, repeat: 6, sharpness: Far),
+            Drifting("Plankton", "plankton", at: (0, -2), offset: 6, order: 6, repeat: 6),
             Tiles("Waves", "waves", y: 8.1f, Layer.Back, order: 7),
             Boat(lights),
             new Node("Landmarks", layer: Layer.Back, order: 8)
@@ -112,13 +106,13 @@ public static class UnderseaScene
 
     /// <summary>
     /// The same picture three times across the sea; varied, the middle one is that picture turned over, drawn so, since a mirrored
-    /// picture costs far more to draw than an upright one.
+    /// picture costs far more to draw than an upright one. Only the near layers are varied: a turned copy of the far ones, pale and
+    /// half hidden, would hold some 10 MiB more in each look for a difference that hardly shows.
     /// </summary>
-    private static Node Tiles(string name, string picture, float y, Layer layer, int order, bool varied = false, float[]? xs = null,
-        float sharpness = 1) => new(name, layer: layer, order: order)
+    private static Node Tiles(string name, string picture, float y, Layer layer, int order, bool varied = false, float[]? xs = null) =>
+        new(name, layer: layer, order: order)
         {
-            (xs ?? TileXs).Select(x => Sprite($"{name}{x}", varied && x == 0 ? $"{picture}-turned" : picture, (x, y))
-                .Set(tile => tile.Get<SpriteRenderer>().Sharpness = sharpness)),
+            (xs ?? TileXs).Select(x => Sprite($"{name}{x}", varied && x == 0 ? $"{picture}-turned" : picture, (x, y))),
         };
 
     /// <summary>A crack in the sand from which bubbles rise to the surface.</summary>
@@ -139,13 +133,12 @@ public static class UnderseaScene
     /// A band that slides slowly to the left and starts again one repeat of its pattern further on. A picture narrower than a tile
     /// is one repeat, laid side by side, so that its pixels are kept once rather than four times.
     /// </summary>
-    private static Node Drifting(string name, string picture, Vec2 at, float offset, int order, float repeat = TileWidth,
-        float sharpness = 1)
+    private static Node Drifting(string name, string picture, Vec2 at, float offset, int order, float repeat = TileWidth)
     {
         // One more tile's width fills in on the right as the band slides left.
         var count = (int)MathF.Round(4 * TileWidth / repeat);
         float[] xs = [.. Enumerable.Range(0, count).Select(i => TileXs[0] - (TileWidth - repeat) / 2 + i * repeat)];
-        var band = Tiles("Band", picture, at.Y, Layer.Back, order, xs: xs, sharpness: sharpness);
+        var band = Tiles("Band", picture, at.Y, Layer.Back, order, xs: xs);
         return new Node(name, layer: Layer.Back, order: order)
         {
             band,
@@ -159,7 +152,7 @@ public static class UnderseaScene
         var shoal = new Node("Shoal") { fish };
         return new Node(name, at)
         {
-            new SpriteRenderer(Assets.Sprite(AquariumControl.Folder(true, coral))) { Sharpness = Far },
+            new SpriteRenderer(Assets.Sprite(AquariumControl.Folder(true, coral))),
             shoal,
             new AssetAnimation
             {
