@@ -877,31 +877,35 @@ def spider_crab(name, size, colour, lift):
             foot = (side * s * (0.62 + k * 0.2), -2)
             jointed_leg(svg, hip, knee, foot, leg_colour if k % 2 else colour, s * 0.055)
     for i, side in enumerate((-1, 1)):
-        shoulder = (side * s * 0.16, body_y - s * 0.06)
-        elbow = (side * s * 0.46, body_y - s * 0.3)
-        hand = (side * s * 0.56, body_y - s * 0.62)
+        shoulder = (side * s * 0.24, body_y - s * 0.1)
+        elbow = (side * s * 0.54, body_y - s * 0.32)
+        hand = (side * s * 0.62, body_y - s * 0.64)
         with svg.group('HandClaw%d' % i, pivot=shoulder):
             svg.stroke([shoulder, elbow], colour, s * 0.06, n=4)
             svg.stroke([elbow, hand], colour, s * 0.05, n=4)
             svg.circle(elbow[0], elbow[1], s * 0.035, dark(colour, 0.18))
             pincer(svg, hand, s * 0.085, light(colour, 0.08), side, angle=-side * 60)
     with svg.group('Body'):
-        shell = smooth([(0, body_y - s * 0.36), (s * 0.16, body_y - s * 0.28), (s * 0.24, body_y - s * 0.06), (s * 0.18, body_y + s * 0.14),
-                        (0, body_y + s * 0.2), (-s * 0.18, body_y + s * 0.14), (-s * 0.24, body_y - s * 0.06), (-s * 0.16, body_y - s * 0.28)], 8)
-        for k in range(10):
-            a = math.pi * 2 * k / 10
-            px, py = s * 0.2 * math.cos(a), body_y - s * 0.06 + s * 0.24 * math.sin(a)
-            svg.poly([(px - s * 0.03, py), (px * 1.22, body_y - s * 0.06 + (py - body_y + s * 0.06) * 1.22), (px + s * 0.03, py)], dark(colour, 0.2))
+        k = 1.35
+        shell = smooth([(0, body_y - s * 0.36 * k), (s * 0.16 * k, body_y - s * 0.28 * k), (s * 0.24 * k, body_y - s * 0.06 * k),
+                        (s * 0.18 * k, body_y + s * 0.14 * k), (0, body_y + s * 0.2 * k), (-s * 0.18 * k, body_y + s * 0.14 * k),
+                        (-s * 0.24 * k, body_y - s * 0.06 * k), (-s * 0.16 * k, body_y - s * 0.28 * k)], 8)
+        centre = body_y - s * 0.06 * k
+        for n in range(12):
+            a = math.pi * 2 * n / 12
+            px, py = s * 0.21 * k * math.cos(a), centre + s * 0.25 * k * math.sin(a)
+            svg.poly([(px - s * 0.03, py), (px * 1.2, centre + (py - centre) * 1.2), (px + s * 0.03, py)], dark(colour, 0.2))
         shaded(svg, shell, colour)
-        for fx, fy in [(-0.08, -0.2), (0.08, -0.22), (0.0, -0.1), (-0.12, -0.02), (0.12, -0.04), (-0.05, 0.06), (0.07, 0.07)]:
-            svg.circle(fx * s, body_y + fy * s, s * 0.022, light(colour, 0.4), 0.8)
-        svg.stroke([(-s * 0.04, body_y - s * 0.34), (-s * 0.08, body_y - s * 0.46)], dark(colour, 0.1), s * 0.025)
-        svg.stroke([(s * 0.04, body_y - s * 0.34), (s * 0.08, body_y - s * 0.46)], dark(colour, 0.1), s * 0.025)
-        smile(svg, 0, body_y + s * 0.06, s * 0.09, dark(colour, 0.6))
-        blush(svg, -s * 0.12, body_y + s * 0.03, s * 0.035)
-        blush(svg, s * 0.12, body_y + s * 0.03, s * 0.035)
-    eye(svg, 'Eye1', -s * 0.09, body_y - s * 0.48, s * 0.055, look=(0, -0.2))
-    eye(svg, 'Eye2', s * 0.09, body_y - s * 0.48, s * 0.055, look=(0, -0.2))
+        for fx, fy in [(-0.08, -0.2), (0.08, -0.22), (0.0, -0.3), (-0.14, -0.06), (0.14, -0.08), (-0.07, 0.12), (0.09, 0.13)]:
+            svg.circle(fx * s * k, body_y + fy * s * k, s * 0.026, light(colour, 0.4), 0.8)
+        top = body_y - s * 0.34 * k
+        svg.stroke([(-s * 0.05, top), (-s * 0.1, top - s * 0.14)], dark(colour, 0.1), s * 0.03)
+        svg.stroke([(s * 0.05, top), (s * 0.1, top - s * 0.14)], dark(colour, 0.1), s * 0.03)
+        smile(svg, 0, body_y + s * 0.08, s * 0.12, dark(colour, 0.6))
+        blush(svg, -s * 0.16, body_y + s * 0.04, s * 0.045)
+        blush(svg, s * 0.16, body_y + s * 0.04, s * 0.045)
+    eye(svg, 'Eye1', -s * 0.11, body_y - s * 0.62, s * 0.075, look=(0, -0.2))
+    eye(svg, 'Eye2', s * 0.11, body_y - s * 0.62, s * 0.075, look=(0, -0.2))
     return svg
 
 
