@@ -42,7 +42,7 @@ internal static class BenchCommand
             var (misses, faults) = (bench.Misses, bench.Faults + (bench.IsDone ? 0 : 1));
 
             var staged = Situations.All.Where(situation => selection.Includes(line, situation.Family, situation.Name)).ToList();
-            foreach (var result in staged.Select(situation => Launch(situation, line.GetValue(frames))))
+            foreach (var result in staged.Select(situation => RunAlone(situation, line.GetValue(frames))))
                 (misses, faults) = result >= Faulted ? (misses, faults + Math.Max(result - Faulted, 1)) : (misses + result, faults);
 
             // After the scenes, so that the web stack's memory isn't counted as theirs.
@@ -54,7 +54,7 @@ internal static class BenchCommand
     }
 
     /// <summary>Each staged situation has a process of its own, so that it starts from an empty memory with its past in place.</summary>
-    private static int Launch(Situation situation, int frames)
+    private static int RunAlone(Situation situation, int frames)
     {
         var self = Environment.ProcessPath!;
         string[] program = Path.GetFileNameWithoutExtension(self) == "dotnet" ? [typeof(BenchCommand).Assembly.Location] : [];

@@ -23,8 +23,5 @@ internal sealed record Situation(string Family, string Name, string Scene)
     /// <summary>The finger while measuring: one step a frame, without end. A restless one if left out.</summary>
     public Func<Child, IEnumerable<int>>? Finger { get; init; }
 
-    /// <summary>Whether it has more than the scene, and so a launch of its own.</summary>
-    public bool IsStaged => Profile is not null || Then is not null || Finger is not null;
-
     public static Situation Of(Declaration scene) => new(scene.Family, scene.Key[Folder.Length..^".scene".Length], scene.Key);
 }

@@ -11,7 +11,7 @@ internal static class Situations
     private const float Pace = Child.DragSpeed / Clock.TicksPerSecond;
 
     /// <summary>The switch between day and night, whose two states are measured apart, and the doors between the two worlds.</summary>
-    private static readonly string[] Kept = ["ModeButton", "UnderseaButton", "AquariumButton"];
+    private static readonly string[] Untouched = ["ModeButton", "UnderseaButton", "AquariumButton"];
 
     public static IReadOnlyList<Situation> All { get; } =
     [
@@ -24,7 +24,7 @@ internal static class Situations
         new("GameRewards", $"GameRewards/Aquarium, {owned} presents, {DayOrNight(day)}", ShellScenes.Aquarium)
         {
             Profile = Owning(owned, day),
-            Finger = _ => Restless(new Fidget(seed: 1) { Spared = Kept }),
+            Finger = _ => Restless(new Fidget(seed: 1) { Spared = Untouched }),
         };
 
     private static Situation Sea(bool day) =>
@@ -32,7 +32,7 @@ internal static class Situations
         {
             Profile = Owning(104, day),
             Then = child => child.Enter("UnderseaButton"),
-            Finger = _ => Restless(new Fidget(seed: 1) { Spared = Kept }),
+            Finger = _ => Restless(new Fidget(seed: 1) { Spared = Untouched }),
         };
 
     private static string DayOrNight(bool day) => day ? "day" : "night";
