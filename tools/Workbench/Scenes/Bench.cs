@@ -95,7 +95,7 @@ internal sealed class Bench(IReadOnlyList<Situation> visits, int frames, int sce
 
     private IEnumerable<int> Tour() =>
         (isAlone ? Until(() => Shown == ShellScenes.MainMenu) : Launch()).Concat(visits.SelectMany(Visit))
-        .Concat(sceneChanges > 0 ? ChangeScenes() : []);
+        .Concat(sceneChanges > 0 && scenes.Count > 0 ? ChangeScenes() : []);
 
     private IEnumerable<int> Launch()
     {
