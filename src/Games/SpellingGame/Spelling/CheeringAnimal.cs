@@ -156,17 +156,5 @@ public sealed class CheeringAnimal(Cheer cheer) : Component
             eye.Pose(scale: (1, 1 - 0.92f * shut));
     }
 
-    private Limb Find(params string[] names) => Node.Subtree().FirstOrDefault(part => names.Contains(part.Name)) is { } part
-        ? new Limb(part, part.Position, part.Rotation, part.Scale)
-        : default;
-
-    /// <summary>A part that the figure may lack, and the pose in which it was drawn.</summary>
-    private readonly record struct Limb(Node? Part, Vec2 Position, float Rotation, Vec2 Scale)
-    {
-        public void Pose(Vec2 shift = default, float turn = 0, Vec2? scale = null)
-        {
-            if (Part is not null)
-                (Part.Position, Part.Rotation, Part.Scale) = (Position + shift, Rotation + turn, Scale * (scale ?? Vec2.One));
-        }
-    }
+    private Limb Find(params ReadOnlySpan<string> names) => Limb.Find(Node, names);
 }
