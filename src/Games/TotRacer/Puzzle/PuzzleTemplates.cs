@@ -96,7 +96,7 @@ public static class PuzzleTemplates
     /// </summary>
     private static Node Slot(Sprite picture)
     {
-        const int Edges = 12;
+        const int Edges = 8;
         var cover = (Vec2)(PieceSize, PieceSize) / 100 + (2 * RimWidth, 2 * RimWidth);
         var rim = new Node("Rim", size: cover) { new Box(Color.White) { Masking = Masking.VisibleInside } };
         for (var edge = 0; edge < Edges; edge++)
