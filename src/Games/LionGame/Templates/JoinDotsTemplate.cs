@@ -15,7 +15,7 @@ internal static class JoinDotsTemplate
             new Node("Game")
             {
                 game,
-                Panel("Paper", (250, 10), (2000, 1800), radius: 60),
+                LionProps.Frame("Paper", (250, 10), (2100, 1860)),
                 new Node("Easel", (250, 10), scale: 1.06f).As(out game.parentTrans),
                 new Node("BeaverCarrier", (-1450, -980), layer: Layer.High)
                 {

@@ -8,7 +8,7 @@ internal static class PopBallonTemplate
     private static readonly string[] Designs = ["blue", "pink", "green"];
 
     /// <summary>The ring of the lion's wand, where the bubbles are blown.</summary>
-    private static readonly Vec2 Wand = LionProps.LionSpot + new Vec2(700 - 400, 975 - 540) * LionProps.LionScale;
+    private static readonly Vec2 Wand = LionProps.WandRing;
 
     /// <summary>The places of two to six floating bubbles, in canvas units.</summary>
     private static readonly Vec2[][] Layouts =
