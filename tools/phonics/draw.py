@@ -14,8 +14,8 @@ INK = '#3B2A5A'
 
 
 def pole(x, top, bottom):
-    return (f'<rect x="{x - 20}" y="{top}" width="40" height="{bottom - top}" rx="20" fill="#8A5640"/>'
-            f'<rect x="{x - 12}" y="{top}" width="14" height="{bottom - top - 10}" rx="7" fill="#B7805F"/>')
+    return (f'<rect x="{x - 26}" y="{top}" width="52" height="{bottom - top}" rx="24" fill="#8A5640"/>'
+            f'<rect x="{x - 16}" y="{top}" width="16" height="{bottom - top - 12}" rx="8" fill="#B7805F"/>')
 
 
 def eye(cx, cy, rx, ry, iris, look=(4, 6)):
@@ -33,10 +33,10 @@ def cat():
   <ellipse cx="300" cy="1272" rx="250" ry="26" fill="{INK}" opacity="0.16"/>
   <g id="Body" data-pivot="260 1270">
     <g id="Tail" data-pivot="140 1210">
-      <path d="M150 1214Q40 1220 34 1110Q30 1010 100 960" fill="none" stroke="{shade}" stroke-width="50" stroke-linecap="round"/>
-      <path d="M146 1206Q54 1206 50 1110Q48 1030 96 980" fill="none" stroke="{fur}" stroke-width="30" stroke-linecap="round"/>
-      <path d="M40 1090h42M38 1040h42" stroke="{stripe}" stroke-width="14" stroke-linecap="round"/>
-      <circle cx="102" cy="958" r="27" fill="{cream}"/>
+      <path d="M150 1214Q20 1226 30 1130Q36 1070 66 1044" fill="none" stroke="{shade}" stroke-width="50" stroke-linecap="round"/>
+      <path d="M146 1206Q38 1212 46 1130Q52 1082 70 1060" fill="none" stroke="{fur}" stroke-width="30" stroke-linecap="round"/>
+      <path d="M16 1150h42M26 1100h40" stroke="{stripe}" stroke-width="14" stroke-linecap="round"/>
+      <circle cx="68" cy="1040" r="27" fill="{cream}"/>
     </g>
     {pole(420, 90, 1270)}
     <ellipse cx="260" cy="1120" rx="160" ry="150" fill="{shade}"/>
@@ -51,11 +51,11 @@ def cat():
       <path d="M136 1026Q108 1090 112 1160" fill="none" stroke="{fur}" stroke-width="40" stroke-linecap="round"/>
       <circle cx="112" cy="1180" r="36" fill="{cream}"/>
     </g>
-    <g id="Grip" data-pivot="350 1020">
-      <path d="M350 1020Q392 990 414 930" fill="none" stroke="{shade}" stroke-width="62" stroke-linecap="round"/>
-      <path d="M352 1014Q388 988 408 936" fill="none" stroke="{fur}" stroke-width="40" stroke-linecap="round"/>
-      <circle cx="420" cy="916" r="38" fill="{cream}"/>
-      <path d="M400 900h34M400 920h36" stroke="#E5C3A0" stroke-width="6" stroke-linecap="round"/>
+    <g id="Grip" data-pivot="340 1040">
+      <path d="M340 1040Q384 1070 408 1062" fill="none" stroke="{shade}" stroke-width="62" stroke-linecap="round"/>
+      <path d="M342 1036Q380 1062 402 1058" fill="none" stroke="{fur}" stroke-width="40" stroke-linecap="round"/>
+      <circle cx="424" cy="1056" r="40" fill="{cream}"/>
+      <path d="M404 1040h38M404 1060h40" stroke="#E5C3A0" stroke-width="6" stroke-linecap="round"/>
     </g>
     <g id="Head" data-pivot="250 980">
       <g id="EarLeft" data-pivot="120 640">
@@ -107,17 +107,18 @@ def frog():
     <circle cx="340" cy="1080" r="16" fill="{spot}"/><circle cx="660" cy="1110" r="20" fill="{spot}"/>
     <ellipse cx="350" cy="1264" rx="96" ry="26" fill="{shade}"/>
     <ellipse cx="650" cy="1264" rx="96" ry="26" fill="{shade}"/>
-    <path d="M270 1262h32M290 1250v24M710 1262h-32M690 1250v24" stroke="{skin}" stroke-width="10" stroke-linecap="round"/>
+    <circle cx="262" cy="1270" r="14" fill="{light}"/><circle cx="290" cy="1278" r="14" fill="{light}"/><circle cx="318" cy="1282" r="14" fill="{light}"/>
+    <circle cx="738" cy="1270" r="14" fill="{light}"/><circle cx="710" cy="1278" r="14" fill="{light}"/><circle cx="682" cy="1282" r="14" fill="{light}"/>
     <g id="ArmRight" data-pivot="680 1040">
       <path d="M680 1040Q730 1110 716 1190" fill="none" stroke="{shade}" stroke-width="56" stroke-linecap="round"/>
       <path d="M684 1046Q724 1110 712 1180" fill="none" stroke="{skin}" stroke-width="34" stroke-linecap="round"/>
       <circle cx="714" cy="1198" r="32" fill="{light}"/>
     </g>
-    <g id="Grip" data-pivot="330 1040">
-      <path d="M340 1040Q300 1000 300 930" fill="none" stroke="{shade}" stroke-width="56" stroke-linecap="round"/>
-      <path d="M338 1034Q306 1000 306 936" fill="none" stroke="{skin}" stroke-width="34" stroke-linecap="round"/>
-      <circle cx="300" cy="914" r="36" fill="{light}"/>
-      <path d="M282 900h36M282 920h38" stroke="{skin}" stroke-width="6" stroke-linecap="round"/>
+    <g id="Grip" data-pivot="350 1050">
+      <path d="M350 1050Q316 1090 312 1110" fill="none" stroke="{shade}" stroke-width="56" stroke-linecap="round"/>
+      <path d="M350 1046Q320 1084 316 1104" fill="none" stroke="{skin}" stroke-width="34" stroke-linecap="round"/>
+      <circle cx="300" cy="1116" r="38" fill="{light}"/>
+      <path d="M280 1102h40M280 1124h42" stroke="{skin}" stroke-width="6" stroke-linecap="round"/>
     </g>
     <g id="Head" data-pivot="500 980">
       <ellipse cx="500" cy="862" rx="250" ry="150" fill="{shade}"/>
@@ -132,8 +133,8 @@ def frog():
         {eye(384, 724, 62, 64, '#6A4C2E', look=(6, 6))}
         {eye(612, 724, 62, 64, '#6A4C2E', look=(2, 6))}
       </g>
-      <ellipse cx="346" cy="888" rx="40" ry="24" fill="#FF8F7A" opacity="0.7"/>
-      <ellipse cx="652" cy="888" rx="40" ry="24" fill="#FF8F7A" opacity="0.7"/>
+      <ellipse cx="346" cy="888" rx="40" ry="24" fill="#FFB3A7" opacity="0.85"/>
+      <ellipse cx="652" cy="888" rx="40" ry="24" fill="#FFB3A7" opacity="0.85"/>
       <circle cx="470" cy="840" r="6" fill="{shade}"/><circle cx="530" cy="840" r="6" fill="{shade}"/>
       <path d="M390 880q110 44 220 0" fill="none" stroke="#2F7A3A" stroke-width="10" stroke-linecap="round"/>
       <g id="Mouth" data-pivot="500 884">
@@ -146,6 +147,19 @@ def frog():
 '''
 
 
+def sign():
+    """The sign on top of a pole: a wooden frame round a pale card for the word's picture, a nail where the pole meets it."""
+    return (f'<svg {NS} viewBox="0 0 760 760">\n'
+            f'  <rect x="40" y="60" width="680" height="680" rx="110" fill="{INK}" opacity="0.16"/>\n'
+            '  <rect x="30" y="40" width="680" height="680" rx="110" fill="#7E4E3C"/>\n'
+            '  <rect x="30" y="30" width="680" height="672" rx="110" fill="#B0714F"/>\n'
+            '  <rect x="80" y="40" width="580" height="26" rx="13" fill="#CC8E6C"/>\n'
+            '  <rect x="60" y="60" width="620" height="620" rx="90" fill="#FFFFFF"/>\n'
+            '  <rect x="72" y="72" width="596" height="596" rx="80" fill="#EAF7FF" stroke="#FFE3A0" stroke-width="10"/>\n'
+            '  <circle cx="370" cy="692" r="11" fill="#5E3828"/><circle cx="367" cy="689" r="4" fill="#D9A58C"/>\n'
+            '</svg>\n')
+
+
 def write(name, text):
     with open(os.path.join(OUT, name), 'w') as out:
         out.write(text)
@@ -154,3 +168,4 @@ def write(name, text):
 if __name__ == '__main__':
     write('cat.svg', cat())
     write('frog.svg', frog())
+    write('sign.svg', sign())
