@@ -61,10 +61,12 @@ def lion():
   <ellipse cx="400" cy="968" rx="260" ry="28" fill="{INK}" opacity="0.16"/>
   <g id="Body" data-pivot="400 968">
     <g id="Tail" data-pivot="560 910">
-      <path d="M540 920C650 940 730 880 712 780C702 724 664 704 672 652" fill="none" stroke="{GOLD_SHADE}" stroke-width="36" stroke-linecap="round"/>
-      <path d="M540 914C640 932 716 876 700 782" fill="none" stroke="{GOLD}" stroke-width="18" stroke-linecap="round"/>
-      {tuft(672, 670, 268, 70, 40, MANE_DARK)}
-      {tuft(670, 672, 262, 50, 26, MANE)}
+      <path d="M540 920C650 940 730 880 712 780C702 724 664 704 672 652" fill="none" stroke="#D9822A" stroke-width="38" stroke-linecap="round"/>
+      <path d="M540 912C640 930 714 876 698 784" fill="none" stroke="{GOLD}" stroke-width="18" stroke-linecap="round"/>
+      <g id="Tuft" data-pivot="672 664">
+        {tuft(672, 670, 268, 70, 40, MANE_DARK)}
+        {tuft(670, 672, 262, 50, 26, MANE)}
+      </g>
     </g>
     <ellipse cx="282" cy="884" rx="112" ry="88" fill="{GOLD_SHADE}"/>
     <ellipse cx="518" cy="884" rx="112" ry="88" fill="{GOLD_SHADE}"/>

@@ -3,8 +3,8 @@ namespace Brightnook.Games.LionGame;
 /// <summary>
 /// The lion's poses on top of what its <see cref="Host"/> does by itself (blinking, breathing, talking, wagging its tail): four cheers
 /// with happy eyes, a sad shake of the head with a frown and a drop of worry, and blowing bubbles through a wand. Between them it
-/// glances about now and then. The figure has the groups "Thumb", "Happy", "Brows", "Frown", "Drop", "Wand", "Blow", "Mouth" and
-/// the pupils "PupilLeft" and "PupilRight" for them.
+/// glances about now and then. The figure has the groups "Thumb", "Happy", "Brows", "Frown", "Drop", "Wand", "Blow", "Mouth",
+/// the pupils "PupilLeft" and "PupilRight" and the tail's "Tuft" for them.
 /// </summary>
 public sealed class Lion : Component
 {
@@ -25,9 +25,9 @@ public sealed class Lion : Component
     private Host? host;
     private Motion? move, face;
     private (Vec2 Scale, float Y)? rest;
-    private Node? leftPupil, rightPupil;
+    private Node? leftPupil, rightPupil, tuft;
     private Vec2 leftRest, rightRest, glance, glanceTo;
-    private float nextGlance = 2;
+    private float nextGlance = 2, age;
     private int glances;
 
     /// <summary>The pose that it holds or plays.</summary>
@@ -109,7 +109,7 @@ public sealed class Lion : Component
     protected override void Start()
     {
         PlayIdleAnimation();
-        (leftPupil, rightPupil) = (Part("PupilLeft"), Part("PupilRight"));
+        (leftPupil, rightPupil, tuft) = (Part("PupilLeft"), Part("PupilRight"), Part("Tuft"));
         (leftRest, rightRest) = (leftPupil.Position, rightPupil.Position);
     }
 
@@ -128,6 +128,9 @@ public sealed class Lion : Component
         glance = Vec2.Lerp(glance, glanceTo, 0.2f);
         leftPupil.Position = leftRest + glance;
         rightPupil.Position = rightRest + glance;
+        // The tuft at the end of its tail flicks on top of the wag, faster when it is happy.
+        age += Clock.Delta * (State == Idle || State == WrongAnswer ? 1 : 3);
+        tuft!.Rotation = 14 * Maths.Sin(200 * age);
     }
 
     private float? dropY;
