@@ -278,10 +278,11 @@ def frame(posts):
     for x, y in ((30, 30), (570, 30), (30, 346), (570, 346)):
         out.append(f'<circle cx="{x}" cy="{y}" r="10" fill="#5E3828"/><circle cx="{x - 3}" cy="{y - 3}" r="4" fill="#D9A58C"/>')
     # A sprig of leaves on the top left corner and a flower on the top right, both inside the corners.
-    out.append(leaf(30, 74, -58, 72, "#5FAE3A") + leaf(30, 74, -18, 66, "#7CC34C") + leaf(30, 74, -92, 56, "#4E9A30"))
-    petals = ''.join(f'<circle cx="{f(560 + 17 * math.cos(a))}" cy="{f(40 + 17 * math.sin(a))}" r="15" fill="#FF6DC6"/>'
+    out.append(leaf(26, 84, -56, 96, "#5FAE3A") + leaf(26, 84, -16, 88, "#7CC34C") + leaf(26, 84, -94, 70, "#4E9A30"))
+    petals = ''.join(f'<circle cx="{f(552 + 24 * math.cos(a))}" cy="{f(48 + 24 * math.sin(a))}" r="21" fill="#FF6DC6"/>'
                      for a in [i * math.pi * 2 / 5 for i in range(5)])
-    out.append(f'<g>{petals}<circle cx="560" cy="40" r="11" fill="#FFC83D"/></g>')
+    out.append(leaf(552, 48, 150, 80, '#5FAE3A') + leaf(552, 48, 105, 64, '#7CC34C'))
+    out.append(f'<g>{petals}<circle cx="552" cy="48" r="15" fill="#FFC83D"/><circle cx="546" cy="42" r="5" fill="#FFF1B8"/></g>')
     out.append('</svg>')
     return '\n'.join(out) + '\n'
 

@@ -26,7 +26,7 @@ internal static class PopBallonTemplate
         return new Node(PopBallonControl.Prefab)
         {
             game,
-            LionProps.Title(out game.missionTitle, width: 2500).Set(title => title.X = 150),
+            LionProps.Title(out game.missionTitle, width: 2400).Set(title => title.X = 100),
             Panel("Count", (1620, 860), (380, 230), Palette.Sky, radius: 115).With(
                 new Node("Text").With(
                     Picture("Bubble", "LionGame/Bubbles/blue", at: (-90, 0), size: (150, 150)),
