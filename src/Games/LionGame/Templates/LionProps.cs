@@ -6,7 +6,7 @@ internal static class LionProps
     public const string Art = "LionGame/";
 
     /// <summary>Where the lion stands, at the left of every game.</summary>
-    public static readonly Vec2 LionSpot = (-1470, -1000);
+    public static readonly Vec2 LionSpot = (-1420, -1000);
 
     /// <summary>The lion host, sitting on its feet at the spot: big enough to be the host of the place, clear of the boards.</summary>
     public const float LionScale = 1.2f;
