@@ -307,6 +307,14 @@ def bubble():
             '</svg>\n')
 
 
+def birds():
+    """Two birds gliding far off, pale with the distance."""
+    wing = 'M{x} {y}q{a} -{b} {c} -{d}q-{e} {f} -{c} {d}Zm0 0q-{a} -{b} -{c} -{d}q{e} {f} {c} {d}Z'
+    shapes = [wing.format(x=x, y=y, a=s * 0.4, b=s * 0.5, c=s, d=s * 0.3, e=s * 0.6, f=s * 0.05)
+              for x, y, s in ((120, 90, 70), (260, 50, 52))]
+    return (f'<svg {NS} viewBox="0 0 360 140">\n' + ''.join(f'  <path d="{d}" fill="#7D6E9E" opacity="0.7"/>\n' for d in shapes) + '</svg>\n')
+
+
 def write(name, text):
     with open(os.path.join(OUT, name), 'w') as out:
         out.write(text)
@@ -319,3 +327,4 @@ if __name__ == '__main__':
     write('frame.svg', frame(posts=False))
     write('card.svg', card())
     write('bubble.svg', bubble())
+    write('birds.svg', birds())
