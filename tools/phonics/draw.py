@@ -3,7 +3,8 @@
     python3 tools/phonics/draw.py
 
 Each holds a pole whose top stands at the picture's pivot column, so that the figure placed under a sign holds it up. The groups
-are the ones that the kit's Host moves: Body, Head, Eyes, Mouth, Tail, ears and the free arm; the arm on the pole is "Grip".
+are the ones that the kit's Host moves: Body, Head, Eyes, Mouth, Tail, ears and the free arm; the arm on the pole is "Grip", and
+"Happy" and "Sad" are the faces of a right and a wrong word.
 """
 
 import os
@@ -78,6 +79,13 @@ def cat():
         {eye(162, 770, 50, 60, '#43A047')}
         {eye(338, 770, 50, 60, '#43A047')}
       </g>
+      <g id="Happy" display="none">
+        <ellipse cx="162" cy="772" rx="56" ry="66" fill="{fur}"/><ellipse cx="338" cy="772" rx="56" ry="66" fill="{fur}"/>
+        <path d="M120 790Q162 730 204 790M296 790Q338 730 380 790" fill="none" stroke="{INK}" stroke-width="14" stroke-linecap="round"/>
+      </g>
+      <g id="Sad" display="none">
+        <path d="M116 690Q150 688 196 666M384 690Q350 688 304 666" fill="none" stroke="{stripe}" stroke-width="13" stroke-linecap="round"/>
+      </g>
       <path d="M226 846q24-12 48 0 0 22-24 32-24-10-24-32Z" fill="#FF6F8E"/>
       <ellipse cx="244" cy="848" rx="8" ry="4" fill="#FFC2CF"/>
       <path d="M250 878v10M250 886q-18 16-36 2M250 886q18 16 36 2" fill="none" stroke="#8A4A14" stroke-width="7" stroke-linecap="round"/>
@@ -132,6 +140,13 @@ def frog():
       <g id="Eyes" data-pivot="498 724">
         {eye(384, 724, 62, 64, '#6A4C2E', look=(6, 6))}
         {eye(612, 724, 62, 64, '#6A4C2E', look=(2, 6))}
+      </g>
+      <g id="Happy" display="none">
+        <circle cx="384" cy="724" r="70" fill="{skin}"/><circle cx="612" cy="724" r="70" fill="{skin}"/>
+        <path d="M336 744Q384 680 432 744M564 744Q612 680 660 744" fill="none" stroke="{INK}" stroke-width="15" stroke-linecap="round"/>
+      </g>
+      <g id="Sad" display="none">
+        <path d="M330 640Q370 640 416 614M668 640Q628 640 582 614" fill="none" stroke="#2F7A3A" stroke-width="13" stroke-linecap="round"/>
       </g>
       <ellipse cx="346" cy="888" rx="40" ry="24" fill="#FFB3A7" opacity="0.85"/>
       <ellipse cx="652" cy="888" rx="40" ry="24" fill="#FFB3A7" opacity="0.85"/>

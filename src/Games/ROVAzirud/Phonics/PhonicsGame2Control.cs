@@ -13,7 +13,7 @@ public sealed class PhonicsGame2Control : PhonicsQuestion
 
     private Node Slots => board[0];
 
-    private Host? Holder(int index) => board.Parent?.Find($"Holders/{index}")?.Get<Host>();
+    private SignHolder? Holder(int index) => board.Parent?.Find($"Holders/{index}")?.Get<SignHolder>();
 
     public Node CorrectItemPosition() => Slots[randomCorrectIndex];
 
@@ -34,11 +34,11 @@ public sealed class PhonicsGame2Control : PhonicsQuestion
         EnableColliders(Slots, false);
         var right = Slots[randomCorrectIndex];
         right.GetAll<ItemControl>().First().ChangeSelectedSprite();
-        Holder(randomCorrectIndex)?.Cheer(jumps: 2);
+        Holder(randomCorrectIndex)?.Cheer();
     }
 
-    /// <summary>The one who holds a wrong word shakes its head.</summary>
-    public void WrongAnimation(Node slot) => Holder(slot.SiblingIndex)?.ShakeHead(1);
+    /// <summary>The one who holds a wrong word is sorry.</summary>
+    public void WrongAnimation(Node slot) => Holder(slot.SiblingIndex)?.Sorry();
 
     public override void EndGame()
     {

@@ -95,8 +95,8 @@ internal static class PhonicsScenes
             new Node("Holders")
             {
                 // Each holds its sign up on a pole that stands at the picture's pivot, right under the sign.
-                Figure("0", Art + "cat", at: (-620, -900), scale: 0.95f).With(new Host(), new Wobble { Tilt = 1.5f, Seconds = 3.4f }),
-                Figure("1", Art + "frog", at: (920, -900), scale: 1.15f).With(new Host(), new Wobble { Tilt = 1.2f, Seconds = 4.1f }),
+                Figure("0", Art + "cat", at: (-620, -900), scale: 0.95f).With(new Host(), new SignHolder(), new Wobble { Tilt = 1.5f, Seconds = 3.4f }),
+                Figure("1", Art + "frog", at: (920, -900), scale: 1.15f).With(new Host(), new SignHolder(), new Wobble { Tilt = 1.2f, Seconds = 4.1f }),
             },
             new Node("Board")
             {
