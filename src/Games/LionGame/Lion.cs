@@ -23,11 +23,12 @@ public sealed class Lion : Component
     public static IReadOnlyList<string> lionCorrectAnim { get; } = [JumpAndSpin, JumpWithFistUp, JumpWithOpenUp, ThumbsUp];
 
     private Host? host;
-    private Motion? move, face;
+    private Motion? move;
     private (Vec2 Scale, float Y)? rest;
     private Node? leftPupil, rightPupil, tuft;
     private Vec2 leftRest, rightRest, glance, glanceTo;
     private float nextGlance = 2, age;
+    private float? dropY;
     private int glances;
 
     /// <summary>The pose that it holds or plays.</summary>
@@ -40,7 +41,7 @@ public sealed class Lion : Component
     public void PlayIdleAnimation()
     {
         move?.Stop();
-        face?.Stop();
+        CancelInvoke(OpenEyes);
         State = Idle;
         rest ??= (Node.Scale, Node.Y);
         (Node.Scale, Node.Y) = rest.Value;
@@ -77,7 +78,7 @@ public sealed class Lion : Component
                 break;
         }
         // The happy eyes open again before the cheer ends, so that it looks at the next question.
-        face = this.Run(1 / (60 * (CheerSeconds(cheer) - 0.4f)), _ => { }).Then(() => Part("Happy").Active = false);
+        Invoke(OpenEyes, CheerSeconds(cheer) - 0.4f);
     }
 
     public void Cheer() => Cheer(Dice.Pick(lionCorrectAnim));
@@ -133,9 +134,9 @@ public sealed class Lion : Component
         tuft!.Rotation = 14 * Maths.Sin(200 * age);
     }
 
-    private float? dropY;
-
     private Host Host => host ??= Node.Get<Host>();
+
+    private void OpenEyes() => Part("Happy").Active = false;
 
     private Vec2 restScale => rest!.Value.Scale;
 
