@@ -70,6 +70,8 @@ internal static class LionPlay
             case PopBallonControl bubbles:
                 WaitForInput(child);
                 inspect?.Invoke(game);
+                if (bubbles.gameMode == 2)
+                    Assert.False(bubbles.bubbleParticles.Active, "no bubbles come from a wand that was put away");
                 PopRightBubbles(child, lion, bubbles, missFirst);
                 break;
             case JoinDotsGame1 dots:
