@@ -47,6 +47,17 @@ public class AquariumTests
     });
 
     [Fact]
+    public void Sea_creatures_listed_among_the_first_presents_leave_the_tank_whole() => Play.With(profile: player =>
+        player.fishList = [.. Enumerable.Range(2, 36).Append(0).Append(1).Select(Presents.Id)]).Scene(ShellScenes.Aquarium, child =>
+    {
+        child.Wait(1);
+        Assert.Equal(15, child.Sees("Decorations/*").Count);
+        Assert.Equal(20, child.Sees("Fishes/*").Count);
+        Assert.Equal("<color=#8DFF65>38</color> / 104", child.Find("CollectUI/Text").Get<Text>().Value);
+        Assert.False(child.CanSee("UnderseaButton/Lock"));
+    });
+
+    [Fact]
     public void A_full_aquarium_is_rearranged_fed_darkened_and_kept_until_the_next_visit() => Play.With(profile: Owning(35)).Menu(child =>
     {
         child.Enter("AquariumButton");

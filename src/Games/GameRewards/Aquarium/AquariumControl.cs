@@ -207,9 +207,10 @@ public sealed class AquariumControl : GameControl
             part.X *= scale;
         PlaceStoredDecorations();
 
-        for (var i = 0; i < Math.Min(FishList.Count, Presents.InAquarium); i++)
+        // Every aquarium present the child owns, wherever the record lists it: a merged or repaired record may hold sea creatures
+        // among its first entries.
+        foreach (var id in FishList.Select(int.Parse).Where(id => id < Presents.InAquarium))
         {
-            var id = int.Parse(FishList[i]);
             if (id < PresentBook.FirstFish)
             {
                 decoSize[id].Active = true;
