@@ -32,7 +32,7 @@ public sealed class PaintingTests
                 child.Tap(OnPaper(child, place));
             child.Snapshot("poured");
             child.Enter("Save");
-            Assert.NotNull(CatCard(child).Painting);
+            Assert.False(IsBlankAround(PaintingOnCard(child)!.Texture!, Floor / Painting.PreviewShrink, across: 30));
             child.Snapshot("on the line");
         })
         .FromMenu("Drawing", child =>
@@ -106,7 +106,7 @@ public sealed class PaintingTests
         Assert.Equal(Painting.Size, Paper.Size);
         child.Tap(OnPaper(child, Tummy));
         child.GoBack();
-        Assert.Equal(fault != "unwritable", CatCard(child).Painting is not null);
+        Assert.Equal(fault != "unwritable", PaintingOnCard(child) is not null);
     });
 
     [Fact]
@@ -133,6 +133,14 @@ public sealed class PaintingTests
 
     private static PageCard CatCard(Child child) => child.WaitFor("Pages/Page0").Get<PageCard>();
 
+    /// <summary>The cat's card once its saved painting has been looked for.</summary>
+    private static Sprite? PaintingOnCard(Child child)
+    {
+        var card = CatCard(child);
+        child.WaitUntil("the painting is looked for", () => card.IsLookedFor);
+        return card.Painting;
+    }
+
     private static Vec2 OnPaper(Child child, Vec2 pixel) => child.Find("DrawingBorder").ToWorld(pixel - Painting.Size / 2);
 
     private static Vec2 Swatch(DrawingScrollable strip, float placesUp) => strip.Node.ToWorld((0, placesUp * DrawingScrollable.Spacing));
@@ -146,5 +154,8 @@ public sealed class PaintingTests
         }
     }
 
-    private static bool IsBlankAround(Vec2 pixel) => !Paper.Row((int)pixel.Y).Slice((int)pixel.X - 30, 60).ContainsAnyExcept(White);
+    private static bool IsBlankAround(Vec2 pixel) => IsBlankAround(Paper, pixel);
+
+    private static bool IsBlankAround(Texture paper, Vec2 pixel, int across = 60) =>
+        !paper.Row((int)pixel.Y).Slice((int)pixel.X - across / 2, across).ContainsAnyExcept(White);
 }

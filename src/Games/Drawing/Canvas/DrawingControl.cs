@@ -101,6 +101,8 @@ public sealed class DrawingControl : GameControl
         Central.InitLoading(false);
     }
 
+    protected override void OnDestroy() => painting.Recycle();
+
     private void OnInitializeComplete(Handle<Template> load)
     {
         if (!load.Succeeded)

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
 namespace Brightnook.Games.Drawing;
 
 /// <summary>A sheet of paper and the marks that can be made on it. Points are pixels from its bottom left corner.</summary>
@@ -5,7 +8,12 @@ public sealed class Painting
 {
     public const int Width = 1280, Height = 900;
 
+    /// <summary>A card shows the painting at this fraction of its pixels across, which is more than any screen gives the card.</summary>
+    public const int PreviewShrink = 2;
+
     public static readonly Vec2 Size = (Width, Height);
+
+    private static readonly Spare<Texture> Papers = new();
 
     private readonly Texture paper;
 
@@ -17,16 +25,41 @@ public sealed class Painting
 
     public static Painting Blank()
     {
-        var painting = new Painting(new Texture(Width, Height));
+        var painting = new Painting(Papers.Take(NewPaper));
         painting.Clear();
         return painting;
     }
 
     /// <summary>The saved painting of a page; null when there is none, or when the file is damaged or of another size.</summary>
-    public static Painting? Load(DataFolder data, string page) =>
-        data.ReadBytes(FileOf(page)) is { } file && Texture.Decode(file, Width * Height) is { Width: Width, Height: Height } paper
-            ? new Painting(paper)
-            : null;
+    public static Painting? Load(DataFolder data, string page)
+    {
+        using var whole = Decode(data, page);
+        if (whole is null)
+            return null;
+        var paper = Papers.Take(NewPaper);
+        MemoryMarshal.Cast<byte, Pixel>(whole.GetPixelSpan()).CopyTo(paper.Pixels);
+        paper.Apply();
+        return new Painting(paper);
+    }
+
+    /// <summary>
+    /// The saved painting of a page made small for its card, without ever holding the whole painting in managed memory; null as for
+    /// <see cref="Load"/>. Made to be called off the game's thread.
+    /// </summary>
+    public static Texture? Preview(DataFolder data, string page)
+    {
+        using var whole = Decode(data, page);
+        if (whole is null)
+            return null;
+        using var image = SKImage.FromBitmap(whole);
+        var preview = new Texture(Width / PreviewShrink, Height / PreviewShrink);
+        preview.Paint(canvas => canvas.DrawImage(image, SKRect.Create(preview.Width, preview.Height),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        return preview;
+    }
+
+    /// <summary>Leaves the paper to the next painting; this one is not to be used again.</summary>
+    public void Recycle() => Papers.Give(paper);
 
     /// <summary>Draws the outline into the painting and stores it. When that fails, an earlier painting of the page stays whole.</summary>
     public bool Save(DataFolder data, string page, Texture outline)
@@ -56,15 +89,23 @@ public sealed class Painting
     public void Stamp(Texture mask, Vec2 centre, Paint paint, Region? within)
     {
         var (left, bottom) = ((int)MathF.Floor(centre.X) - mask.Width / 2, (int)MathF.Floor(centre.Y) - mask.Height / 2);
+        var (from, to) = (Math.Max(0, left), Math.Min(Width, left + mask.Width));
+        if (from >= to)
+            return;
         for (var y = Math.Max(0, bottom); y < Math.Min(Height, bottom + mask.Height); y++)
         {
-            var bristles = mask.Row(y - bottom);
-            var row = paper.Row(y);
-            for (var x = Math.Max(0, left); x < Math.Min(Width, left + mask.Width); x++)
+            var bristles = mask.Row(y - bottom)[(from - left)..(to - left)];
+            var row = paper.Row(y)[from..to];
+            var owners = within is null ? default : within.Row(y)[from..to];
+            var tile = paint.Row(y);
+            var id = within?.Id ?? 0;
+            for (int i = 0, across = tile.IsEmpty ? 0 : from % tile.Length; i < row.Length; i++)
             {
-                var weight = bristles[x - left].A;
-                if (weight > 0 && within?.Contains(x, y) != false)
-                    row[x] = paint.IsPattern ? paint.At(x, y) : Blend(row[x], paint.At(x, y), weight);
+                var weight = bristles[i].A;
+                if (weight > 0 && (owners.IsEmpty || owners[i] == id))
+                    row[i] = tile.IsEmpty ? Blend(row[i], paint.Plain, weight) : tile[across];
+                if (!tile.IsEmpty && ++across == tile.Length)
+                    across = 0;
             }
         }
         paper.Apply(left, bottom, mask.Width, mask.Height);
@@ -76,17 +117,46 @@ public sealed class Painting
         var (width, height) = ((int)region.Bounds.Width, (int)region.Bounds.Height);
         for (var y = 0; y < height; y++)
         {
-            var row = paper.Row(region.StartY + y)[region.StartX..];
-            for (var x = 0; x < width; x++)
+            var row = paper.Row(region.StartY + y).Slice(region.StartX, width);
+            var owners = region.Row(region.StartY + y).Slice(region.StartX, width);
+            var tile = paint.Row(y);
+            if (tile.IsEmpty)
             {
-                if (region.Contains(region.StartX + x, region.StartY + y))
-                    row[x] = paint.At(x, y);
+                for (var x = 0; x < width; x++)
+                {
+                    if (owners[x] == region.Id)
+                        row[x] = paint.Plain;
+                }
+                continue;
+            }
+            for (int x = 0, across = 0; x < width; x++, across = across + 1 == tile.Length ? 0 : across + 1)
+            {
+                if (owners[x] == region.Id)
+                    row[x] = tile[across];
             }
         }
         paper.Apply(region.StartX, region.StartY, width, height);
     }
 
     private static string FileOf(string page) => $"Drawing/{page}.png";
+
+    private static Texture NewPaper() => new(Width, Height);
+
+    /// <summary>The saved painting's pixels, top row first, outside managed memory; null as for <see cref="Load"/>.</summary>
+    private static SKBitmap? Decode(DataFolder data, string page)
+    {
+        if (data.ReadBytes(FileOf(page)) is not { } file)
+            return null;
+        using var bytes = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(bytes);
+        if (codec is not { Info: { Width: Width, Height: Height } })
+            return null;
+        var whole = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        if (codec.GetPixels(whole.Info, whole.GetPixels()) == SKCodecResult.Success)
+            return whole;
+        whole.Dispose();
+        return null;
+    }
 
     private static Pixel Blend(Pixel under, Pixel over, byte weight) =>
         new(Mix(under.R, over.R, weight), Mix(under.G, over.G, weight), Mix(under.B, over.B, weight));
