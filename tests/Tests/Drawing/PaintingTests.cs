@@ -32,7 +32,7 @@ public sealed class PaintingTests
                 child.Tap(OnPaper(child, place));
             child.Snapshot("poured");
             child.Enter("Save");
-            Assert.False(IsBlankAround(PaintingOnCard(child)!.Texture!, Floor / Painting.PreviewShrink, across: 30));
+            Assert.False(IsBlankAround(PaintingOnCard(child)!.Texture!, Floor / 2, across: 30));
             child.Snapshot("on the line");
         })
         .FromMenu("Drawing", child =>
@@ -94,16 +94,19 @@ public sealed class PaintingTests
     [Theory]
     [InlineData("damaged")]
     [InlineData("too small")]
+    [InlineData("cut short")]
     [InlineData("unwritable")]
     public void A_bad_file_gives_a_blank_page_and_never_traps_the_child(string fault) => Play.Scene(DrawingFamily.Gallery, child =>
     {
         if (fault == "unwritable")
             child.Device.Data.WriteText("Drawing", "a file in the folder's place");
         else
-            child.Device.Data.WriteBytes(CatFile, fault == "damaged" ? [1, 2, 3] : new Texture(40, 30).EncodePng());
+            child.Device.Data.WriteBytes(CatFile, fault switch { "damaged" => [1, 2, 3], "too small" => new Texture(40, 30).EncodePng(), _ => CutShort() });
 
-        OpenCat(child);
-        Assert.Equal(Painting.Size, Paper.Size);
+        child.Tap("Books/Farm");
+        Assert.Null(PaintingOnCard(child));
+        EnterCat(child);
+        Assert.False(Paper.Pixels.ContainsAnyExcept(White));
         child.Tap(OnPaper(child, Tummy));
         child.GoBack();
         Assert.Equal(fault != "unwritable", PaintingOnCard(child) is not null);
@@ -126,9 +129,24 @@ public sealed class PaintingTests
     private static void OpenCat(Child child)
     {
         child.Tap("Books/Farm");
+        EnterCat(child);
+    }
+
+    private static void EnterCat(Child child)
+    {
         child.Enter(CatCard(child));
         child.WaitFor("Sheet/cat/Paper");
         child.WaitUntil("the overlay is gone", () => child.CanTouch("Save"));
+    }
+
+    /// <summary>The first half of a painting's file.</summary>
+    private static byte[] CutShort()
+    {
+        var painting = new Texture(Painting.Width, Painting.Height);
+        for (var y = 0; y < painting.Height; y++)
+            painting.Row(y).Fill(Color.Hex(0x00A6ED + (uint)y));
+        var file = painting.EncodePng();
+        return file[..(file.Length / 2)];
     }
 
     private static PageCard CatCard(Child child) => child.WaitFor("Pages/Page0").Get<PageCard>();

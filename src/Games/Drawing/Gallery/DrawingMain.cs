@@ -23,6 +23,10 @@ public sealed class DrawingMain : GameControl
     /// <summary>The saved paintings of the book last shown, made small, by page; null for a page without one.</summary>
     private Dictionary<string, Sprite?> previews = [];
     private HashSet<string> sought = [];
+    private readonly PaintingFile files = new();
+
+    /// <summary>Every book's outlines, asked for at the start so that opening a book finds them ready.</summary>
+    private Handle? outlines;
     private ColouringBook? previewsOf;
 
     private Node? hitCollid;
@@ -87,6 +91,7 @@ public sealed class DrawingMain : GameControl
     protected override void Start()
     {
         Music.insertClip(null);
+        outlines = Assets.LoadAll<Sprite>(ColouringBook.All.Select(book => book.Label));
         var painted = ObjectSelected;
         (ObjectSelected, SpriteSelected) = (null, null);
         if (painted is not null)
@@ -137,7 +142,7 @@ public sealed class DrawingMain : GameControl
         if (!sought.Add(page))
             return;
         var (data, book) = (Device.Current.Data, catagory);
-        World.Current.Await(Task.Run(() => Painting.Preview(data, page)), read =>
+        World.Current.Await(Task.Run(() => Painting.Preview(files, data, page)), read =>
         {
             if (IsDestroyed || !ReferenceEquals(previewsOf, book))
                 return;
@@ -170,7 +175,7 @@ public sealed class DrawingMain : GameControl
         // The whole painting, to be continued, is read while the curtain comes down.
         var (data, page, template) = (Device.Current.Data, card.Page, catagory.Template(card.Page));
         Painting? paper = null;
-        World.Current.Await(Task.Run(() => Painting.Load(data, page) ?? Painting.Blank()), read =>
+        World.Current.Await(Task.Run(() => Painting.Load(files, data, page) ?? Painting.Blank()), read =>
             paper = read.IsCompletedSuccessfully ? read.Result : Painting.Blank());
         clearSprite();
         yield return Wait.Until(() => paper is not null);

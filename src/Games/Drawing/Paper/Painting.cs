@@ -1,15 +1,9 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
-
 namespace Brightnook.Games.Drawing;
 
 /// <summary>A sheet of paper and the marks that can be made on it. Points are pixels from its bottom left corner.</summary>
 public sealed class Painting
 {
     public const int Width = 1280, Height = 900;
-
-    /// <summary>A card shows the painting at this fraction of its pixels across, which is more than any screen gives the card.</summary>
-    public const int PreviewShrink = 2;
 
     public static readonly Vec2 Size = (Width, Height);
 
@@ -31,31 +25,26 @@ public sealed class Painting
     }
 
     /// <summary>The saved painting of a page; null when there is none, or when the file is damaged or of another size.</summary>
-    public static Painting? Load(DataFolder data, string page)
+    public static Painting? Load(PaintingFile reader, DataFolder data, string page)
     {
-        using var whole = Decode(data, page);
-        if (whole is null)
-            return null;
         var paper = Papers.Take(NewPaper);
-        MemoryMarshal.Cast<byte, Pixel>(whole.GetPixelSpan()).CopyTo(paper.Pixels);
+        if (!reader.Read(data, FileOf(page), pixels => pixels.CopyTo(paper.Pixels)))
+        {
+            Papers.Give(paper);
+            return null;
+        }
         paper.Apply();
         return new Painting(paper);
     }
 
     /// <summary>
-    /// The saved painting of a page made small for its card, without ever holding the whole painting in managed memory; null as for
-    /// <see cref="Load"/>. Made to be called off the game's thread.
+    /// The saved painting of a page at half its size across, for its card, each pixel the mean of four; null as for
+    /// <see cref="Load"/>.
     /// </summary>
-    public static Texture? Preview(DataFolder data, string page)
+    public static Texture? Preview(PaintingFile reader, DataFolder data, string page)
     {
-        using var whole = Decode(data, page);
-        if (whole is null)
-            return null;
-        using var image = SKImage.FromBitmap(whole);
-        var preview = new Texture(Width / PreviewShrink, Height / PreviewShrink);
-        preview.Paint(canvas => canvas.DrawImage(image, SKRect.Create(preview.Width, preview.Height),
-            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
-        return preview;
+        var preview = new Texture(Width / 2, Height / 2);
+        return reader.Read(data, FileOf(page), pixels => Shrink(pixels, preview)) ? preview : null;
     }
 
     /// <summary>Leaves the paper to the next painting; this one is not to be used again.</summary>
@@ -142,20 +131,21 @@ public sealed class Painting
 
     private static Texture NewPaper() => new(Width, Height);
 
-    /// <summary>The saved painting's pixels, top row first, outside managed memory; null as for <see cref="Load"/>.</summary>
-    private static SKBitmap? Decode(DataFolder data, string page)
+    private static void Shrink(ReadOnlySpan<Pixel> pixels, Texture into)
     {
-        if (data.ReadBytes(FileOf(page)) is not { } file)
-            return null;
-        using var bytes = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(bytes);
-        if (codec is not { Info: { Width: Width, Height: Height } })
-            return null;
-        var whole = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        if (codec.GetPixels(whole.Info, whole.GetPixels()) == SKCodecResult.Success)
-            return whole;
-        whole.Dispose();
-        return null;
+        var small = into.Pixels;
+        for (var y = 0; y < into.Height; y++)
+        {
+            var upper = pixels.Slice(2 * y * Width, Width);
+            var lower = pixels.Slice((2 * y + 1) * Width, Width);
+            for (var x = 0; x < into.Width; x++)
+            {
+                var (a, b, c, d) = (upper[2 * x], upper[2 * x + 1], lower[2 * x], lower[2 * x + 1]);
+                small[x + y * into.Width] = new Pixel((byte)((a.R + b.R + c.R + d.R + 2) / 4), (byte)((a.G + b.G + c.G + d.G + 2) / 4),
+                    (byte)((a.B + b.B + c.B + d.B + 2) / 4), (byte)((a.A + b.A + c.A + d.A + 2) / 4));
+            }
+        }
+        into.Apply();
     }
 
     private static Pixel Blend(Pixel under, Pixel over, byte weight) =>
