@@ -17,6 +17,7 @@ public sealed class LineArt
 
     private static readonly Spare<Texture> Outlines = new();
     private static readonly Spare<byte[]> Maps = new();
+    private static readonly Spare<(int Pixel, byte Owner)[]> Queues = new();
 
     private readonly byte[] owners = Maps.Take(() => new byte[Width * Height]);
 
@@ -123,16 +124,20 @@ public sealed class LineArt
     /// <summary>All regions grow a pixel at a time, so that they meet in the middle of each line.</summary>
     private void GrowUnderLines()
     {
-        var waiting = new (int Pixel, byte Owner)[owners.AsSpan().Count(Unowned)];
-        for (int pixel = 0, count = 0; pixel < owners.Length; pixel++)
+        var count = owners.AsSpan().Count(Unowned);
+        var queue = Queues.Take(() => new (int, byte)[count]);
+        if (queue.Length < count)
+            queue = new (int, byte)[count];
+        var waiting = queue.AsSpan(0, count);
+        for (int pixel = 0, next = 0; pixel < owners.Length; pixel++)
         {
             if (owners[pixel] == Unowned)
-                waiting[count++] = (pixel, Unowned);
+                waiting[next++] = (pixel, Unowned);
         }
 
         for (var left = waiting.Length; left > 0;)
         {
-            var span = waiting.AsSpan(0, left);
+            var span = waiting[..left];
             foreach (ref var entry in span)
                 entry.Owner = NeighbouringOwner(entry.Pixel);
             var still = 0;
@@ -146,6 +151,7 @@ public sealed class LineArt
                 break;
             left = still;
         }
+        Queues.Give(queue);
     }
 
     private byte NeighbouringOwner(int pixel)

@@ -27,13 +27,10 @@ public sealed class Painting
     /// <summary>The saved painting of a page; null when there is none, or when the file is damaged or of another size.</summary>
     public static Painting? Load(PaintingFile reader, DataFolder data, string page)
     {
-        var paper = Papers.Take(NewPaper);
-        if (!reader.Read(data, FileOf(page), pixels => pixels.CopyTo(paper.Pixels)))
-        {
-            Papers.Give(paper);
+        Texture? paper = null;
+        if (!reader.Read(data, FileOf(page), pixels => pixels.CopyTo((paper = Papers.Take(NewPaper)).Pixels)))
             return null;
-        }
-        paper.Apply();
+        paper!.Apply();
         return new Painting(paper);
     }
 
@@ -43,8 +40,8 @@ public sealed class Painting
     /// </summary>
     public static Texture? Preview(PaintingFile reader, DataFolder data, string page)
     {
-        var preview = new Texture(Width / 2, Height / 2);
-        return reader.Read(data, FileOf(page), pixels => Shrink(pixels, preview)) ? preview : null;
+        Texture? preview = null;
+        return reader.Read(data, FileOf(page), pixels => preview = Shrink(pixels)) ? preview : null;
     }
 
     /// <summary>Leaves the paper to the next painting; this one is not to be used again.</summary>
@@ -131,8 +128,9 @@ public sealed class Painting
 
     private static Texture NewPaper() => new(Width, Height);
 
-    private static void Shrink(ReadOnlySpan<Pixel> pixels, Texture into)
+    private static Texture Shrink(ReadOnlySpan<Pixel> pixels)
     {
+        var into = new Texture(Width / 2, Height / 2);
         var small = into.Pixels;
         for (var y = 0; y < into.Height; y++)
         {
@@ -146,6 +144,7 @@ public sealed class Painting
             }
         }
         into.Apply();
+        return into;
     }
 
     private static Pixel Blend(Pixel under, Pixel over, byte weight) =>
