@@ -37,7 +37,9 @@ public sealed class PaintingTests
         })
         .FromMenu("Drawing", child =>
         {
-            OpenCat(child);
+            child.Tap("Books/Farm");
+            Assert.False(IsBlankAround(PaintingOnCard(child)!.Texture!, Floor / 2, across: 30));
+            EnterCat(child);
             Assert.False(IsBlankAround(Floor));
             child.Tap("Tools/eraser");
             child.Tap(OnPaper(child, Floor));

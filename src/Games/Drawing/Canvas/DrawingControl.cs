@@ -82,8 +82,8 @@ public sealed class DrawingControl : GameControl
     {
         if (IsLeaving)
             return;
-        if (currentDrawing?.Get<SpriteRenderer>().Sprite is { Texture: { } outline } page)
-            painting.Save(Device.Current.Data, page.Name, outline);
+        if (currentDrawing?.Get<SpriteRenderer>().Sprite is { Texture: { } outline } page && painting.Save(Device.Current.Data, page.Name, outline))
+            Previews.Current.Keep(page.Name, new Sprite("Paper", painting.Preview()));
         LeaveFor(DrawingFamily.Gallery, Level);
     }
 

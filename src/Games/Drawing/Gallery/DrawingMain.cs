@@ -126,6 +126,8 @@ public sealed class DrawingMain : GameControl
             card.Show(outlines.ElementAtOrDefault(i));
             if (previews.TryGetValue(card.Page, out var preview))
                 card.ShowPainting(preview);
+            else if (Previews.Current.Find(card.Page) is { } kept)
+                card.ShowPainting(previews[card.Page] = kept);
             else if (card.Page != "")
                 LookForPainting(card.Page);
         }
@@ -147,6 +149,8 @@ public sealed class DrawingMain : GameControl
             if (IsDestroyed || !ReferenceEquals(previewsOf, book))
                 return;
             var preview = previews[page] = read.IsCompletedSuccessfully && read.Result is { } shrunk ? new Sprite("Paper", shrunk) : null;
+            if (preview is not null)
+                Previews.Current.Keep(page, preview);
             foreach (var card in pictureRow.GetAll<PageCard>())
             {
                 if (card.Page == page && !card.IsLookedFor)

@@ -44,6 +44,9 @@ public sealed class Painting
         return reader.Read(data, FileOf(page), pixels => preview = Shrink(pixels)) ? preview : null;
     }
 
+    /// <summary>The painting as it is now, at half its size across, as <see cref="Preview(PaintingFile, DataFolder, string)"/> gives it.</summary>
+    public Texture Preview() => Shrink(paper.Pixels);
+
     /// <summary>Leaves the paper to the next painting; this one is not to be used again.</summary>
     public void Recycle() => Papers.Give(paper);
 
