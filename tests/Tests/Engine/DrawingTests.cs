@@ -135,6 +135,34 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void A_texture_that_changes_in_a_few_places_is_drawn_again_only_there()
+    {
+        var sheet = new Texture(100, 50);
+        sheet.Pixels.Fill(Red);
+        sheet.Apply();
+        World.Add(new Node("Sheet", size: (4000, 2000)) { new Image(new Sprite("sheet", sheet)) });
+
+        using var keeping = new Painter(patient: true);
+        var (info, viewport) = (new SKImageInfo(364, 205, SKColorType.Rgba8888, SKAlphaType.Premul), SKRect.Create(364, 205));
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        foreach (var (x, y) in new[] { (-1, -1), (10, 40), (80, 5), (99, 49) })
+        {
+            if (x >= 0)
+            {
+                (sheet[x, y], sheet[(x + 7) % 100, y]) = (Blue, Green);
+                sheet.Apply(x, y, 1, 1);
+                sheet.Apply((x + 7) % 100, y, 1, 1);
+            }
+            Tick();
+            Assert.Equal(x < 0, keeping.LookAt(World, viewport));
+            keeping.Draw(World, kept.Canvas, viewport, kept: true);
+            painter.Draw(World, whole.Canvas, viewport);
+            using SKPixmap shown = kept.PeekPixels(), expected = whole.PeekPixels();
+            Assert.True(Differing(shown, expected) <= 4, $"The picture differs after a change at ({x}, {y}).");
+        }
+    }
+
+    [Fact]
     public void A_texture_shows_what_was_applied_and_survives_a_png()
     {
         var texture = new Texture(4, 1);
