@@ -57,9 +57,11 @@ public sealed class IceCreamTests
         child.Wait(1);
         Assert.Equal(mold == 7 ? 1.15f : 1, child.Find("Ice/Clone/Frosting").Scale.X);
         child.WaitForStep(11, "toppings");
+        child.Forget();
         foreach (var (i, item) in ((int[])[0, 3, 9]).Index())
             child.DragFromShelf(item, child.Find("Ice/Clone").ToWorld(Vec2.FromAngle(90 + 120 * i, 180)));
         Assert.Equal(3, child.Sees("Ice/Toppings/*").Count);
+        Assert.Equal(3, child.Clips.Count(clip => clip.Name == "Place"));
         child.Snapshot("topped");
         child.Tap("Confirm/Tick");
 
