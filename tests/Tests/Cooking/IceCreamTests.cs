@@ -66,9 +66,13 @@ public sealed class IceCreamTests
         child.Tap("Confirm/Tick");
 
         child.WaitForStep(12, "stick");
-        child.Tap(child.Shelf(5));
+        var stick = child.Shelf(5);
+        child.Forget();
+        child.Tap(stick);
 
         child.WaitForStep(13, "eat");
+        child.WaitUntilQuiet();
+        Assert.Single(child.Clips, clip => clip.Name == "Eat");
         var ice = child.Find("Ice/Clone");
         child.Drag(ice.ToWorld((0, 200)), ice.ToWorld((100, 0)));
         child.Tap(OffTheDish);
