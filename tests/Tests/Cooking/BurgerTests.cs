@@ -18,19 +18,13 @@ public sealed class BurgerTests
         Assert.Equal(30, child.Stroke((1.5f, 0)));
 
         child.WaitForStep(2, "dough to the tray");
-        child.WaitUntilQuiet();
-        child.Forget();
-        child.WaitFor("Hint");
         child.Drag("Base/Stir1", OffTheDish);
         Assert.True(child.CanSee("Base/Stir1"));
-        child.Wait(2);
-        Assert.False(child.Heard("Now put the dough on the tray."), "a hint cut short says nothing");
         child.Drag("Base/Stir1", "Food/Tray");
         child.Wait(0.8f);
         child.Snapshot("a bun on the tray");
 
         child.WaitForStep(3, "into the oven");
-        child.HintEndsWithItsLine("Slide the tray into the oven.");
         var (food, home) = (child.Find("Canvas/Food"), child.Find("Canvas/Food").Position);
         child.Drag("Food/Tray", OffTheDish);
         child.WaitUntil("the tray is back", () => food.Position == home, seconds: 1);

@@ -19,9 +19,9 @@ public sealed class CookingBurgerControl : RecipeControl
         yield return new KneadStep(Pantry.Pictures(Burger.Stir), Pantry.Clip(Burger.StirSounds), SpatulaReach, seconds: 2);
         yield return new CarryStep(this[Mixer.Base]["Stir1"], this[Tray], seconds: 4)
         {
-            FirstHint = 0.5f, Sound = Burger.Sound("TrayMix"), HintLine = "Burger/Tray",
+            FirstHint = 0.5f, Sound = Burger.Sound("TrayMix"),
         };
-        yield return new CarryStep(this[Tray], this[Oven.Path], seconds: 1.5f) { Carried = this[Food], HintLine = "Burger/OvenTray" };
+        yield return new CarryStep(this[Tray], this[Oven.Path], seconds: 1.5f) { Carried = this[Food] };
         yield return new BakeStep(this[Oven.Button], seconds: 8) { Click = Assets.Clip(Pantry.Effect("Button")), Hints = false, FirstHint = null };
         yield return new BunCutStep(this[Knife], this[CutMask]) { FirstHint = null };
         yield return new FillingsStep(this[Fillings], this[Buttons]) { FirstHint = null };
