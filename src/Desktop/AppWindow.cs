@@ -18,6 +18,7 @@ public sealed class AppWindow : Game
     private Running? running;
     private FrameCost cost;
     private long drawingBegan;
+    private Scene? tidied;
 
     private AppWindow(SKSizeI size, bool fullScreen, Action<World> start)
     {
@@ -73,6 +74,11 @@ public sealed class AppWindow : Game
     protected override void BeginRun()
     {
         WindowIcon.Set(Window.Handle);
+
+        // MonoGame makes the window at 800x480 and then gives it its size, which a software GL driver learns only when a frame is
+        // presented. Presented while the window is still hidden, that frame shows nowhere, and the first one seen has the right size.
+        if (Sdl.IsHidden(Window.Handle))
+            Sdl.SwapGlWindow(Window.Handle);
         Sdl.SetWindowMinimumSize(Window.Handle, SizeOption.Smallest.Width, SizeOption.Smallest.Height);
         if (fullScreen)
             Sdl.ToggleFullScreen(Window.Handle);
@@ -111,6 +117,15 @@ public sealed class AppWindow : Game
     {
         base.EndDraw();
         FrameShown?.Invoke(cost with { Drawing = Stopwatch.GetElapsedTime(drawingBegan) });
+
+        // Once the first frame of a scene is up, the painter has let go of the last one's pictures. What the GPU keeps for reuse
+        // lies in main memory on a software driver, and belongs mostly to the scene that has gone.
+        if (!ReferenceEquals(running!.World.Scene, tidied))
+        {
+            tidied = running.World.Scene;
+            running.Screen.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+            Allocator.ReturnUnused();
+        }
 
         // Sleeping here, before the system's events are read, keeps the delay from a touch to its picture short.
         pacer.Wait();
