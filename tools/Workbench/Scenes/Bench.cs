@@ -10,8 +10,6 @@ namespace Brightnook.Workbench.Scenes;
 /// <summary>A tour of scenes in the real window, with a restless finger. Its steps yield once a frame.</summary>
 internal sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneChanges)
 {
-    private const double SplashMs = 700;
-    private const double MenuMs = 1700;
     private const double LoadMs = 300;
     private const double LogicMs = 2;
     private const double FrameMs = 16.7;
@@ -33,7 +31,6 @@ internal sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneC
 
     private static string? Shown => World.Current.Scene?.Key;
     private static double Resident => Environment.WorkingSet / (1024.0 * 1024);
-    private static double SinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     public void Start(World world)
     {
@@ -74,14 +71,17 @@ internal sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneC
 
     private IEnumerable<int> Tour() => Launch().Concat(scenes.SelectMany(Visit)).Concat(sceneChanges > 0 ? ChangeScenes() : []);
 
+    /// <summary>The program's own launch, timed before this window opened; null when it couldn't be watched.</summary>
+    public (double Splash, double Menu)? Launched { get; init; }
+
     private IEnumerable<int> Launch()
     {
-        foreach (var step in Until(() => Shown == ShellScenes.Splash))
-            yield return step;
-        var splash = SinceLaunch;
+        if (Launched is var (splash, menu))
+            Console.WriteLine($"To the splash {Judge(splash, LaunchBench.SplashMs, "0")}ms, to the main menu {Judge(menu, LaunchBench.MenuMs, "0")}ms");
+        else
+            Faults++;
         foreach (var step in Until(() => Shown == ShellScenes.MainMenu))
             yield return step;
-        Console.WriteLine($"To the splash {Judge(splash, SplashMs, "0")}ms, to the main menu {Judge(SinceLaunch, MenuMs, "0")}ms");
         Row("Scene", "load ms ", "logic ms ", "frame ms ", "KB a tick ", "MiB ", "CPU ms ");
         Row("Budget", $"{LoadMs} ", $"{LogicMs} ", $"{FrameMs} ", $"{GarbageKb} ", $"{ResidentMib} ", "");
     }
