@@ -55,7 +55,7 @@ public sealed class AppWindow : Game
     public static int Show(SKSizeI size, bool fullScreen, Action<World> start, Action<AppWindow>? prepare = null)
     {
         Allocator.ReturnLargeBlocks();
-        Rehearsal.Begin();
+        Rehearsal.Begin(size);
         if (!Display.TryOpen())
             return Refuse("Brightnook needs a graphical desktop, and found no display to open its window on.");
         try
@@ -89,7 +89,6 @@ public sealed class AppWindow : Game
         var screen = (IScreen?)GlScreen.TryCreate() ?? new RasterScreen(GraphicsDevice);
         var input = new SystemInput(world, Window.Handle);
         running = new Running(world, screen, new Painter(screen.Gpu), input, new SoundOutput(world.Service<Mixer>()));
-        world.SceneShown += Rehearsal.EndAfter;
         start(world);
     }
 
@@ -123,6 +122,8 @@ public sealed class AppWindow : Game
         if (!ReferenceEquals(running!.World.Scene, tidied))
         {
             tidied = running.World.Scene;
+            if (tidied is not null)
+                Rehearsal.EndAfter(tidied);
             running.Screen.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
             Allocator.ReturnUnused();
         }
