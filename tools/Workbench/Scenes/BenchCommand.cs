@@ -29,7 +29,7 @@ internal static class BenchCommand
 
             var scenes = selection.Scenes(line).Select(scene => scene.Key).Except([ShellScenes.First, ShellScenes.Splash]).ToList();
             var sceneChanges = line.GetValue(changes) ?? (selection.Family(line) is null ? 200 : 0);
-            var bench = new Bench(scenes, line.GetValue(frames), sceneChanges) { Launched = LaunchBench.Run(WindowSize) };
+            var bench = new Bench(scenes, line.GetValue(frames), sceneChanges) { Launched = LaunchBench.RunApart() };
             var code = AppWindow.Show(WindowSize, fullScreen: false, bench.Start, bench.Watch);
 
             // After the scenes, so that the web stack's memory isn't counted as theirs.

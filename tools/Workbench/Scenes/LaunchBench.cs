@@ -1,4 +1,7 @@
+using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Brightnook.Driver;
 using Brightnook.Games.Controls;
 using Brightnook.Games.Main;
@@ -12,12 +15,13 @@ namespace Brightnook.Workbench.Scenes;
 /// Times the launch of the program that users run, the published one where there is one: started as a process of its own with a
 /// fresh data folder, it is watched on the screen until its splash and then its main menu are first seen.
 /// </summary>
-internal static class LaunchBench
+internal static partial class LaunchBench
 {
     public const double SplashMs = 700;
     public const double MenuMs = 1700;
 
     private const int Launches = 3;
+    private static readonly SKSizeI Size = new(1920, 1080);
     private const int Longest = 20_000;
 
     /// <summary>
@@ -26,8 +30,42 @@ internal static class LaunchBench
     /// </summary>
     private const float Alike = 36;
 
+    public static Command Create()
+    {
+        var command = new Command("launch", "Times the launch of the program users run, on a display of 1920x1080.");
+        command.SetAction(_ =>
+        {
+            if (Run(Size) is not var (splash, menu))
+                return 1;
+            Console.WriteLine($"launch: {splash:0} ms to the splash, {menu:0} ms to the main menu");
+            return splash > SplashMs || menu > MenuMs ? 1 : 0;
+        });
+        return command;
+    }
+
+    /// <summary>
+    /// Runs <see cref="Create"/>'s command in a process of its own, so that what it loads to know the pictures isn't counted in this
+    /// one's memory; null when a launch couldn't be watched.
+    /// </summary>
+    public static (double Splash, double Menu)? RunApart()
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, ["launch"]) { RedirectStandardOutput = true };
+        using var launch = Process.Start(start)!;
+        string? line, last = null;
+        while ((line = launch.StandardOutput.ReadLine()) is not null)
+        {
+            if (last is not null)
+                Console.WriteLine(last);
+            last = line;
+        }
+        launch.WaitForExit();
+        return last is not null && Summary().Match(last) is { Success: true } found
+            ? (double.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture), double.Parse(found.Groups[2].Value, CultureInfo.InvariantCulture))
+            : null;
+    }
+
     /// <summary>The time to the splash and to the menu, the median of a few launches; null when a launch couldn't be watched.</summary>
-    public static (double Splash, double Menu)? Run(SKSizeI size)
+    private static (double Splash, double Menu)? Run(SKSizeI size)
     {
         using var screen = ScreenWatch.TryOpen();
         if (screen is null || (screen.Width, screen.Height) != (size.Width, size.Height))
@@ -52,6 +90,9 @@ internal static class LaunchBench
         var middle = Launches / 2;
         return (launches.Select(launch => launch.Splash).Order().ElementAt(middle), launches.Select(launch => launch.Menu).Order().ElementAt(middle));
     }
+
+    [GeneratedRegex(@"^launch: (\d+) ms to the splash, (\d+) ms to the main menu$")]
+    private static partial Regex Summary();
 
     /// <summary>An empty data folder but for the version last run, as in the bench's own world, so that the menu opens bare.</summary>
     private static string FreshFolder()
