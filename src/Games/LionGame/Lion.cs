@@ -1,13 +1,23 @@
 namespace Brightnook.Games.LionGame;
 
 /// <summary>
-/// The lion's poses on top of what its <see cref="Host"/> does by itself (blinking, breathing, talking): four cheers, a sad shake of
-/// the head, and blowing bubbles through a wand. The figure has the groups "Thumb", "Brows", "Wand" and "Blow" for them.
+/// The lion's poses on top of what its <see cref="Host"/> does by itself (blinking, breathing, talking, wagging its tail): four cheers
+/// with happy eyes, a sad shake of the head with a frown and a drop of worry, and blowing bubbles through a wand. Between them it
+/// glances about now and then. The figure has the groups "Thumb", "Happy", "Brows", "Frown", "Drop", "Wand", "Blow", "Mouth",
+/// the pupils "PupilLeft" and "PupilRight" and the tail's "Tuft" for them.
 /// </summary>
 public sealed class Lion : Component
 {
     public const string JumpAndSpin = "JumpAndSpin", JumpWithFistUp = "JumpWithFistUp", JumpWithOpenUp = "JumpWithOpenUp",
         ThumbsUp = "ThumbsUp", WrongAnswer = "WrongAnswer", PopBalloon = "PopBalloon", Idle = "isIdle";
+
+    /// <summary>How far the pupils go when it glances aside, in the figure's units.</summary>
+    private const float GlanceReach = 10;
+
+    private static readonly (Vec2 Look, float Seconds)[] Glances =
+        [(default, 2.6f), ((GlanceReach, 2), 1.4f), (default, 3.1f), ((GlanceReach * 0.4f, -GlanceReach), 1.1f), (default, 2.2f), ((GlanceReach, 0), 0.9f)];
+
+    private static readonly string[] Poses = ["Thumb", "Happy", "Brows", "Frown", "Drop", "Wand", "Blow"];
 
     /// <summary>The four ways in which it cheers.</summary>
     public static IReadOnlyList<string> lionCorrectAnim { get; } = [JumpAndSpin, JumpWithFistUp, JumpWithOpenUp, ThumbsUp];
@@ -15,6 +25,11 @@ public sealed class Lion : Component
     private Host? host;
     private Motion? move;
     private (Vec2 Scale, float Y)? rest;
+    private Node? leftPupil, rightPupil, tuft;
+    private Vec2 leftRest, rightRest, glance, glanceTo;
+    private float nextGlance = 2, age;
+    private float? dropY;
+    private int glances;
 
     /// <summary>The pose that it holds or plays.</summary>
     public string State { get; private set; } = Idle;
@@ -26,11 +41,14 @@ public sealed class Lion : Component
     public void PlayIdleAnimation()
     {
         move?.Stop();
+        CancelInvoke(OpenEyes);
         State = Idle;
         rest ??= (Node.Scale, Node.Y);
         (Node.Scale, Node.Y) = rest.Value;
-        foreach (var part in new[] { "Thumb", "Brows", "Wand", "Blow" })
+        foreach (var part in Poses)
             Part(part).Active = false;
+        Part("Mouth").Active = true;
+        Part("Drop").Y = dropY ??= Part("Drop").Y;
     }
 
     /// <summary>Plays one of <see cref="lionCorrectAnim"/>.</summary>
@@ -38,6 +56,7 @@ public sealed class Lion : Component
     {
         PlayIdleAnimation();
         State = cheer;
+        Part("Happy").Active = true;
         switch (cheer)
         {
             case JumpAndSpin:
@@ -58,17 +77,26 @@ public sealed class Lion : Component
                 Hop(jumps: 1);
                 break;
         }
+        // The happy eyes open again before the cheer ends, so that it looks at the next question.
+        Invoke(OpenEyes, CheerSeconds(cheer) - 0.4f);
     }
 
     public void Cheer() => Cheer(Dice.Pick(lionCorrectAnim));
 
-    /// <summary>Shakes its head with sad brows.</summary>
+    /// <summary>Shakes its head with sad brows and a frown, slumps a little, and a drop of worry runs down its mane.</summary>
     public void Wrong()
     {
         PlayIdleAnimation();
         State = WrongAnswer;
-        Part("Brows").Active = true;
+        Part("Brows").Active = Part("Frown").Active = Part("Drop").Active = true;
+        Part("Mouth").Active = false;
         Host.ShakeHead(1);
+        var drop = Part("Drop");
+        move = this.Run(1 / 54f, t =>
+        {
+            Node.Scale = (restScale.X * (1 + 0.03f * Maths.Sin(180 * t)), restScale.Y * (1 - 0.05f * Maths.Sin(180 * t)));
+            drop.Y = dropY!.Value - 60 * t;
+        }).Then(() => (Node.Scale, drop.Active) = (restScale, false));
     }
 
     /// <summary>Holds up its wand and blows through it.</summary>
@@ -79,9 +107,36 @@ public sealed class Lion : Component
         Part("Wand").Active = Part("Blow").Active = true;
     }
 
-    protected override void Start() => PlayIdleAnimation();
+    protected override void Start()
+    {
+        PlayIdleAnimation();
+        (leftPupil, rightPupil, tuft) = (Part("PupilLeft"), Part("PupilRight"), Part("Tuft"));
+        (leftRest, rightRest) = (leftPupil.Position, rightPupil.Position);
+    }
+
+    protected override void Update()
+    {
+        if (leftPupil is null || rightPupil is null)
+            return;
+        nextGlance -= Clock.Delta;
+        if (nextGlance <= 0)
+        {
+            // Mostly it looks at the child; now and then towards the board, or down at its paws. A fixed round, so that it leaves
+            // the game's random draws alone.
+            glances = (glances + 1) % Glances.Length;
+            (glanceTo, nextGlance) = Glances[glances];
+        }
+        glance = Vec2.Lerp(glance, glanceTo, 0.2f);
+        leftPupil.Position = leftRest + glance;
+        rightPupil.Position = rightRest + glance;
+        // The tuft at the end of its tail flicks on top of the wag, faster when it is happy.
+        age += Clock.Delta * (State == Idle || State == WrongAnswer ? 1 : 3);
+        tuft!.Rotation = 14 * Maths.Sin(200 * age);
+    }
 
     private Host Host => host ??= Node.Get<Host>();
+
+    private void OpenEyes() => Part("Happy").Active = false;
 
     private Vec2 restScale => rest!.Value.Scale;
 

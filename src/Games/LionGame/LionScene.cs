@@ -18,5 +18,6 @@ internal static class LionScene
         Picture("Cloud", "Kit/Scenery/cloud", at: (-1400, 780), size: (520, 520)).With(new Wobble { Drift = 120, Seconds = 11 }),
         Picture("Cloud", "Kit/Scenery/cloud-long", at: (300, 600), size: (760, 760)).With(new Wobble { Drift = 160, Seconds = 14 }),
         Picture("Cloud", "Kit/Scenery/cloud", at: (1000, 520), size: (380, 380), tint: Color.White.WithAlpha(0.8f)).With(new Wobble { Drift = 90, Seconds = 9 }),
+        Picture("Birds", LionProps.Art + "birds", at: (-420, 640), size: (360, 140)).With(new Wobble { Drift = 260, Lift = 40, Seconds = 13 }),
     };
 }

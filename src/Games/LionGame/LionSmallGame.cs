@@ -42,7 +42,7 @@ public abstract class LionSmallGame : Component
     /// <summary>The template's lion.</summary>
     protected Lion lion => field ??= Node.GetAll<Lion>().First();
 
-    public void PlayIdleAnimation() => lion.PlayIdleAnimation();
+    public virtual void PlayIdleAnimation() => lion.PlayIdleAnimation();
 
     /// <summary>The lion cheers one of its four ways, with the right sound and a roar.</summary>
     /// <returns>How long the cheer lasts.</returns>

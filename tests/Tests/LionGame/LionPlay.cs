@@ -55,16 +55,23 @@ internal static class LionPlay
             case SidesShapesControl shapes:
                 WaitForInput(child);
                 inspect?.Invoke(game);
+                var face = shapes.Node.GetAll<Lion>().First();
                 if (missFirst)
                 {
                     child.Tap(shapes.objects.Children.First(place => place.Active && place.SiblingIndex != shapes.randomCorrectIndex));
+                    child.WaitUntil("the lion is sorry", () => face.State == Games.LionGame.Lion.WrongAnswer);
+                    Assert.Equal((true, false), (Part(face, "Frown").Active, Part(face, "Mouth").Active));
                     WaitForInput(child);
                 }
                 child.Tap(shapes.objects[shapes.randomCorrectIndex]);
+                child.WaitUntil("the lion cheers", () => Games.LionGame.Lion.lionCorrectAnim.Contains(face.State));
+                Assert.Equal((true, false, true), (Part(face, "Happy").Active, Part(face, "Frown").Active, Part(face, "Mouth").Active));
                 break;
             case PopBallonControl bubbles:
                 WaitForInput(child);
                 inspect?.Invoke(game);
+                if (bubbles.gameMode == 2)
+                    Assert.False(bubbles.bubbleParticles.Active, "no bubbles come from a wand that was put away");
                 PopRightBubbles(child, lion, bubbles, missFirst);
                 break;
             case JoinDotsGame1 dots:
@@ -100,6 +107,8 @@ internal static class LionPlay
         child.WaitUntil("the row is shown", () => row.randomObjectCorrectIndex.Count > 0);
         return [.. row.randomObjectCorrectIndex];
     }
+
+    private static Node Part(Lion lion, string name) => lion.Node.Subtree().First(part => part.Name == name);
 
     private static void WaitForInput(Child child) => child.WaitUntil("the lion listens", () => !child.Lion().animationLock);
 

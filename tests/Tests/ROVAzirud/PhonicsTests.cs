@@ -130,6 +130,32 @@ public class PhonicsVisitTests
         });
 
     [Fact]
+    public void The_holder_of_a_wrong_word_is_sorry_and_the_holder_of_the_right_one_cheers() =>
+        Play.With(before: () => new PhonicsChoice(PhonicsTopic.beginningSound, 0).Store()).Scene(ROVAzirudFamily.PhonicsGame, child =>
+        {
+            var game = child.Find<PhonicsGameControl>();
+            while (game.currentGameIndex != 2 || game.animationLock || game.Question<PhonicsGame2Control>(2) is not { } ready
+                || !PhonicsPlay.Pickable(ready.board[0].Children).Any())
+            {
+                if (!PhonicsPlay.Answer(child, game))
+                    child.Wait(0.2f);
+            }
+            var game2 = game.Question<PhonicsGame2Control>(2)!;
+            var (right, wrong) = (game2.randomCorrectIndex, 1 - game2.randomCorrectIndex);
+            Node Face(int holder, string name) => child.Find($"Holders/{holder}/Body/Head/{name}");
+
+            child.Tap(game2.board[0][wrong]);
+            Assert.Equal((true, false), (Face(wrong, "Sad").Active, Face(right, "Sad").Active));
+            child.Wait(1.5f);
+            Assert.False(Face(wrong, "Sad").Active, "the holder gets over it");
+            child.WaitUntil("the game listens", () => !game.animationLock);
+
+            child.Tap(game2.board[0][right]);
+            Assert.Equal((true, false), (Face(right, "Happy").Active, Face(wrong, "Happy").Active));
+            child.Snapshot("the right holder cheers");
+        });
+
+    [Fact]
     public void The_hint_shows_the_missing_letter_the_way_to_its_gap() =>
         Play.With(before: () => new PhonicsChoice(PhonicsTopic.endingSound, 0).Store()).Scene(ROVAzirudFamily.PhonicsGame, child =>
         {

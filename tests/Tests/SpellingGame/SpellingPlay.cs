@@ -16,13 +16,17 @@ internal static class SpellingPlay
         child.Sees("Cards/Card*").Select(card => (card, child.Sees("Slots/Slot*").SingleOrDefault(slot => Wears(card, slot))
             ?? throw new InvalidOperationException($"card {card.Get<Image>().Sprite?.Name} among {string.Join(",", child.Sees("Slots/Slot*").Select(slot => slot.Get<Image>().Sprite?.Name))}")));
 
-    /// <summary>Drags every card into the slot with its picture, and waits for the next word.</summary>
+    /// <summary>Drags every card into the slot with its picture, sees the animal cheer, and waits for the next word.</summary>
     public static void Spell(this Child child)
     {
         var word = child.WaitForWord();
         foreach (var (card, slot) in child.CardsAndSlots().ToList())
             child.Drag(card, to: slot);
         Assert.True(word.isWin);
+        var body = child.WaitFor("Animals/*/Figure/Body");
+        var pose = (body.Position, body.Rotation, body.Scale);
+        child.Wait(0.25f);
+        Assert.NotEqual(pose, (body.Position, body.Rotation, body.Scale));
         child.WaitUntil("the next word", () => child.Find<SpellingControl>() != word);
     }
 

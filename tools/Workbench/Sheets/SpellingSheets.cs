@@ -96,7 +96,7 @@ internal sealed class SpellingMoments() : Sheet("SpellingGame", "moments")
             child.Release();
     }
 
-    private static void Solve(Child child, float seconds)
+    public static void Solve(Child child, float seconds)
     {
         child.Wait(1);
         foreach (var card in child.Sees("Cards/Card*"))
@@ -106,6 +106,28 @@ internal sealed class SpellingMoments() : Sheet("SpellingGame", "moments")
             if (slot is not null && child.CanSee("Cards/Card*"))
                 child.Drag(card, to: slot);
         }
+        child.Wait(seconds);
+    }
+}
+
+/// <summary>Each win animal in its own cheer, at three moments of it, over a word just spelt.</summary>
+internal sealed class SpellingWinAnimals() : Sheet("SpellingGame", "win-animals")
+{
+    private static readonly float[] Moments = [0.35f, 0.75f, 1.15f];
+
+    public override int Columns => Moments.Length;
+
+    public override IEnumerable<Shot> Shots =>
+        from animal in Enumerable.Range(0, 3)
+        from seconds in Moments
+        select new Shot($"Animal {animal} at {seconds:0.00} s", SpellingGameFamily.Spell) { Seed = 5, Then = child => Cheer(child, animal, seconds) };
+
+    private static void Cheer(Child child, int animal, float seconds)
+    {
+        SpellingMoments.Solve(child, seconds: 1.2f);
+        var row = new[] { "Row3", "Row4" }.Select(child.Find).First(row => row.Active);
+        foreach (var (index, shown) in row["Animals"].Children.ToList().Index())
+            shown.Active = index == animal;
         child.Wait(seconds);
     }
 }

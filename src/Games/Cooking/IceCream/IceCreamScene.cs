@@ -26,6 +26,7 @@ internal static class IceCreamScene
     public const string Shape = "Food/Clone/Top/Ice/Clone";
     public const string Frost = "Food/Clone/Top/Frost";
     public const string Stand = "Food/Stand";
+    public const string Holder = "Food/Holder";
     public const string EndEffect = "Food/EndEffect";
 
     /// <summary>The frost spots: rubbing one clears it for good.</summary>
@@ -132,6 +133,8 @@ internal static class IceCreamScene
 
     private static Node Dish() => new(Station, MoldSpot)
     {
+        // It holds the mold up behind, over the stand, while the stick is pulled; the ice pop then stands on the stand alone.
+        Prop("Holder", IceCream.Art + "holder", (0, -470)).Hidden(),
         new Node("Clone", active: false)
         {
             new Node("Top", size: (760, 800))

@@ -22,6 +22,13 @@ internal static class IceCreamTimeline
 
     private const float PourTilt = 62;
 
+    /// <summary>Where the ice pop stands on its stand, beside the freezer and then in the middle, all of it and its stick in sight.</summary>
+    private static readonly Vec2 BesideFreezer = MoldSpot + (-700, 230);
+
+    private static readonly Vec2 OnStand = MoldSpot + (0, 230);
+
+    private const float StandScale = 1.12f;
+
     public static Timeline Build() => new Timeline(Opening(), IceCream.Ingredients.Select(Mixer.Pour))
         .OnNext(Flavoured(), BlenderIn(), Blending())
         .OnNext(Pouring())
@@ -104,19 +111,20 @@ internal static class IceCreamTimeline
         .At(3.6f).MoveBy(Mixer.Path, (-2200, 400), 0.6f, Ease.InQuad).Effect("Slide")
         .At(4.2f).Hide(Mixer.Path).Show(Container1 + "/Pipe").Sparkle(Container1, 300);
 
-    /// <summary>The machine rings; the stick goes in, and the machine gives way to the freezer.</summary>
+    /// <summary>The machine rings; the stick goes in, the mold is set on its stand, and the machine gives way to the freezer.</summary>
     private static AnimationClip Full() => new AnimationClip("Full")
         .Sparkle(Food, 450)
         .Show(Ice + "/Stick").Move(Ice + "/Stick", [(0, 700), (0, -230)], 0.45f, Ease.InQuad)
         .At(0.45f).Plop(Top).Play(IceCream.MachineSounds, 2)
         .At(0.8f).SlideOut(Machine, side: 1)
-        .At(1.0f).Move(Station, MoldSpot + (-700, 0), 0.7f, Ease.InOutCubic)
+        .At(1.0f).Move(Station, BesideFreezer, 0.7f, Ease.InOutCubic).Pop(Stand).Pop(Holder)
         .At(1.2f).SlideIn(Freezer, FreezerSpot)
         .At(1.9f).Hide(Machine).Say("Freezer");
 
+    /// <summary>In and out of the freezer, back onto the stand, which comes to the middle for the rubbing.</summary>
     private static AnimationClip Freezing()
     {
-        var into = FreezerSpot - (MoldSpot + (-700, 0));
+        var into = FreezerSpot - BesideFreezer;
         return new AnimationClip(FreezerPlay)
             .Lift(Station, Layer.Default)
             .Turn(Lid, 28, 0.3f, Ease.OutQuad).Play(IceCream.FreezerSounds, 0)
@@ -128,15 +136,17 @@ internal static class IceCreamTimeline
             .Show(Frost).Change(Frost, Property.Alpha, [0, 1], 0.1f)
             .At(1.9f).Turn(Lid, 28, 0.3f, Ease.OutQuad).Play(IceCream.FreezerSounds, 0)
             .At(2.05f).Move(Food, into + (0, 560), 0.35f, Ease.OutQuad)
-            .At(2.4f).Move(Food, Vec2.Zero + (700, 0), 0.5f, Ease.InOutCubic).Scale(Food, 1, 0.5f).Turn(Lid, 0, 0.3f)
+            .At(2.4f).Move(Food, Vec2.Zero, 0.5f, Ease.InOutCubic).Scale(Food, 1, 0.5f).Turn(Lid, 0, 0.3f)
+            .Move(Station, OnStand, 0.5f, Ease.InOutCubic).Scale(Station, StandScale, 0.5f)
             .At(2.5f).SlideOut(Freezer, side: 1)
-            .At(2.9f).Hide(Freezer).Move(Station, MoldSpot, 0).Move(Food, Vec2.Zero, 0).Say("Rub");
+            .At(2.9f).Hide(Freezer).Say("Rub");
     }
 
-    /// <summary>The mold goes, and the ice pop stands in its holder.</summary>
+    /// <summary>The mold and its holder go, and the ice pop stands on its stand alone.</summary>
     private static AnimationClip Unmolded() => new AnimationClip("Unmolded")
         .Change(Top + "/IceMold", Property.Alpha, [1, 0], 0.4f).MoveBy(Top + "/IceMold", (0, -300), 0.4f, Ease.InQuad)
-        .At(0.3f).Move(Station, MoldSpot + (0, 230), 0.6f, Ease.OutBack).Scale(Station, 1.12f, 0.6f).Pop(Stand)
+        .Change(Holder, Property.Alpha, [1, 0], 0.4f).MoveBy(Holder, (0, -200), 0.4f, Ease.InQuad)
+        .At(0.3f).Punch(Food)
         .At(0.7f).Sparkle(Ice, 500).Effect("Hop")
-        .At(1.0f).Hide(Top + "/IceMold");
+        .At(1.0f).Hide(Top + "/IceMold").Hide(Holder);
 }

@@ -8,6 +8,9 @@ internal sealed class UnmoldStep(Node top) : RecipeStep
     /// <summary>Where the finger holds the stick, in the ice pop's units.</summary>
     private static readonly Vec2 Grip = (0, -560);
 
+    /// <summary>How far the ice pop comes out, in the mold's units: far enough to be free of it, never off the stage.</summary>
+    private const float PullLength = 420;
+
     private Node ice = null!;
 
     public override void Enter()
@@ -53,5 +56,10 @@ internal sealed class UnmoldStep(Node top) : RecipeStep
         Finish(2);
     }
 
-    private void Follow(Vec2 point) => ice.WorldPosition += point - ice.ToWorld(Grip);
+    // Out and up or to the side, as a stick is pulled from a mold; never down through the stand.
+    private void Follow(Vec2 point)
+    {
+        var wanted = ice.Parent!.ToLocal(ice.WorldPosition + point - ice.ToWorld(Grip));
+        ice.Position = Vec2.MoveTowards(Vec2.Zero, new Vec2(wanted.X, Math.Max(0, wanted.Y)), PullLength);
+    }
 }

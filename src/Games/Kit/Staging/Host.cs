@@ -103,17 +103,5 @@ public sealed class Host : Component
 
     private float Beat(float perSecond) => Maths.Sin(360 * perSecond * age);
 
-    private Limb Find(string name) => Node.Subtree().FirstOrDefault(part => part.Name == name) is { } found
-        ? new Limb(found, found.Position, found.Rotation, found.Scale)
-        : default;
-
-    /// <summary>A part that the figure may lack, and the pose in which it was drawn.</summary>
-    private readonly record struct Limb(Node? Part, Vec2 Position, float Rotation, Vec2 Scale)
-    {
-        public void Pose(Vec2 shift = default, float turn = 0, Vec2? scale = null)
-        {
-            if (Part is not null)
-                (Part.Position, Part.Rotation, Part.Scale) = (Position + shift, Rotation + turn, Scale * (scale ?? Vec2.One));
-        }
-    }
+    private Limb Find(string name) => Limb.Find(Node, name);
 }

@@ -90,6 +90,13 @@ public sealed class PopBallonControl : LionSmallGame
     /// <summary>What a round of rising bubbles is worth: 10 for at least half of the right ones (rounded down), else 5, even for none.</summary>
     public static int RoundScore(int rightPops, int rightBubbles) => rightPops < rightBubbles / 2 ? 5 : 10;
 
+    /// <summary>The lion puts its wand away, and no more bubbles come from it.</summary>
+    public override void PlayIdleAnimation()
+    {
+        base.PlayIdleAnimation();
+        bubbleParticles.Active = false;
+    }
+
     public override void WrongAnimation()
     {
         lion.Wrong();

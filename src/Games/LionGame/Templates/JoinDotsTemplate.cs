@@ -15,8 +15,8 @@ internal static class JoinDotsTemplate
             new Node("Game")
             {
                 game,
-                Panel("Paper", (250, 10), (2000, 1800), radius: 60),
-                new Node("Easel", (250, 10), scale: 1.06f).As(out game.parentTrans),
+                LionProps.Frame("Paper", (250, 0), (2160, 1990)),
+                new Node("Easel", (250, 0), scale: 1.02f).As(out game.parentTrans),
                 new Node("BeaverCarrier", (-1450, -980), layer: Layer.High)
                 {
                     Figure("Beaver", LionProps.Art + "JoinDots/beaver", scale: 0.8f).With(new Host { JumpHeight = 60 }, new Beaver())

@@ -8,7 +8,7 @@ internal static class PopBallonTemplate
     private static readonly string[] Designs = ["blue", "pink", "green"];
 
     /// <summary>The ring of the lion's wand, where the bubbles are blown.</summary>
-    private static readonly Vec2 Wand = LionProps.LionSpot + new Vec2(700 - 400, 975 - 540) * LionProps.LionScale;
+    private static readonly Vec2 Wand = LionProps.WandRing;
 
     /// <summary>The places of two to six floating bubbles, in canvas units.</summary>
     private static readonly Vec2[][] Layouts =
@@ -26,7 +26,7 @@ internal static class PopBallonTemplate
         return new Node(PopBallonControl.Prefab)
         {
             game,
-            LionProps.Title(out game.missionTitle, width: 2500).Set(title => title.X = 150),
+            LionProps.Title(out game.missionTitle, width: 2400).Set(title => title.X = 100),
             Panel("Count", (1620, 860), (380, 230), Palette.Sky, radius: 115).With(
                 new Node("Text").With(
                     Picture("Bubble", "LionGame/Bubbles/blue", at: (-90, 0), size: (150, 150)),

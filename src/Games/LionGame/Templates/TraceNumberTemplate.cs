@@ -12,7 +12,7 @@ internal static class TraceNumberTemplate
             new Node("Game")
             {
                 new Node("Board") { new Node("DotSpawner") },
-                Panel("Paper", (250, 10), (2200, 1800), radius: 60),
+                LionProps.Frame("Paper", (250, 10), (2300, 1860)),
                 new Node("Trace", (250, -10)) { new Node("NumberSpawner").As(out game.numberSpawner) },
             },
             LionProps.LionHost(),

@@ -13,6 +13,8 @@ public sealed class PhonicsGame2Control : PhonicsQuestion
 
     private Node Slots => board[0];
 
+    private SignHolder? Holder(int index) => board.Parent?.Find($"Holders/{index}")?.Get<SignHolder>();
+
     public Node CorrectItemPosition() => Slots[randomCorrectIndex];
 
     public int GetRandomCorrectIndex() => randomCorrectIndex;
@@ -32,8 +34,11 @@ public sealed class PhonicsGame2Control : PhonicsQuestion
         EnableColliders(Slots, false);
         var right = Slots[randomCorrectIndex];
         right.GetAll<ItemControl>().First().ChangeSelectedSprite();
-        board.Parent?.Find($"Holders/{randomCorrectIndex}")?.Get<Host>().Cheer(jumps: 2);
+        Holder(randomCorrectIndex)?.Cheer();
     }
+
+    /// <summary>The one who holds a wrong word is sorry.</summary>
+    public void WrongAnimation(Node slot) => Holder(slot.SiblingIndex)?.Sorry();
 
     public override void EndGame()
     {

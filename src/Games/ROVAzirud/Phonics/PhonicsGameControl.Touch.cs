@@ -37,7 +37,10 @@ public sealed partial class PhonicsGameControl
                     RightPick(picked);
                 }
                 else
+                {
+                    Question<PhonicsGame2Control>(2)!.WrongAnimation(picked);
                     WrongShake(picked);
+                }
                 break;
             case 3:
                 SayItem(picked);

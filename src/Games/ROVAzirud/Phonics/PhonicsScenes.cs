@@ -94,8 +94,9 @@ internal static class PhonicsScenes
         return Question(game, "PhonicsGame2", Art + "garden",
             new Node("Holders")
             {
-                Figure("0", Art + "cat", at: (-620, -900), scale: 0.95f).With(new Host()).Set(cat => Bobbing(cat["Body/Head"], tilt: 4)),
-                Figure("1", Art + "frog", at: (920, -900), scale: 1.15f).With(new Host()).Set(frog => Bobbing(frog["Body/Head"], tilt: 0)),
+                // Each holds its sign up on a pole that stands at the picture's pivot, right under the sign.
+                Figure("0", Art + "cat", at: (-620, -900), scale: 0.95f).With(new Host(), new SignHolder(), new Wobble { Tilt = 1.5f, Seconds = 3.4f }),
+                Figure("1", Art + "frog", at: (920, -900), scale: 1.15f).With(new Host(), new SignHolder(), new Wobble { Tilt = 1.2f, Seconds = 4.1f }),
             },
             new Node("Board")
             {
@@ -156,8 +157,6 @@ internal static class PhonicsScenes
             }.As(out game.board),
             WordGames.Puppy(at: (-1480, -960), scale: 0.9f, question: game));
     }
-
-    private static void Bobbing(Node head, float tilt) => head.Add(new Bob { Tilt = tilt, ClosedEyes = "EyesShut" });
 
     private static void Disable(Node zone) => zone.Get<Collider>().Enabled = false;
 }

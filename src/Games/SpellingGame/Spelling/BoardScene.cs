@@ -15,7 +15,7 @@ internal static class BoardScene
     private const float CardSpacing = 560;
     private const float LetterSize = 250;
 
-    private static readonly string[] Animals = ["stock/monkey", "stock/penguin", "stock/parrot"];
+    private static readonly (string Name, Cheer Cheer)[] Animals = [("monkey", Cheer.Dance), ("penguin", Cheer.Jump), ("parrot", Cheer.Wave)];
 
     public static Node Build(SpellingControl game)
     {
@@ -52,11 +52,11 @@ internal static class BoardScene
         new Node("Animals", at: (0, -640)) { Animals.Select(Animal) },
     };
 
-    // Where the cards lay, an animal jumps for joy once they are all used.
-    private static Node Animal(string picture, int index) => new Node($"Animal{index}")
+    // Where the cards lay, an animal cheers once they are all used: it stands on the shadow.
+    private static Node Animal((string Name, Cheer Cheer) animal, int index) => new Node($"Animal{index}")
     {
-        GroundShadow(at: (0, -300), width: 480),
-        Picture("Figure", picture, size: (620, 620)),
+        GroundShadow(at: (0, -300), width: 500),
+        Figure("Figure", Art + "Animals/" + animal.Name, at: (0, -304), scale: 1).With(new CheeringAnimal(animal.Cheer)),
     }.Hidden();
 
     private static IEnumerable<float> Places(int count, float spacing) => Enumerable.Range(0, count).Select(k => (k - (count - 1) / 2f) * spacing);

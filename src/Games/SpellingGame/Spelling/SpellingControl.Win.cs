@@ -42,13 +42,10 @@ public partial class SpellingControl
         animal.Active = true;
         animal.PopIn();
         Sound("Kit/Sounds/cheer");
-        var figure = animal["Figure"];
-        var hop = this.Swing(1 / 15f, t => figure.Y = HopHeight * (1 - (1 - t) * (1 - t)), cycles: Motion.Forever);
         StartRoutine(PlayAlphabetVoice(0));
         StartRoutine(PopUpText());
         yield return Wait.Seconds(is3Words ? 4.3f : 5.3f);
 
-        hop.Stop();
         animal.Active = false;
         row.ShowSparkles(true);
         row.fill.Node.Get<GeneralAnimationScripts>().InitAnim();

@@ -18,7 +18,6 @@ public partial class SpellingControl : GameControl
     private const float LetterGap = 1;
     private const float FirstHighlight = 1.1f;
     private const float HighlightSeconds = 1.05f;
-    private const float HopHeight = 120;
 
     private static readonly Color Highlight = new(1, 0, 1);
 

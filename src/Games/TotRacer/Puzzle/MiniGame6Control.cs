@@ -72,7 +72,8 @@ public sealed class MiniGame6Control : GameControl
     {
         endEffect.Active = false;
         endEffect.WorldPosition = outline.WorldPosition;
-        outline.Get<SpriteRenderer>().Enabled = outline.Get<SpriteMask>().Enabled = true;
+        outline.Get<SpriteRenderer>().Enabled = true;
+        outline["Slot"].Active = false;
         outline.Punch();
         Sound("Kit/Sounds/right");
         Invoke(particleEffect, 0.2f);

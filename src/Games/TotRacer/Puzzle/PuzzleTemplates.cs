@@ -13,6 +13,12 @@ public static class PuzzleTemplates
     private const float FlyingY = 560;
     private const float PiecesY = -680;
 
+    /// <summary>In world units: the white edge round an empty place.</summary>
+    private const float RimWidth = 0.13f;
+
+    /// <summary>The ink of the stage, a little lifted, so that an empty place reads as a hole in the picture and not as a thing.</summary>
+    private static readonly Color SlotColor = Color.Hex(0x4B3C6E);
+
     /// <summary>A name that begins with ^ flies.</summary>
     private static readonly (Theme Theme, string Things)[] Puzzles =
     [
@@ -81,8 +87,23 @@ public static class PuzzleTemplates
         return outline.With(
             new PolygonCollider(reach),
             new SpriteRenderer(picture) { Enabled = false },
-            new SpriteMask(picture) { Enabled = false, Within = outline },
-            new Node("Shadow") { new SpriteRenderer(picture) { Color = Color.Black.WithAlpha(0.75f), Masking = Masking.VisibleOutside } });
+            Slot(picture));
+    }
+
+    /// <summary>
+    /// The place that waits for a piece: the thing's silhouette in one solid colour inside a white rim, so that nothing of the land
+    /// shows through it. The fitted piece takes its place.
+    /// </summary>
+    private static Node Slot(Sprite picture)
+    {
+        const int Edges = 8;
+        var cover = (Vec2)(PieceSize, PieceSize) / 100 + (2 * RimWidth, 2 * RimWidth);
+        var rim = new Node("Rim", size: cover) { new Box(Color.White) { Masking = Masking.VisibleInside } };
+        for (var edge = 0; edge < Edges; edge++)
+            rim.Add(new Node("Edge", Vec2.FromAngle(360f * edge / Edges, RimWidth)) { new SpriteMask(picture) { Within = rim } });
+        var hollow = new Node("Hollow", size: cover) { new Box(SlotColor) { Masking = Masking.VisibleInside } };
+        hollow.Add(new Node("Shape") { new SpriteMask(picture) { Within = hollow } });
+        return new Node("Slot") { rim, hollow };
     }
 
     private static Node Piece(Sprite picture) =>
