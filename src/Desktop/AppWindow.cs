@@ -18,7 +18,7 @@ public sealed class AppWindow : Game
     private Running? running;
     private FrameCost cost;
     private long drawingBegan;
-    private Scene? tidied;
+    private Scene? shown;
 
     private AppWindow(SKSizeI size, bool fullScreen, Action<World> start)
     {
@@ -118,14 +118,18 @@ public sealed class AppWindow : Game
         FrameShown?.Invoke(cost with { Drawing = Stopwatch.GetElapsedTime(drawingBegan) });
 
         // Once the first frame of a scene is up, the painter has let go of the last one's pictures. What the GPU keeps for reuse
-        // lies in main memory on a software driver, and belongs mostly to the scene that has gone.
-        if (!ReferenceEquals(running!.World.Scene, tidied))
+        // lies in main memory on a software driver, and belongs mostly to the scene that has gone. The first scene leaves nothing.
+        if (!ReferenceEquals(running!.World.Scene, shown))
         {
-            tidied = running.World.Scene;
-            if (tidied is not null)
-                Rehearsal.EndAfter(tidied);
-            running.Screen.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
-            Allocator.ReturnUnused();
+            var left = shown;
+            shown = running.World.Scene;
+            if (shown is not null)
+                Rehearsal.EndAfter(shown);
+            if (left is not null)
+            {
+                running.Screen.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+                Allocator.ReturnUnused();
+            }
         }
 
         // Sleeping here, before the system's events are read, keeps the delay from a touch to its picture short.
