@@ -8,9 +8,15 @@ namespace Brightnook.Desktop;
 /// <summary>What one frame cost: its ticks, and then drawing and presenting it.</summary>
 public readonly record struct FrameCost(int Ticks, TimeSpan Logic, TimeSpan Drawing);
 
-/// <summary>Runs a world in a window until that is closed. Saves are made within a tick, so closing never cuts one short.</summary>
+/// <summary>
+/// Runs a world in a window until that is closed. Saves are made within a tick or handed to the world as awaited work, which closing
+/// waits for, so that it never cuts one short.
+/// </summary>
 public sealed class AppWindow : Game
 {
+    /// <summary>How long closing waits for writes still under way; a stalled disk or network mustn't keep the window up for ever.</summary>
+    private static readonly TimeSpan LongestSaveOnClosing = TimeSpan.FromSeconds(5);
+
     private readonly GraphicsDeviceManager graphics;
     private readonly TickPacer pacer = new();
     private readonly bool fullScreen;
@@ -138,8 +144,11 @@ public sealed class AppWindow : Game
 
     protected override void Dispose(bool disposing)
     {
-        if (disposing)
-            running?.Dispose();
+        if (disposing && running is not null)
+        {
+            running.World.WaitForAwaited(LongestSaveOnClosing);
+            running.Dispose();
+        }
         running = null;
         base.Dispose(disposing);
     }

@@ -23,6 +23,9 @@ public sealed partial class Child
         world.Service<Mixer>().Started += (_, clip) => Hear(clip);
     }
 
+    /// <summary>Someone in front of a world that something else runs, such as a window's: their waits tick it at full speed, undrawn.</summary>
+    public static Child Facing(World world, Device device) => new(world, device, film: null);
+
     public World World { get; }
     public Device Device { get; }
 

@@ -14,6 +14,9 @@ public sealed class Fidget(int seed)
     /// <summary>How often a gesture that would begin on the back button is let through.</summary>
     public double Leaving { get; init; }
 
+    /// <summary>Names of controls that no gesture begins on, such as a switch whose two states are measured apart.</summary>
+    public IReadOnlyCollection<string> Spared { get; init; } = [];
+
     /// <summary>What the last gesture was.</summary>
     public string Last { get; private set; } = "";
 
@@ -110,8 +113,10 @@ public sealed class Fidget(int seed)
     private Vec2 Start(List<Node> targets)
     {
         var point = Anywhere(targets);
-        var isBack = Pointers.HitTest(point) is { } hit && Sight.Ancestry(hit).Any(Child.IsBackButton);
-        return isBack && random.NextDouble() >= Leaving ? Inside(Rect.Centered(Vec2.Zero, World.Current.Stage.Size / 2)) : point;
+        var hit = Pointers.HitTest(point);
+        var isSpared = hit is not null && Spared.Count > 0 && Sight.Ancestry(hit).Any(node => Spared.Contains(node.Name));
+        var isBack = hit is not null && Sight.Ancestry(hit).Any(Child.IsBackButton);
+        return isSpared || isBack && random.NextDouble() >= Leaving ? Inside(Rect.Centered(Vec2.Zero, World.Current.Stage.Size / 2)) : point;
     }
 
     private Vec2 Anywhere(List<Node> targets)

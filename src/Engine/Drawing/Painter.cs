@@ -13,6 +13,7 @@ public sealed class Painter : IDisposable
     private readonly DrawContext context;
     private readonly Damage damage = new();
     private Scene? lastScene;
+    private int lastReleases;
 
     /// <summary>The background of the frame that <see cref="LookAt"/> filled the list for, until it is drawn.</summary>
     private Color? looked;
@@ -61,8 +62,9 @@ public sealed class Painter : IDisposable
         Paint(canvas, viewport, background, kept && !damage.IsWhole ? damage.Areas : [viewport]);
 
         var newScene = !ReferenceEquals(world.Scene, lastScene);
-        lastScene = world.Scene;
-        rasters.EndFrame(newScene);
+        var released = world.PictureReleases != lastReleases;
+        (lastScene, lastReleases) = (world.Scene, world.PictureReleases);
+        rasters.EndFrame(newScene || released);
         textures.EndFrame(newScene);
         masks.EndFrame(newScene);
     }

@@ -175,6 +175,32 @@ public sealed class DrawingTests : WorldTest
         Assert.Null(Texture.Decode(file.AsSpan(..45)));
     }
 
+    [Fact]
+    public void Pixels_that_leave_the_screen_are_kept_for_their_return_unless_the_world_lets_them_go()
+    {
+        var (day, night) = (new Counted(), new Counted());
+        var sky = new Image(new Sprite("day", day));
+        World.Add(new Node("Sky", size: (400, 200)) { sky });
+        using var surface = SKSurface.Create(new SKImageInfo(100, 50));
+        void Show(IPictureSource source)
+        {
+            sky.Sprite = new Sprite("sky", source);
+            Tick();
+            painter.Draw(World, surface.Canvas, SKRect.Create(100, 50));
+        }
+
+        Show(day);
+        Show(night);
+        Show(day);
+        Assert.Equal((1, 1), (day.Made, night.Made));
+
+        Show(night);
+        World.ReleaseUnshownPictures();
+        Show(night);
+        Show(day);
+        Assert.Equal((2, 1), (day.Made, night.Made));
+    }
+
     /// <summary>
     /// The pixels that differ by more than rounding. Where a clip cuts through a smoothed edge, software drawing may shade its pixels
     /// a little differently; something left behind or missing shows in many more.
@@ -201,6 +227,18 @@ public sealed class DrawingTests : WorldTest
             { G: > 128 } => 'G',
             _ => 'B',
         }));
+    }
+
+    /// <summary>Counts how often its pixels are made.</summary>
+    private sealed class Counted : IPictureSource
+    {
+        private int made;
+
+        public int Made => made;
+
+        public Vec2 Size => (40, 20);
+
+        public void Draw(SKCanvas canvas) => Interlocked.Increment(ref made);
     }
 
     private sealed class Stripes(params SKColor[] colors) : IPictureSource

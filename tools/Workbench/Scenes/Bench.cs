@@ -7,8 +7,8 @@ using Brightnook.Platform;
 
 namespace Brightnook.Workbench.Scenes;
 
-/// <summary>A tour of scenes in the real window, with a restless finger. Its steps yield once a frame.</summary>
-internal sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneChanges)
+/// <summary>A tour of situations in the real window, by default with a restless finger. Its steps yield once a frame.</summary>
+internal sealed class Bench(IReadOnlyList<Situation> visits, int frames, int sceneChanges)
 {
     private const double LoadMs = 300;
     private const double LogicMs = 2;
@@ -22,6 +22,10 @@ internal sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneC
     private const int LongestLoad = 20 * Clock.TicksPerSecond;
 
     private readonly Fidget fidget = new(seed: 1);
+    private readonly IReadOnlyList<string> scenes = [.. visits.Select(visit => visit.Scene)];
+    private bool isAlone;
+    private Device? device;
+    private Child? child;
     private FrameCost frame;
     private long frameGarbage;
 
@@ -32,12 +36,29 @@ internal sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneC
     private static string? Shown => World.Current.Scene?.Key;
     private static double Resident => Environment.WorkingSet / (1024.0 * 1024);
 
+    /// <summary>Someone at the window who plays the routes and holds the fingers of their own, made at the first that needs them.</summary>
+    private Child Child => child ??= Child.Facing(World.Current, device!);
+
+    /// <summary>One staged situation in a launch of its own: its past is stored first, and only its row is printed.</summary>
+    public static Bench Alone(Situation situation, int frames) => new([situation], frames, sceneChanges: 0) { isAlone = true };
+
     public void Start(World world)
     {
         world.Faulted += fault => Console.WriteLine($"Fault {++Faults}: {fault}");
-        var device = new Device(new DeviceOptions { DataFolder = Scratch.NewFolder() });
+        device = new Device(new DeviceOptions { DataFolder = Scratch.NewFolder() });
         device.SecurePreferences.SetString(MainControl.AppVersionKey, device.Version);
         App.Start(world, device);
+        if (isAlone && visits[0].Profile is { } past)
+            Store(past);
+    }
+
+    /// <summary>Writes the family's record with one child, as an earlier launch would have saved it, before the first tick.</summary>
+    private static void Store(Action<PlayerProfile> past)
+    {
+        var record = GameUser.CreateDefault();
+        past(record.players[0]);
+        if (!RecordFile.Write(record.ToJson()))
+            throw new IOException("The child's record couldn't be written.");
     }
 
     public void Watch(AppWindow window)
@@ -69,7 +90,9 @@ internal sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneC
         return Until(() => !ReferenceEquals(World.Current.Scene, left));
     }
 
-    private IEnumerable<int> Tour() => Launch().Concat(scenes.SelectMany(Visit)).Concat(sceneChanges > 0 ? ChangeScenes() : []);
+    private IEnumerable<int> Tour() =>
+        (isAlone ? Until(() => Shown == ShellScenes.MainMenu) : Launch()).Concat(visits.SelectMany(Visit))
+        .Concat(sceneChanges > 0 && scenes.Count > 0 ? ChangeScenes() : []);
 
     /// <summary>The program's own launch, timed before this window opened; null when it couldn't be watched.</summary>
     public (double Splash, double Menu)? Launched { get; init; }
@@ -86,16 +109,20 @@ internal sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneC
         Row("Budget", $"{LoadMs} ", $"{LogicMs} ", $"{FrameMs} ", $"{GarbageKb} ", $"{ResidentMib} ", "");
     }
 
-    private IEnumerable<int> Visit(string scene)
+    /// <summary>The load is that of the scene opened, before any route.</summary>
+    private IEnumerable<int> Visit(Situation situation)
     {
         var began = Stopwatch.GetTimestamp();
-        foreach (var step in Load(scene))
+        foreach (var step in Load(situation.Scene))
             yield return step;
         var load = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        if (situation.Then is { } route && !Reaches(route))
+            yield break;
 
+        var scene = Shown;
         List<double> logic = [], whole = [];
         var (garbage, ticks, resident, processor) = (0L, 0, Resident, TimeSpan.Zero);
-        foreach (var counts in SteadyPlay(scene))
+        foreach (var counts in SteadyPlay(situation, scene))
         {
             var before = Environment.CpuUsage.TotalTime;
             yield return 0;
@@ -107,20 +134,41 @@ internal sealed class Bench(IReadOnlyList<string> scenes, int frames, int sceneC
             (garbage, ticks, resident) = (garbage + frameGarbage, ticks + frame.Ticks, Math.Max(resident, Resident));
         }
         World.Current.Service<Pointers>().Cancel();
-        Row(scene["Assets/Games/".Length..^".scene".Length], Judge(load, LoadMs, "0"), Judge(Percentile(logic, 99), LogicMs, "0.00"),
+        Row(situation.Name, Judge(load, LoadMs, "0"), Judge(Percentile(logic, 99), LogicMs, "0.00"),
             Judge(Percentile(whole, 95), FrameMs, "0.0"), Judge(garbage / 1024.0 / Math.Max(ticks, 1), GarbageKb, "0.0"),
             Judge(resident, ResidentMib, "0"), $"{processor.TotalMilliseconds / Math.Max(whole.Count, 1):0.0} ");
     }
 
-    /// <summary>Yields whether the coming frame counts. Once a touch has led out of the scene, the rest is only watched.</summary>
-    private IEnumerable<bool> SteadyPlay(string scene)
+    /// <summary>A route that fails is a fault, and leaves its situation unmeasured.</summary>
+    private bool Reaches(Action<Child> route)
     {
-        var touching = Enumerable.Range(0, int.MaxValue).SelectMany(_ => fidget.Next()).GetEnumerator();
+        try
+        {
+            route(Child);
+            return true;
+        }
+        catch (PlayFailure failure)
+        {
+            Console.WriteLine($"Fault {++Faults}: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Yields whether the coming frame counts. Once a touch has led out of the scene, the rest is only watched; a situation that a
+    /// route has played to ends there, as its scene can't be opened anew in the same state.
+    /// </summary>
+    private IEnumerable<bool> SteadyPlay(Situation situation, string? scene)
+    {
+        var finger = situation.Finger?.Invoke(Child) ?? Situations.Restless(fidget);
+        var touching = finger.GetEnumerator();
         for (int settled = 0, counted = 0, returns = 0; counted < frames && returns < 3; settled++)
         {
             if (Shown != scene)
             {
                 World.Current.Service<Pointers>().Cancel();
+                if (situation.Then is not null || scene is null)
+                    yield break;
                 foreach (var _ in Load(scene))
                     yield return false;
                 (settled, returns) = (0, returns + 1);

@@ -49,7 +49,9 @@ internal static partial class LaunchBench
     /// </summary>
     public static (double Splash, double Menu)? RunApart()
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, ["launch"]) { RedirectStandardOutput = true };
+        var self = Environment.ProcessPath!;
+        string[] workbench = Path.GetFileNameWithoutExtension(self) == "dotnet" ? [typeof(LaunchBench).Assembly.Location] : [];
+        var start = new ProcessStartInfo(self, [.. workbench, "launch"]) { RedirectStandardOutput = true };
         using var launch = Process.Start(start)!;
         string? line, last = null;
         while ((line = launch.StandardOutput.ReadLine()) is not null)

@@ -1,0 +1,58 @@
+using Brightnook.Driver;
+using Brightnook.Games.Cooking;
+
+namespace Brightnook.Workbench.Scenes;
+
+/// <summary>What a child does in any recipe, as the cooking playthroughs do it, on the way to a step worth measuring.</summary>
+internal static class Kitchen
+{
+    public static bool IsLocked(this Child child) => child.Find<RecipeControl>().animationLock;
+
+    public static void WaitForStep(this Child child, int step)
+    {
+        child.WaitUntil($"step {step} is open", () => child.Find<RecipeControl>() is { animationLock: false } at && at.currentState == step);
+        child.Wait(0.6f);
+    }
+
+    /// <summary>Drags every ingredient into the bowl.</summary>
+    public static void PourAll(this Child child)
+    {
+        child.WaitUntil("the recipe is unlocked", () => !child.IsLocked());
+        child.Wait(0.5f);
+        while (child.Sees("Mixer/Tools/*") is [var ingredient, ..])
+        {
+            child.Drag(ingredient, Vec2.Zero);
+            child.Wait(0.6f);
+            child.WaitUntil("the recipe is unlocked", () => !child.IsLocked());
+        }
+    }
+
+    /// <summary>Goes to and fro across the world's origin until the step ends.</summary>
+    public static void Stroke(this Child child, Vec2 reach)
+    {
+        child.Press(reach);
+        for (var strokes = 0; !child.IsLocked() && strokes < 100; strokes++)
+            child.MoveTo(strokes % 2 == 0 ? -reach : reach);
+        child.Release();
+    }
+
+    /// <summary>An item of the side panel, scrolled into the middle of its window.</summary>
+    public static Node Shelf(this Child child, int item)
+    {
+        var button = child.Find("Window/Top/Sliding")[item];
+        child.WaitUntilStill(child.WaitFor("SidePanel/Panel"));
+        for (var tries = 0; tries < 8 && MathF.Abs(button.WorldPosition.Y) > 3; tries++)
+        {
+            var middle = new Vec2(button.WorldPosition.X, 0);
+            child.Drag(middle, middle - (0, MathF.Sign(button.WorldPosition.Y) * 3));
+        }
+        return button;
+    }
+
+    /// <summary>Pulls an item sideways off its shelf, and takes it to a place.</summary>
+    public static void DragFromShelf(this Child child, int item, Vec2 to)
+    {
+        var from = child.Shelf(item).WorldPosition;
+        child.Drag([from, from - (2.5f, 0), to]);
+    }
+}
