@@ -73,6 +73,29 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public async Task Pictures_made_ahead_for_a_viewport_are_taken_by_the_painter_that_draws_them_there_and_look_the_same()
+    {
+        var stripes = new Stripes(SKColors.Red, SKColors.Transparent, SKColors.Blue.WithAlpha(128), SKColors.Lime);
+        var layer = new Node("Layer", scale: 25) { new Image(new Sprite("layer", stripes)) };
+        var size = stripes.Size * 25;
+        var (view, viewport) = (Rect.Centered(Vec2.Zero, size), SKRect.Create(size.X, size.Y));
+        await Painter.Foresee([layer], view, viewport);
+        var made = stripes.Draws;
+
+        using SKBitmap foreseen = new((int)size.X, (int)size.Y), fresh = new((int)size.X, (int)size.Y);
+        using (var canvas = new SKCanvas(foreseen))
+            painter.Draw([layer], view, Color.White, canvas, viewport);
+        Assert.Equal(made, stripes.Draws);
+
+        Painter.ForgetForeseen();
+        using var another = new Painter(patient: true);
+        using (var canvas = new SKCanvas(fresh))
+            another.Draw([layer], view, Color.White, canvas, viewport);
+        Assert.True(stripes.Draws > made, "A painter made the picture again after what was made ahead had been taken.");
+        Assert.Equal(fresh.Bytes, foreseen.Bytes);
+    }
+
+    [Fact]
     public void A_canvas_that_keeps_its_picture_is_drawn_again_where_things_changed_and_looks_as_if_drawn_whole()
     {
         var flag = new Sprite("flag", new Stripes(SKColors.Red, SKColors.Lime, SKColors.Blue.WithAlpha(128), SKColors.Yellow));
@@ -220,10 +243,14 @@ public sealed class DrawingTests : WorldTest
 
     private sealed class Stripes(params SKColor[] colors) : IPictureSource
     {
+        private int draws;
+
         public Vec2 Size => (colors.Length * Cell, Cell);
+        public int Draws => draws;
 
         public void Draw(SKCanvas canvas)
         {
+            Interlocked.Increment(ref draws);
             foreach (var (index, color) in colors.Index())
             {
                 using var paint = new SKPaint { Color = color };
