@@ -47,11 +47,20 @@ public sealed class World : IDisposable
     /// <summary>Whether an awaited task has yet to answer.</summary>
     public bool HasPendingWork => awaited.Count > 0;
 
+    /// <summary>How often <see cref="ReleaseUnshownPictures"/> has been called.</summary>
+    public int PictureReleases { get; private set; }
+
     internal Random Random { get; }
     internal TimedCalls TimedCalls { get; }
     internal Updates Updates { get; } = new();
     internal List<Activity> Activities { get; } = [];
     internal bool IsLogging { get; set; } = true;
+
+    /// <summary>
+    /// Says that the pictures no longer on screen won't come back soon, as when a scene's day gives way to its night: after the next
+    /// frame their pixels are freed, as at a change of scene, rather than kept for a while.
+    /// </summary>
+    public void ReleaseUnshownPictures() => PictureReleases++;
 
     /// <summary>The world's one instance of a service: the one provided, else a new one.</summary>
     public T Service<T>() where T : class =>

@@ -739,3 +739,230 @@ def seal(name, size, colour):
         svg.poly(smooth([(s * 0.24, s * 0.1), (s * 0.08, s * 0.34), (s * 0.0, s * 0.32), (s * 0.14, s * 0.1)], 5), dark(colour, 0.15))
     eye(svg, 'Eye', s * 0.46, -s * 0.06, s * 0.075)
     return svg
+
+
+def angelfish(name, colour, stripe, fin=None, head=None):
+    """A tall, flat angelfish: a round body between a dorsal and an anal fin that sweep back into long points, two thin
+    filaments that trail below, and dark bands that run on across the fins."""
+    s = 200
+    fin = fin or mix(colour, '#FFFFFF', 0.25)
+    svg = Svg(s * 2.0, s * 2.3, origin=(s * 1.08, s * 1.15))
+    svg.pivot = (0, 0)
+    body = blob(s * 0.86, s * 0.9, taper=0.35, nose=0.55)
+    bands = [0.16, -0.06, -0.28]
+
+    def banded(shape, base, inner=()):
+        svg.poly(shape, base)
+        svg.poly(clip(shape, rect(-9999, s * 0.05, 9999, 9999)), dark(base, 0.06))
+        for area, tint, alpha in inner:
+            svg.poly(clip(shape, area), tint, alpha)
+        for fx in bands:
+            band = ellipse(fx * s, 0, s * 0.045, s * 1.6, 24)
+            svg.poly(clip(shape, band), stripe, 0.9)
+
+    with svg.group('HandTail', pivot=(-s * 0.36, 0)):
+        tail = smooth([(-s * 0.34, -s * 0.1), (-s * 0.62, -s * 0.3), (-s * 0.78, -s * 0.34), (-s * 0.7, 0),
+                       (-s * 0.78, s * 0.34), (-s * 0.62, s * 0.3), (-s * 0.34, s * 0.1)], 8)
+        svg.poly(tail, light(fin, 0.3), 0.85)
+        for k in (-1, 1):
+            svg.stroke([(-s * 0.7, k * s * 0.3), (-s * 0.86, k * s * 0.46)], light(fin, 0.2), 5, 0.8)
+        for k in (-0.2, 0, 0.2):
+            svg.stroke([(-s * 0.38, k * s * 0.1), (-s * 0.66, k * s * 0.9)], '#FFFFFF', 3, 0.45)
+    with svg.group('HandTop', pivot=(-s * 0.02, -s * 0.38)):
+        top = smooth([(s * 0.16, -s * 0.4), (-s * 0.06, -s * 0.66), (-s * 0.34, -s * 0.94), (-s * 0.56, -s * 1.05),
+                       (-s * 0.44, -s * 0.72), (-s * 0.32, -s * 0.36), (-s * 0.1, -s * 0.3)], 8)
+        banded(top, fin)
+        svg.stroke([(s * 0.1, -s * 0.42), (-s * 0.2, -s * 0.74), (-s * 0.52, -s * 1.0)], light(fin, 0.45), 4, 0.7)
+    with svg.group('HandBottom', pivot=(-s * 0.02, s * 0.38)):
+        low = smooth([(s * 0.1, s * 0.4), (-s * 0.08, s * 0.66), (-s * 0.34, s * 0.92), (-s * 0.54, s * 1.02),
+                      (-s * 0.44, s * 0.7), (-s * 0.32, s * 0.34), (-s * 0.1, s * 0.3)], 8)
+        banded(low, fin)
+    with svg.group('Body'):
+        inner = [(ellipse(s * 0.05, s * 0.3, s * 0.4, s * 0.14), light(colour, 0.35), 0.8)]
+        if head:
+            inner.append((ellipse(s * 0.4, -s * 0.16, s * 0.24, s * 0.2), head, 0.8))
+        banded(body, colour, inner)
+        svg.oval(s * 0.02, -s * 0.26, s * 0.18, s * 0.05, '#FFFFFF', 0.4, angle=-12)
+        smile(svg, s * 0.36, s * 0.06, s * 0.08, dark(colour, 0.6))
+        blush(svg, s * 0.22, s * 0.1, s * 0.045)
+    with svg.group('HandSide', pivot=(s * 0.1, s * 0.08)):
+        for k, length in ((0, 0.62), (1, 0.56)):
+            svg.stroke([(s * 0.08 - k * 8, s * 0.36), (s * 0.02 - k * 10, s * 0.7), (-s * 0.1 - k * 12, s * length + s * 0.4)],
+                       light(fin, 0.1), 5, 0.9)
+        svg.poly(smooth([(s * 0.12, s * 0.04), (-s * 0.06, s * 0.08), (-s * 0.1, s * 0.16), (s * 0.08, s * 0.12)], 6), light(fin, 0.4), 0.9)
+    eye(svg, 'Eye', s * 0.24, -s * 0.06, s * 0.085)
+    return svg
+
+
+def sunfish(name, colour, belly):
+    """The ocean sunfish: a tall round disc with no tail but a scalloped fringe behind, a tall fin above and one below that it
+    sculls with, a small round mouth and a big eye."""
+    s = 300
+    svg = Svg(s * 1.3, s * 1.9, origin=(s * 0.62, s * 0.95))
+    svg.pivot = (0, 0)
+    body = blob(s * 0.9, s * 0.82, taper=0.12, nose=0.35)
+    fin = dark(colour, 0.12)
+    with svg.group('HandTail', pivot=(-s * 0.4, 0)):
+        fringe = [(-s * 0.36, -s * 0.32)]
+        for k in range(9):
+            y = -s * 0.32 + s * 0.64 * (k + 0.5) / 9
+            fringe.append((-s * 0.5 - s * 0.04 * math.cos(k * 1.1), y))
+        fringe.append((-s * 0.36, s * 0.32))
+        shape = smooth(fringe, 6)
+        svg.poly(shape, fin)
+        for k in range(9):
+            y = -s * 0.3 + s * 0.6 * (k + 0.5) / 9
+            svg.circle(-s * 0.43 - s * 0.04 * math.cos(k * 1.1), y, s * 0.025, light(fin, 0.25), 0.8)
+    with svg.group('HandTop', pivot=(-s * 0.18, -s * 0.34)):
+        top = smooth([(-s * 0.04, -s * 0.36), (-s * 0.1, -s * 0.64), (-s * 0.2, -s * 0.9), (-s * 0.3, -s * 0.86),
+                      (-s * 0.32, -s * 0.6), (-s * 0.3, -s * 0.3)], 8)
+        shaded(svg, top, fin, gloss=False)
+        svg.stroke([(-s * 0.1, -s * 0.4), (-s * 0.2, -s * 0.82)], light(fin, 0.3), 5, 0.6)
+    with svg.group('HandBottom', pivot=(-s * 0.18, s * 0.34)):
+        low = smooth([(-s * 0.04, s * 0.36), (-s * 0.1, s * 0.64), (-s * 0.22, s * 0.88), (-s * 0.32, s * 0.82),
+                      (-s * 0.32, s * 0.58), (-s * 0.3, s * 0.3)], 8)
+        shaded(svg, low, dark(fin, 0.06), gloss=False)
+    with svg.group('Body'):
+        shaded(svg, body, colour, gloss=False)
+        svg.poly(clip(body, ellipse(-s * 0.02, -s * 0.5, s * 0.56, s * 0.36)), mix(colour, '#5B6FA8', 0.25))
+        svg.poly(clip(body, ellipse(s * 0.04, s * 0.34, s * 0.46, s * 0.22)), belly)
+        for fx, fy, fr in [(-0.22, -0.2, 0.035), (-0.08, -0.26, 0.028), (-0.26, 0.02, 0.03), (0.0, -0.12, 0.025),
+                           (-0.14, 0.14, 0.03), (-0.3, -0.1, 0.022)]:
+            svg.circle(fx * s, fy * s, fr * s, light(colour, 0.35), 0.7)
+        svg.oval(-s * 0.04, -s * 0.28, s * 0.2, s * 0.045, '#FFFFFF', 0.35, angle=-8)
+        svg.oval(s * 0.43, s * 0.08, s * 0.035, s * 0.045, dark(colour, 0.55))
+        svg.oval(s * 0.43, s * 0.075, s * 0.018, s * 0.025, '#FF9CC4')
+        blush(svg, s * 0.3, s * 0.13, s * 0.045)
+    with svg.group('HandSide', pivot=(s * 0.14, 0)):
+        svg.poly(smooth([(s * 0.16, -s * 0.04), (s * 0.02, -s * 0.1), (-s * 0.04, -s * 0.02), (s * 0.02, s * 0.04), (s * 0.16, s * 0.03)], 6),
+                 light(fin, 0.2), 0.95)
+    eye(svg, 'Eye', s * 0.27, -s * 0.06, s * 0.075)
+    return svg
+
+
+def jointed_leg(svg, hip, knee, foot, colour, width):
+    """A crab's leg: up to the knee, then down to a pointed foot, with a darker joint."""
+    svg.stroke([hip, ((hip[0] + knee[0]) / 2, (hip[1] + knee[1]) / 2 - width * 0.4), knee], colour, width, n=4)
+    svg.stroke([knee, ((knee[0] + foot[0]) / 2 + (foot[0] - knee[0]) * 0.08, (knee[1] + foot[1]) / 2), foot], colour, width * 0.8, n=4)
+    svg.circle(knee[0], knee[1], width * 0.55, dark(colour, 0.18))
+    svg.circle(foot[0], foot[1], width * 0.32, dark(colour, 0.3))
+
+
+def pincer(svg, at, size, colour, side, angle=0):
+    """An open claw: a round palm with a fixed finger and a moving one, pointing away from the body."""
+    cx, cy = at
+    palm = turned(ellipse(cx, cy, size, size * 0.72), angle, cx, cy)
+    shaded(svg, palm, colour)
+    upper = turned(smooth([(cx + side * size * 0.4, cy - size * 0.5), (cx + side * size * 1.5, cy - size * 0.9),
+                           (cx + side * size * 1.3, cy - size * 0.25), (cx + side * size * 0.6, cy - size * 0.05)], 5), angle, cx, cy)
+    lower = turned(smooth([(cx + side * size * 0.5, cy + size * 0.2), (cx + side * size * 1.45, cy + size * 0.1),
+                           (cx + side * size * 1.2, cy + size * 0.5), (cx + side * size * 0.4, cy + size * 0.6)], 5), angle, cx, cy)
+    svg.poly(upper, colour)
+    svg.poly(lower, dark(colour, 0.15))
+    svg.oval(cx - side * size * 0.2, cy - size * 0.3, size * 0.35, size * 0.16, '#FFFFFF', 0.35)
+
+
+def spider_crab(name, size, colour, lift):
+    """A spider crab stands tall on long jointed legs under a small, knobbly, pear-shaped shell, its long thin claws raised."""
+    s = size
+    w, h = s * 2.2, lift + s * 0.86
+    svg = Svg(w, h, origin=(w / 2, h - 10))
+    svg.pivot = (0, -lift)
+    body_y = -lift + s * 0.02
+    leg_colour = dark(colour, 0.12)
+    for side in (-1, 1):
+        for k in range(4):
+            hip = (side * s * (0.1 + k * 0.05), body_y + s * 0.08 + k * s * 0.03)
+            knee = (side * s * (0.5 + k * 0.14), body_y - s * (0.36 - k * 0.08))
+            foot = (side * s * (0.62 + k * 0.2), -2)
+            jointed_leg(svg, hip, knee, foot, leg_colour if k % 2 else colour, s * 0.055)
+    for i, side in enumerate((-1, 1)):
+        shoulder = (side * s * 0.24, body_y - s * 0.1)
+        elbow = (side * s * 0.54, body_y - s * 0.32)
+        hand = (side * s * 0.62, body_y - s * 0.64)
+        with svg.group('HandClaw%d' % i, pivot=shoulder):
+            svg.stroke([shoulder, elbow], colour, s * 0.06, n=4)
+            svg.stroke([elbow, hand], colour, s * 0.05, n=4)
+            svg.circle(elbow[0], elbow[1], s * 0.035, dark(colour, 0.18))
+            pincer(svg, hand, s * 0.085, light(colour, 0.08), side, angle=-side * 60)
+    with svg.group('Body'):
+        k = 1.35
+        shell = smooth([(0, body_y - s * 0.36 * k), (s * 0.16 * k, body_y - s * 0.28 * k), (s * 0.24 * k, body_y - s * 0.06 * k),
+                        (s * 0.18 * k, body_y + s * 0.14 * k), (0, body_y + s * 0.2 * k), (-s * 0.18 * k, body_y + s * 0.14 * k),
+                        (-s * 0.24 * k, body_y - s * 0.06 * k), (-s * 0.16 * k, body_y - s * 0.28 * k)], 8)
+        centre = body_y - s * 0.06 * k
+        for n in range(12):
+            a = math.pi * 2 * n / 12
+            px, py = s * 0.21 * k * math.cos(a), centre + s * 0.25 * k * math.sin(a)
+            svg.poly([(px - s * 0.03, py), (px * 1.2, centre + (py - centre) * 1.2), (px + s * 0.03, py)], dark(colour, 0.2))
+        shaded(svg, shell, colour)
+        for fx, fy in [(-0.08, -0.2), (0.08, -0.22), (0.0, -0.3), (-0.14, -0.06), (0.14, -0.08), (-0.07, 0.12), (0.09, 0.13)]:
+            svg.circle(fx * s * k, body_y + fy * s * k, s * 0.026, light(colour, 0.4), 0.8)
+        top = body_y - s * 0.34 * k
+        svg.stroke([(-s * 0.05, top), (-s * 0.1, top - s * 0.14)], dark(colour, 0.1), s * 0.03)
+        svg.stroke([(s * 0.05, top), (s * 0.1, top - s * 0.14)], dark(colour, 0.1), s * 0.03)
+        smile(svg, 0, body_y + s * 0.08, s * 0.12, dark(colour, 0.6))
+        blush(svg, -s * 0.16, body_y + s * 0.04, s * 0.045)
+        blush(svg, s * 0.16, body_y + s * 0.04, s * 0.045)
+    eye(svg, 'Eye1', -s * 0.11, body_y - s * 0.62, s * 0.075, look=(0, -0.2))
+    eye(svg, 'Eye2', s * 0.11, body_y - s * 0.62, s * 0.075, look=(0, -0.2))
+    return svg
+
+
+def hermit_crab(name, size, colour, shell, *, coiled=False):
+    """A hermit crab that carries a borrowed shell on its back and looks out of its mouth: eyes on stalks, one big claw and
+    one small, and jointed legs. One shell is a tall turban with bands; the other a flat coil."""
+    s = size
+    w, h = s * 1.7, s * 1.35
+    svg = Svg(w, h, origin=(w * 0.56, h - 10))
+    svg.pivot = (0, 0)
+    base_y = -s * 0.2
+    for k in range(3):
+        hip = (s * (0.12 + k * 0.06), base_y - s * 0.02)
+        knee = (s * (0.26 + k * 0.1), base_y - s * 0.1)
+        foot = (s * (0.3 + k * 0.14), -2)
+        jointed_leg(svg, hip, knee, foot, dark(colour, 0.1 * (2 - k)), s * 0.05)
+    with svg.group('Shell'):
+        if coiled:
+            cx, cy, r = -s * 0.2, -s * 0.5, s * 0.42
+            outline = ellipse(cx, cy, r, r * 0.92)
+            shaded(svg, outline, shell)
+            spiral = [(cx + math.cos(a) * r * 0.9 * (1 - a / 16), cy + math.sin(a) * r * 0.82 * (1 - a / 16)) for a in [k * 0.25 for k in range(60)]]
+            svg.line(spiral, dark(shell, 0.25), s * 0.05, 0.85)
+            svg.line(spiral[6:], light(shell, 0.35), s * 0.018, 0.7)
+            for k in range(7):
+                a = k * 0.9
+                x, y = cx + math.cos(a) * r * 0.7 * (1 - a / 16), cy + math.sin(a) * r * 0.62 * (1 - a / 16)
+                svg.circle(x, y, s * 0.03, light(shell, 0.45), 0.8)
+        else:
+            turban = smooth([(-s * 0.62, base_y), (-s * 0.52, -s * 0.52), (-s * 0.3, -s * 0.8), (-s * 0.16, -s * 1.08), (-s * 0.06, -s * 0.84),
+                             (s * 0.12, -s * 0.6), (s * 0.22, -s * 0.3), (s * 0.16, base_y + s * 0.04)], 8)
+            shaded(svg, turban, shell)
+            for k in range(4):
+                y = -s * (0.3 + k * 0.17)
+                band = turned(ellipse(-s * 0.2, y, s * 0.9, s * (0.03 - k * 0.004), 36), 20, -s * 0.2, y)
+                svg.poly(clip(turban, band), dark(shell, 0.2), 0.9)
+            svg.circle(-s * 0.15, -s * 1.04, s * 0.04, light(shell, 0.4))
+            for fx, fy in [(-0.4, -0.42), (-0.16, -0.52), (0.02, -0.4), (-0.3, -0.7), (-0.1, -0.78)]:
+                svg.circle(fx * s, fy * s, s * 0.025, light(shell, 0.5), 0.8)
+        mouth = ellipse(s * 0.06, base_y - s * 0.12, s * 0.2, s * 0.18)
+        svg.poly(mouth, dark(shell, 0.55))
+        svg.poly(clip(mouth, ellipse(s * 0.1, base_y - s * 0.08, s * 0.14, s * 0.13)), dark(shell, 0.75))
+    with svg.group('HandClaw0', pivot=(s * 0.12, base_y - s * 0.1)):
+        svg.stroke([(s * 0.12, base_y - s * 0.1), (s * 0.28, base_y - s * 0.16)], colour, s * 0.08, n=4)
+        pincer(svg, (s * 0.38, base_y - s * 0.2), s * 0.12, colour, 1, angle=-20)
+    with svg.group('Body'):
+        head = ellipse(s * 0.14, base_y - s * 0.2, s * 0.16, s * 0.12)
+        shaded(svg, head, colour)
+        for dx in (0.08, 0.2):
+            svg.stroke([(s * dx, base_y - s * 0.28), (s * (dx + 0.02), base_y - s * 0.46)], dark(colour, 0.1), s * 0.035)
+        svg.stroke([(s * 0.24, base_y - s * 0.26), (s * 0.46, base_y - s * 0.56), (s * 0.6, base_y - s * 0.58)], dark(colour, 0.2), 4)
+        svg.stroke([(s * 0.26, base_y - s * 0.24), (s * 0.5, base_y - s * 0.44), (s * 0.64, base_y - s * 0.42)], dark(colour, 0.2), 4)
+        smile(svg, s * 0.2, base_y - s * 0.16, s * 0.07, dark(colour, 0.6))
+        blush(svg, s * 0.08, base_y - s * 0.16, s * 0.03)
+    with svg.group('HandClaw1', pivot=(s * 0.18, base_y - s * 0.04)):
+        svg.stroke([(s * 0.18, base_y - s * 0.04), (s * 0.32, base_y + s * 0.02)], dark(colour, 0.08), s * 0.05, n=4)
+        pincer(svg, (s * 0.38, base_y + s * 0.02), s * 0.07, dark(colour, 0.05), 1, angle=10)
+    eye(svg, 'Eye1', s * 0.1, base_y - s * 0.48, s * 0.055, look=(0.5, 0))
+    eye(svg, 'Eye2', s * 0.22, base_y - s * 0.48, s * 0.055, look=(0.5, 0))
+    return svg

@@ -9,7 +9,7 @@ import sys
 sys.path.insert(0, os.path.dirname(__file__))
 
 from creatures import (fish, whale, ray, turtle, seahorse, squid, octopus, jelly, crab, lobster, snail, starfish, cucumber,
-                       urchin, horseshoe, clam, anemone, eel, seal)
+                       urchin, horseshoe, clam, anemone, eel, seal, angelfish, sunfish, spider_crab, hermit_crab)
 from decorations import DECORATIONS
 import scenery
 
@@ -25,10 +25,8 @@ AQUARIUM = [
                                       patterns=[('stripes', '#FFFFFF', [0.22, -0.05, -0.34], 0.1, '#3B2A5A')])),
     ('black-clownfish', 2, '', lambda: fish('', 260, 130, '#3B2A5A', fin='#FF822D', tail='round', dorsal='long', dorsal_size=0.3,
                                             patterns=[('face', '#FF822D', 0.32), ('stripes', '#FFFFFF', [0.22, -0.05, -0.34], 0.1)])),
-    ('angelfish', 1, '', lambda: fish('', 200, 210, '#E8ECF5', fin='#C9D2E6', tail='fan', tail_size=(0.38, 0.6), dorsal='tall', dorsal_size=0.8, under_fin=0.8,
-                                      body=dict(taper=0.3, nose=0.5), patterns=[('stripes', '#3B2A5A', [0.2, -0.05, -0.28], 0.06)])),
-    ('golden-angelfish', 2, '', lambda: fish('', 200, 210, '#FFC83D', fin='#FFA63D', tail='fan', tail_size=(0.38, 0.6), dorsal='tall', dorsal_size=0.8, under_fin=0.8,
-                                             body=dict(taper=0.3, nose=0.5), patterns=[('stripes', '#FF9A2D', [0.2, -0.05, -0.28], 0.05)])),
+    ('angelfish', 1, '', lambda: angelfish('', '#F2F4FA', '#3B2A5A', fin='#BCC7E0', head='#FFE3A0')),
+    ('golden-angelfish', 2, '', lambda: angelfish('', '#FFC83D', '#FF822D', fin='#FFD86B')),
     ('blue-tang', 1, '', lambda: fish('', 260, 170, '#00A6ED', fin='#3B5BD9', tail='fork', tail_size=(0.3, 0.7), dorsal='long', dorsal_size=0.18, under_fin=0.2,
                                       patterns=[('band', '#2A3F9C', -0.15, 0.3), ('rear', '#FFC83D', -0.4)])),
     ('yellow-tang', 2, '', lambda: fish('', 240, 200, '#FFD43D', fin='#FFC21D', tail='fork', tail_size=(0.3, 0.7), dorsal='long', dorsal_size=0.22, under_fin=0.25,
@@ -79,7 +77,7 @@ SEA = [
     ('swordfish', 2, '', lambda: fish('', 420, 120, '#3E6FB0', belly='#D5E4F5', tail='crescent', tail_size=(0.25, 1.5), dorsal='sail', dorsal_size=0.8, body=dict(taper=0.7, nose=0.2), extras=('sword',))),
     ('tuna', 2, '', lambda: fish('', 380, 150, '#3B4A8C', belly='#D9E2F0', tail='crescent', tail_size=(0.24, 1.2), dorsal='small', dorsal_size=0.3, body=dict(taper=0.7, nose=0.3),
                                  patterns=[('band', '#FFC83D', 0.05, 0.06)])),
-    ('sunfish', 2, '', lambda: fish('', 300, 300, '#A9B4CC', belly='#E3E8F2', tail='round', tail_size=(0.12, 0.55), dorsal='tall', dorsal_size=0.6, under_fin=0.6, body=dict(taper=0.05, nose=0.3), eye_size=0.08)),
+    ('sunfish', 1, '', lambda: sunfish('', '#A9B4CC', '#E3E8F2')),
     ('anglerfish', 1, '', lambda: fish('', 240, 190, '#7A5A4A', belly='#A0806A', tail='round', tail_size=(0.25, 0.5), dorsal='small', dorsal_size=0.2, body=dict(taper=0.35, nose=0.0), extras=('lure',))),
     ('purple-anglerfish', 2, '', lambda: fish('', 240, 190, '#6B4A9A', belly='#9A7AC5', tail='round', tail_size=(0.25, 0.5), dorsal='small', dorsal_size=0.2, body=dict(taper=0.35, nose=0.0), extras=('lure',))),
     ('lionfish', 1, '', lambda: fish('', 260, 150, '#FFE3D6', fin='#F8312F', tail='fan', tail_size=(0.3, 0.6), dorsal='spiky', dorsal_size=0.7, under_fin=0.5,
@@ -104,8 +102,8 @@ SEA = [
     ('red-crab', 3, G, lambda: crab('', 200, '#F8312F')),
     ('orange-crab', 3, G, lambda: crab('', 180, '#FF822D')),
     ('blue-crab', 3, G, lambda: crab('', 200, '#3E7FE0')),
-    ('hermit-crab', 3, G, lambda: crab('', 190, '#FF6D4A', hermit='#FFC0E6')),
-    ('hermit-crab-spiral', 3, G, lambda: crab('', 190, '#FFB03D', hermit='#8D65C5')),
+    ('hermit-crab', 3, G, lambda: hermit_crab('', 200, '#FF6D4A', '#FF9CC4')),
+    ('hermit-crab-spiral', 3, G, lambda: hermit_crab('', 200, '#FFB03D', '#8D65C5', coiled=True)),
     ('red-lobster', 3, G, lambda: lobster('', 220, '#E8304A')),
     ('blue-lobster', 3, G, lambda: lobster('', 220, '#3E6FE0')),
     ('garden-snail', 3, G, lambda: snail('', 200, '#B8E07A', '#FF822D')),
@@ -117,7 +115,7 @@ SEA = [
     ('pink-shrimp', 3, G, lambda: lobster('', 160, '#FF8FA8', shrimp=True)),
     ('walking-octopus', 3, G2, lambda: octopus('', 260, '#E0574A', '#FFB0A0', walking=True)),
     ('sea-urchin', 3, G, lambda: urchin('', 180, '#5B4FA8')),
-    ('spider-crab', 3, G2, lambda: crab('', 200, '#FF9A4A', spider=True, lift=300)),
+    ('spider-crab', 3, G2, lambda: spider_crab('', 200, '#FF9A4A', lift=300)),
     ('moon-jelly-pink', 5, '', lambda: jelly('', 200, '#FFB0D8', style='moon')),
     ('moon-jelly-blue', 5, '', lambda: jelly('', 200, '#9ED8FF', style='moon')),
     ('moon-jelly-violet', 5, '', lambda: jelly('', 180, '#C7AEF0', style='moon')),

@@ -548,8 +548,7 @@ def main(root):
     both(root, 'reef-far', lambda n: reef(n, near=False))
     both(root, 'reef-near', lambda n: reef(n, near=True))
     both(root, 'seabed', seabed)
-    for name, draw in [('reef-far', lambda n: reef(n, near=False)), ('reef-near', lambda n: reef(n, near=True)), ('seabed', seabed),
-                       ('towers', towers)]:
+    for name, draw in [('reef-near', lambda n: reef(n, near=True)), ('seabed', seabed)]:
         both(root, name + '-turned', turned_over(draw))
     both(root, 'depth', depth)
     both(root, 'towers', towers)

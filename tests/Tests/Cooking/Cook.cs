@@ -35,6 +35,17 @@ internal static class Cook
         Assert.Equal(20, child.Stroke((1.5f, 0)));
     }
 
+    /// <summary>The chef says the step's line when the hand has shown the whole way, as in every recipe, and not before.</summary>
+    public static void HintEndsWithItsLine(this Child child, string line)
+    {
+        child.WaitUntilQuiet();
+        child.Forget();
+        child.WaitFor("Hint");
+        Assert.False(child.Heard(line));
+        child.WaitUntil("the hand has shown the way", () => !child.CanSee("Hint"));
+        Assert.True(child.Heard(line));
+    }
+
     /// <summary>Drags every ingredient into the bowl.</summary>
     public static void PourAll(this Child child)
     {

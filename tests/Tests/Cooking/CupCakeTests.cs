@@ -18,6 +18,8 @@ public sealed class CupCakeTests
         CupsAndBatter(child, places);
 
         child.WaitForStep(5, "into the oven");
+        child.Drag("Assembly/Tray", OffTheDish);
+        child.HintEndsWithItsLine("Schieb das Blech in den Ofen.");
         child.Drag("Assembly/Tray", "Canvas/Oven");
         child.WaitForStep(6, "bake");
         child.Tap("Oven/Button");

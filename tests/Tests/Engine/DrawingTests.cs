@@ -73,6 +73,29 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public async Task Pictures_made_ahead_for_a_viewport_are_taken_by_the_painter_that_draws_them_there_and_look_the_same()
+    {
+        var stripes = new Stripes(SKColors.Red, SKColors.Transparent, SKColors.Blue.WithAlpha(128), SKColors.Lime);
+        var layer = new Node("Layer", scale: 25) { new Image(new Sprite("layer", stripes)) };
+        var size = stripes.Size * 25;
+        var (view, viewport) = (Rect.Centered(Vec2.Zero, size), SKRect.Create(size.X, size.Y));
+        await Painter.Foresee([layer], view, viewport);
+        var made = stripes.Draws;
+
+        using SKBitmap foreseen = new((int)size.X, (int)size.Y), fresh = new((int)size.X, (int)size.Y);
+        using (var canvas = new SKCanvas(foreseen))
+            painter.Draw([layer], view, Color.White, canvas, viewport);
+        Assert.Equal(made, stripes.Draws);
+
+        Painter.ForgetForeseen();
+        using var another = new Painter(patient: true);
+        using (var canvas = new SKCanvas(fresh))
+            another.Draw([layer], view, Color.White, canvas, viewport);
+        Assert.True(stripes.Draws > made, "A painter made the picture again after what was made ahead had been taken.");
+        Assert.Equal(fresh.Bytes, foreseen.Bytes);
+    }
+
+    [Fact]
     public void A_canvas_that_keeps_its_picture_is_drawn_again_where_things_changed_and_looks_as_if_drawn_whole()
     {
         var flag = new Sprite("flag", new Stripes(SKColors.Red, SKColors.Lime, SKColors.Blue.WithAlpha(128), SKColors.Yellow));
@@ -180,6 +203,32 @@ public sealed class DrawingTests : WorldTest
         Assert.Null(Texture.Decode(file.AsSpan(..45)));
     }
 
+    [Fact]
+    public void Pixels_that_leave_the_screen_are_kept_for_their_return_unless_the_world_lets_them_go()
+    {
+        var (day, night) = (new Counted(), new Counted());
+        var sky = new Image(new Sprite("day", day));
+        World.Add(new Node("Sky", size: (400, 200)) { sky });
+        using var surface = SKSurface.Create(new SKImageInfo(100, 50));
+        void Show(IPictureSource source)
+        {
+            sky.Sprite = new Sprite("sky", source);
+            Tick();
+            painter.Draw(World, surface.Canvas, SKRect.Create(100, 50));
+        }
+
+        Show(day);
+        Show(night);
+        Show(day);
+        Assert.Equal((1, 1), (day.Made, night.Made));
+
+        Show(night);
+        World.ReleaseUnshownPictures();
+        Show(night);
+        Show(day);
+        Assert.Equal((2, 1), (day.Made, night.Made));
+    }
+
     /// <summary>
     /// The pixels that differ by more than rounding. Where a clip cuts through a smoothed edge, software drawing may shade its pixels
     /// a little differently; something left behind or missing shows in many more.
@@ -208,12 +257,28 @@ public sealed class DrawingTests : WorldTest
         }));
     }
 
+    /// <summary>Counts how often its pixels are made.</summary>
+    private sealed class Counted : IPictureSource
+    {
+        private int made;
+
+        public int Made => made;
+
+        public Vec2 Size => (40, 20);
+
+        public void Draw(SKCanvas canvas) => Interlocked.Increment(ref made);
+    }
+
     private sealed class Stripes(params SKColor[] colors) : IPictureSource
     {
+        private int draws;
+
         public Vec2 Size => (colors.Length * Cell, Cell);
+        public int Draws => draws;
 
         public void Draw(SKCanvas canvas)
         {
+            Interlocked.Increment(ref draws);
             foreach (var (index, color) in colors.Index())
             {
                 using var paint = new SKPaint { Color = color };

@@ -114,12 +114,25 @@ public class UnderseaTests
         Assert.False(child.SavedProfile.isDay[1]);
         Assert.True(child.CanSee("Submarine/Light"));
         child.Snapshot("the sea at night");
+
+        // The creatures are dark in the night sea, but where the lamp, which faces left as the submarine is drawn, shines on them.
+        var lamp = child.Find("Submarine/Light").WorldPosition;
+        Assert.True(sea.LightAt(lamp + (-3, 0.5f)) > 0.6f, "the water ahead of the lamp is lit");
+        Assert.True(sea.LightAt(lamp + (6, 6)) < 0.05f, "the water behind and above the submarine is dark");
+        Assert.All(child.Find("Fishes").Children, creature =>
+            Assert.Equal(Color.Lerp(Moonlight.Dark, Color.White, sea.LightAt(creature.WorldPosition)).G, Shade(creature), 0.06f));
+        Assert.Contains(child.Find("Fishes").Children, creature => Shade(creature) < 0.6f);
         child.Tap("ModeButton");
         Assert.True(child.SavedProfile.isDay[1]);
         Assert.False(child.CanSee("Submarine/Light"));
+        child.Tick();
+        Assert.All(child.Find("Fishes").Children, creature => Assert.Equal(1, Shade(creature)));
         child.GoBack();
         child.WaitForMenu();
     });
+
+    private static float Shade(Node creature) => (creature.Find("Art/Body") ?? creature.Find("Art"))!.Subtree()
+        .Select(part => part.GetOrNull<Renderer>()).First(renderer => renderer is not null)!.Color.G;
 
     [Fact]
     public void The_boat_sails_across_the_surface_and_turns_at_the_far_side() => Play.Scene(ShellScenes.Undersea, child =>

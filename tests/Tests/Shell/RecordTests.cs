@@ -92,5 +92,35 @@ public sealed class RecordTests : DeviceTest
         Assert.Equal(Enumerable.Range(35, 69), won[35..].Select(int.Parse).Order());
     }
 
+    [Fact]
+    public void Saves_written_in_the_background_keep_their_order_with_saves_and_deletions_in_place()
+    {
+        Load();
+        var answers = new List<bool>();
+        for (var stars = 1; stars <= 20; stars++)
+        {
+            GameUserManager.Player.toysEarned = stars;
+            GameUserManager.SaveUserDataInBackground(answers.Add);
+        }
+        TickUntil(() => answers.Count == 20);
+        Assert.All(answers, Assert.True);
+        Assert.Equal(20, Saved.players[0].toysEarned);
+
+        // One in place, asked for later, wins over one still on its way; a deletion leaves nothing for a late write to bring back.
+        GameUserManager.Player.toysEarned = 21;
+        GameUserManager.SaveUserDataInBackground();
+        GameUserManager.Player.toysEarned = 22;
+        GameUserManager.SaveUserData();
+        TickUntil(() => !World.HasPendingWork);
+        Assert.Equal(22, Saved.players[0].toysEarned);
+
+        GameUserManager.SaveUserDataInBackground();
+        GameUserManager.DeleteLocalJSONFile();
+        TickUntil(() => !World.HasPendingWork);
+        Assert.False(Device.Data.Exists(RecordFile.Name));
+    }
+
+    private GameUser Saved => GameUser.Parse(Device.Data.ReadText(RecordFile.Name))!;
+
     private static void Load() => GameUserManager.LoadUserProgressData(true, false, Assert.True, false);
 }

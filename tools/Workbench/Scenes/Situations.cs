@@ -67,36 +67,7 @@ internal static class Situations
     /// <summary>The ice pop's mold in the freezer's frost, about 560 spots; the finger comes down on frost and rubs in rows.</summary>
     private static Situation Frost() => new("Cooking", "Cooking/Ice cream, rubbing off the frost", "Cooking/Scenes/CookingIceCream")
     {
-        Then = child =>
-        {
-            child.WaitForStep(0);
-            child.Drag("Tools/Milk", Vec2.Zero);
-            child.PourAll();
-            child.WaitForStep(1);
-            child.Tap(child.Shelf(2));
-            child.WaitForStep(2);
-            child.Press("Blender/Machine/Button");
-            child.WaitUntil("the blender has done", () => child.Find<RecipeControl>().currentState == 3);
-            child.Release();
-            child.WaitForStep(3);
-            child.Tap("Base/Cap");
-            child.WaitForStep(4);
-            child.DragFromShelf(1, child.Find("Container2").WorldPosition);
-            child.WaitForStep(5);
-            child.Tap(child.Shelf(7));
-            child.WaitForStep(6);
-            foreach (var (lever, seconds) in (ReadOnlySpan<(string, float)>)[("Container1", 2), ("Container2", 2.5f), ("Container1", 12)])
-            {
-                var level = child.Find($"{lever}/Indicator/Level");
-                child.Press(level.ToWorld((0, 200)));
-                child.MoveTo(level.WorldPosition + (3, 0));
-                child.TryWaitUntil(child.IsLocked, seconds);
-                child.Release();
-            }
-            child.WaitForStep(7);
-            child.Drag("Clone/Top", child.Find("Canvas/Freezer").WorldPosition);
-            child.WaitForStep(8);
-        },
+        Then = child => child.ToTheFrost(mold: 7),
         Finger = child =>
         {
             var frost = child.Find("Top/Frost");

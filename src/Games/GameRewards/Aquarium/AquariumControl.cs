@@ -50,7 +50,7 @@ public sealed class AquariumControl : GameControl
     public void modeChange()
     {
         Player.isDay[0] = !Player.isDay[0];
-        GameUserManager.SaveUserData(_ => { });
+        GameUserManager.SaveUserDataInBackground();
         var isDay = Player.isDay[0];
         modeImage.Sprite = Assets.Sprite(Folder(isDay, modeImage.Sprite!.Name));
         nightShade.Active = !isDay;
@@ -60,7 +60,7 @@ public sealed class AquariumControl : GameControl
     public void CloseInstruction()
     {
         Player.firstTimeEnterAquarium = false;
-        GameUserManager.SaveUserData(_ => { });
+        GameUserManager.SaveUserDataInBackground();
         instructions.Active = false;
         Voice.Stop();
     }
@@ -83,7 +83,7 @@ public sealed class AquariumControl : GameControl
             return;
 
         Player.isAquarium = false;
-        GameUserManager.SaveUserData(_ => { });
+        GameUserManager.SaveUserDataInBackground();
         LeaveFor(ShellScenes.Undersea);
     }
 
@@ -142,7 +142,7 @@ public sealed class AquariumControl : GameControl
             if (held.Parent?.Name == "Decorations")
             {
                 Player.aquariumDeco[held.SiblingIndex] = held.X;
-                GameUserManager.SaveUserData(_ => { });
+                GameUserManager.SaveUserDataInBackground();
                 FollowFinger(held);
             }
             else if (held.Parent?.Name == "Feeding")

@@ -16,10 +16,19 @@ public sealed class UnderseaManagerControl : GameControl
     private static readonly Color DayWater = new(166 / 255f, 246 / 255f, 1);
     private static readonly Color NightWater = new(2 / 255f, 72 / 255f, 159 / 255f);
 
+    /// <summary>The lamp's beam, as drawn: from its pivot it reaches this far ahead, widening by this much a unit.</summary>
+    private const float BeamLength = 8.8f, BeamStart = 0.2f, BeamWidening = 0.19f;
+
+    /// <summary>How far the submarine's own glow and a lantern's or coral's light reach.</summary>
+    private const float SubmarineGlow = 3.2f, LanternGlow = 2.6f;
+
     public Camera cameraColor = null!;
     public List<Node> modeTrans = [];
     public Image modeImage = null!;
     public List<SpriteRenderer> modeRend = [];
+
+    /// <summary>The submarine's lamp, one of <see cref="modeRend"/>.</summary>
+    public SpriteRenderer beam = null!;
     public Node newFishEffect = null!;
     public Node fishes = null!;
     public Node submarine = null!;
@@ -38,6 +47,7 @@ public sealed class UnderseaManagerControl : GameControl
     private Vec2 fishInit, nextPosition;
     private float dropProgress, starProgress;
     private bool backLock;
+    private bool isNight;
 
     public UnderseaManagerControl()
     {
@@ -50,6 +60,30 @@ public sealed class UnderseaManagerControl : GameControl
 
     private static List<string> FishList => GameUserManager.FishList;
 
+    /// <summary>How much light falls on a point of the sea: 1 by day; at night 0 in the dark, up to 1 in the lamp's beam.</summary>
+    public float LightAt(Vec2 at)
+    {
+        if (!isNight)
+            return 1;
+
+        var sub = submarine.WorldPosition;
+        var light = 1 - Vec2.Distance(at, sub) / SubmarineGlow;
+
+        // The submarine is drawn facing left, so that it faces right when its width is turned over.
+        var lamp = beam.Node.WorldPosition;
+        var along = (at.X - lamp.X) * (submarine.Scale.X > 0 ? -1 : 1);
+        var across = MathF.Abs(at.Y - lamp.Y) / (BeamStart + BeamWidening * along + 0.8f);
+        if (along is > 0 and < BeamLength && across < 1)
+            light = MathF.Max(light, (1 - 0.5f * along / BeamLength) * MathF.Min(1, 3 * (1 - across)));
+
+        foreach (var renderer in modeRend)
+        {
+            if (renderer != beam && renderer.Node.ActiveInTree)
+                light = MathF.Max(light, 0.7f * (1 - Vec2.Distance(at, renderer.Node.WorldPosition) / LanternGlow));
+        }
+        return Maths.Clamp01(light);
+    }
+
     public Gesture? NextHint() => joystick.HasDriven ? null : Gesture.Drag(joystick.Node, hintTarget);
 
     /// <summary>The order in which the owned sea creatures come.</summary>
@@ -58,8 +92,9 @@ public sealed class UnderseaManagerControl : GameControl
     public void modeChange()
     {
         Player.isDay[1] = !Player.isDay[1];
-        GameUserManager.SaveUserData(_ => { });
+        GameUserManager.SaveUserDataInBackground();
         var isDay = Player.isDay[1];
+        isNight = !isDay;
         cameraColor.ClearColor = isDay ? DayWater : NightWater;
         var folder = isDay ? AquariumControl.DayView : AquariumControl.NightView;
 
@@ -86,6 +121,9 @@ public sealed class UnderseaManagerControl : GameControl
             else
                 Swap(renderer, isDay);
         }
+
+        // The other look's pictures, the widest of the app, come back only at the next switch.
+        World.Current.ReleaseUnshownPictures();
     }
 
     public void callingAquarium()
@@ -93,7 +131,7 @@ public sealed class UnderseaManagerControl : GameControl
         if (IsLeaving)
             return;
         Player.isAquarium = true;
-        GameUserManager.SaveUserData(_ => { });
+        GameUserManager.SaveUserDataInBackground();
         ClearProps();
         LeaveFor(ShellScenes.Aquarium);
     }
@@ -111,7 +149,7 @@ public sealed class UnderseaManagerControl : GameControl
     public void spawnLatestFish()
     {
         Player.firstTimeGetReward = false;
-        GameUserManager.SaveUserData(_ => { });
+        GameUserManager.SaveUserDataInBackground();
         var sub = submarine.WorldPosition;
         fishInit = (NewFishX, sub.Y);
         newFishEffect.WorldPosition = fishInit;
@@ -236,6 +274,7 @@ public sealed class UnderseaManagerControl : GameControl
     {
         var creature = Assets.Template(Presents.TemplateKey(id)).Instantiate(fishes);
         creature.WorldPosition = at;
+        creature.Add(new Moonlight { sea = this });
         return creature;
     }
 

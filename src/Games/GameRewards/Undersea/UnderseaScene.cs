@@ -45,9 +45,9 @@ public static class UnderseaScene
                 // The opaque water below the rays, which carry the water above it, so that no shade is laid over the whole screen.
                 Sprite("Water", "depth", (0, -9.15f)).Set(water => water.Get<SpriteRenderer>().Size = (3 * TileWidth + 4, 12.3f)),
             },
-            Tiles("FarReef", "reef-far", y: -7.5f, Layer.Back, order: 2, varied: true),
+            Tiles("FarReef", "reef-far", y: -7.5f, Layer.Back, order: 2),
             Drifting("Rays", "rays", at: (0, 2.5f), offset: 8, order: 3, repeat: 8),
-            Tiles("Towers", "towers", y: -8.6f, Layer.Back, order: 3, varied: true),
+            Tiles("Towers", "towers", y: -8.6f, Layer.Back, order: 3),
             Tiles("NearReef", "reef-near", y: -10.5f, Layer.Back, order: 4, varied: true),
             new Node("Shoals", layer: Layer.Back, order: 5)
             {
@@ -81,6 +81,7 @@ public static class UnderseaScene
 
         var fishes = new Node("Fishes", order: 20);
         var submarine = Submarine(lights, out var engine, out var surface);
+        game.beam = submarine["Light"].Get<SpriteRenderer>();
         var pad = Pad(game, submarine, engine, surface);
         var star = new Node("NewFishStar", order: 19, active: false)
         {
@@ -105,7 +106,8 @@ public static class UnderseaScene
 
     /// <summary>
     /// The same picture three times across the sea; varied, the middle one is that picture turned over, drawn so, since a mirrored
-    /// picture costs far more to draw than an upright one.
+    /// picture costs far more to draw than an upright one. Only the near layers are varied: a turned copy of the far ones, pale and
+    /// half hidden, would hold some 10 MiB more in each look for a difference that hardly shows.
     /// </summary>
     private static Node Tiles(string name, string picture, float y, Layer layer, int order, bool varied = false, float[]? xs = null) =>
         new(name, layer: layer, order: order)

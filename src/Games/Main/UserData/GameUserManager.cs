@@ -51,16 +51,36 @@ public static partial class GameUserManager
     /// <inheritdoc cref="SaveUserData"/>
     public static void UpdateProfileProgress(Action<bool>? callback = null)
     {
+        if (Stamped() is { } json)
+            SaveToCloud(json, RecordFile.Write(json), callback);
+        else
+            callback?.Invoke(false);
+    }
+
+    /// <summary>
+    /// Saves as <see cref="SaveUserData"/> does, but writes the device's copy off the game's thread: for what a child changes at every
+    /// move, such as where a decoration stands. The callback comes on a later tick.
+    /// </summary>
+    public static void SaveUserDataInBackground(Action<bool>? callback = null)
+    {
+        if (Stamped() is { } json)
+            World.Current.Await(RecordFile.WriteAside(json), written => SaveToCloud(json, written.Result, callback));
+        else
+            callback?.Invoke(false);
+    }
+
+    /// <summary>Stamps the selected child as changed and gives the record's text, or null when no child is selected.</summary>
+    private static string? Stamped()
+    {
         var selected = Session.User?.players.FindAll(player => player.profileID == GetProfileID()) ?? [];
         if (selected.Count == 0)
-        {
-            callback?.Invoke(false);
-            return;
-        }
-
+            return null;
         selected.ForEach(player => player.Stamp());
-        var json = User.ToJson();
-        var isOnDevice = RecordFile.Write(json);
+        return User.ToJson();
+    }
+
+    private static void SaveToCloud(string json, bool isOnDevice, Action<bool>? callback)
+    {
         if (Cloud is not { IsLogin: true } cloud || Session.IsCloudUnknown)
         {
             callback?.Invoke(isOnDevice);
@@ -84,6 +104,7 @@ public static partial class GameUserManager
     public static void DeleteAccLocalData(Action<bool> callback)
     {
         Session.CancelSave();
+        RecordFile.DropPending();
         callback(Device.Current.DeleteFamilyData());
     }
 

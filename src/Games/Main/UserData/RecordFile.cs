@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brightnook.Games.Main;
 
 /// <summary>The device's copy of the user record, and the copy before it, which takes over when the newest is damaged.</summary>
@@ -6,11 +8,14 @@ public static class RecordFile
     public const string Name = "UserDetails.json";
     private const string LastGood = "UserDetails.previous.json";
 
+    private static readonly ConditionalWeakTable<DataFolder, Queue> Queues = [];
+
     private static DataFolder Data => Device.Current.Data;
 
     /// <summary>The stored record, or null when there is none that can be used. A damaged file is kept under another name.</summary>
     public static GameUser? Read()
     {
+        QueueOf(Data).Settle();
         if (!Data.Exists(Name))
             return null;
         if (GameUser.Parse(Data.ReadText(Name)) is { } stored)
@@ -23,17 +28,82 @@ public static class RecordFile
         return lastGood;
     }
 
-    public static bool Write(string json) => Data.WriteText(Name, json, keepOldAs: LastGood);
+    public static bool Write(string json)
+    {
+        QueueOf(Data).Overtake();
+        return Write(Data, json);
+    }
+
+    /// <summary>
+    /// Writes on another thread, since flushing to the disk can take milliseconds: for what changes at a child's every move. Writes
+    /// keep the order in which they were asked for; one that a later write or deletion makes pointless is left out, and counts as done.
+    /// </summary>
+    public static Task<bool> WriteAside(string json)
+    {
+        var data = Data;
+        return QueueOf(data).Add(() => Write(data, json));
+    }
 
     public static void Delete()
     {
+        DropPending();
         Data.Delete(LastGood);
         Data.Delete(Name);
     }
 
+    /// <summary>Leaves out the writes handed on that haven't begun, and waits for one that has: before the file is deleted or wiped.</summary>
+    public static void DropPending() => QueueOf(Data).Overtake();
+
     /// <summary>Keeps a text that should have been a record, so that a person may still rescue what is in it.</summary>
     public static bool KeepUnreadable(string text) => Data.WriteText(UnusedKeepingName(), text);
 
+    private static bool Write(DataFolder data, string json) => data.WriteText(Name, json, keepOldAs: LastGood);
+
+    private static Queue QueueOf(DataFolder data) => Queues.GetValue(data, _ => new Queue());
+
     private static string UnusedKeepingName() =>
         Enumerable.Range(1, int.MaxValue).Select(number => $"UserDetails.unreadable-{number}.json").First(name => !Data.Exists(name));
+
+    /// <summary>The writes of one folder's record that run on other threads, one after another.</summary>
+    private sealed class Queue
+    {
+        private readonly Lock gate = new();
+        private Task<bool> last = Task.FromResult(true);
+
+        /// <summary>How many writes and deletions have been asked for, here and in place.</summary>
+        private long asked;
+
+        public Task<bool> Add(Func<bool> write)
+        {
+            lock (gate)
+            {
+                var number = ++asked;
+                return last = last.ContinueWith(_ => IsOvertaken(number) || write(), CancellationToken.None,
+                    TaskContinuationOptions.None, TaskScheduler.Default);
+            }
+        }
+
+        /// <summary>Drops what is waiting, since something done in place comes after it, and waits for what has begun.</summary>
+        public void Overtake()
+        {
+            lock (gate)
+                asked++;
+            Settle();
+        }
+
+        /// <summary>Waits until every write asked for has ended.</summary>
+        public void Settle()
+        {
+            Task waiting;
+            lock (gate)
+                waiting = last;
+            waiting.Wait();
+        }
+
+        private bool IsOvertaken(long number)
+        {
+            lock (gate)
+                return number < asked;
+        }
+    }
 }
