@@ -3,8 +3,8 @@ using Brightnook.Games.Cooking;
 
 namespace Brightnook.Workbench.Scenes;
 
-/// <summary>What a child does in any recipe, as the cooking playthroughs do it, on the way to a step worth measuring.</summary>
-internal static class Kitchen
+/// <summary>What a child does in any recipe, on the way to a step worth measuring; the cooking playthroughs share its moves.</summary>
+public static class Kitchen
 {
     public static bool IsLocked(this Child child) => child.Find<RecipeControl>().animationLock;
 
