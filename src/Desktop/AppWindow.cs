@@ -24,6 +24,7 @@ public sealed class AppWindow : Game
     private Running? running;
     private FrameCost cost;
     private long drawingBegan;
+    private Scene? shown;
 
     private AppWindow(SKSizeI size, bool fullScreen, Action<World> start)
     {
@@ -60,7 +61,7 @@ public sealed class AppWindow : Game
     public static int Show(SKSizeI size, bool fullScreen, Action<World> start, Action<AppWindow>? prepare = null)
     {
         Allocator.ReturnLargeBlocks();
-        Rehearsal.Begin();
+        Rehearsal.Begin(size);
         if (!Display.TryOpen())
             return Refuse("Brightnook needs a graphical desktop, and found no display to open its window on.");
         try
@@ -79,6 +80,11 @@ public sealed class AppWindow : Game
     protected override void BeginRun()
     {
         WindowIcon.Set(Window.Handle);
+
+        // MonoGame makes the window at 800x480 and then gives it its size, which a software GL driver learns only when a frame is
+        // presented. Presented while the window is still hidden, that frame shows nowhere, and the first one seen has the right size.
+        if (Sdl.IsHidden(Window.Handle))
+            Sdl.SwapGlWindow(Window.Handle);
         Sdl.SetWindowMinimumSize(Window.Handle, SizeOption.Smallest.Width, SizeOption.Smallest.Height);
         if (fullScreen)
             Sdl.ToggleFullScreen(Window.Handle);
@@ -89,7 +95,6 @@ public sealed class AppWindow : Game
         var screen = (IScreen?)GlScreen.TryCreate() ?? new RasterScreen(GraphicsDevice);
         var input = new SystemInput(world, Window.Handle);
         running = new Running(world, screen, new Painter(screen.Gpu), input, new SoundOutput(world.Service<Mixer>()));
-        world.SceneShown += Rehearsal.EndAfter;
         start(world);
     }
 
@@ -117,6 +122,21 @@ public sealed class AppWindow : Game
     {
         base.EndDraw();
         FrameShown?.Invoke(cost with { Drawing = Stopwatch.GetElapsedTime(drawingBegan) });
+
+        // Once the first frame of a scene is up, the painter has let go of the last one's pictures. What the GPU keeps for reuse
+        // lies in main memory on a software driver, and belongs mostly to the scene that has gone. The first scene leaves nothing.
+        if (!ReferenceEquals(running!.World.Scene, shown))
+        {
+            var left = shown;
+            shown = running.World.Scene;
+            if (shown is not null)
+                Rehearsal.EndAfter(shown);
+            if (left is not null)
+            {
+                running.Screen.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+                Allocator.ReturnUnused();
+            }
+        }
 
         // Sleeping here, before the system's events are read, keeps the delay from a touch to its picture short.
         pacer.Wait();

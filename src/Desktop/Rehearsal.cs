@@ -6,8 +6,9 @@ using SkiaSharp;
 namespace Brightnook.Desktop;
 
 /// <summary>
-/// Gets the splash ready on other cores while the window opens, and the menu while the splash is shown. The first SVG of a process
-/// costs as much as the window itself, nearly all of it in loading and compiling code.
+/// Gets the splash ready on other cores while the window opens, and the menu while the splash is shown: their pictures are made
+/// at the size at which the window will show them, for its painter to take. The first SVG of a process costs as much as the window
+/// itself, nearly all of it in loading and compiling code.
 /// </summary>
 internal static class Rehearsal
 {
@@ -18,44 +19,48 @@ internal static class Rehearsal
         </svg>
         """;
 
-    private static readonly SKSizeI Thumbnail = new(32, 18);
     private static Task<Scene?>? splash;
     private static Task<Node>? menu;
 
-    public static void Begin()
+    /// <param name="window">The size of the window's picture in pixels, or of the screen for one that fills it.</param>
+    public static void Begin(SKSizeI window)
     {
         Task.Run(() => Svg.Skia.SKSvg.CreateFromSvg(Doodle).Dispose());
 
         // Pictures are shared for as long as something holds them, which these fields do.
-        splash = Task.Factory.StartNew(DrawSplash, TaskCreationOptions.LongRunning);
-        menu = splash.ContinueWith(_ => DrawMenu(), TaskContinuationOptions.LongRunning);
+        splash = Task.Factory.StartNew(() => DrawSplash(window), TaskCreationOptions.LongRunning);
+        menu = splash.ContinueWith(_ => DrawMenu(window), TaskContinuationOptions.LongRunning);
         Task.Run(ReadAndWriteARecord);
     }
 
-    /// <summary>Lets go of the rehearsed pictures once the real scene, or any later one, has its own.</summary>
+    /// <summary>Lets go of the rehearsed pictures once the real scene, or any later one, has been drawn with its own.</summary>
     public static void EndAfter(Scene shown)
     {
         if (shown.Key != ShellScenes.First)
             splash = null;
         if (shown.Key is not (ShellScenes.First or ShellScenes.Splash))
+        {
             menu = null;
+            Painter.ForgetForeseen();
+        }
     }
 
-    private static Scene? DrawSplash()
+    private static Scene? DrawSplash(SKSizeI window)
     {
-        var world = new World();
+        var world = new World((float)window.Width / window.Height);
         App.Declare(world.Service<Catalogue>());
         Assets.LoadScene(ShellScenes.Splash);
         world.Tick();
-        Draw(world.Scene!.Root, Camera.Main!.View);
+        // The menu's pictures would slow these down.
+        Painter.Foresee([world.Scene!.Root], Camera.Main!.View, new Letterbox(world.Stage, window).Viewport).Wait();
         return world.Scene;
     }
 
-    private static Node DrawMenu()
+    private static Node DrawMenu(SKSizeI window)
     {
-        var world = new World();
+        var world = new World((float)window.Width / window.Height);
         var pictures = MainScene.Pictures(Families.All.SelectMany(family => family.Icons));
-        Draw(pictures, world.Stage);
+        Painter.Foresee([pictures], world.Stage, new Letterbox(world.Stage, window).Viewport);
         return pictures;
     }
 
@@ -65,12 +70,5 @@ internal static class Rehearsal
         using var world = new World();
         world.Provide(new Device(new DeviceOptions()));
         GameUser.Parse(GameUser.CreateDefault().ToJson());
-    }
-
-    private static void Draw(Node tree, Rect view)
-    {
-        using var painter = new Painter(patient: true);
-        using var surface = SKSurface.Create(new SKImageInfo(Thumbnail.Width, Thumbnail.Height));
-        painter.Draw([tree], view, Color.White, surface.Canvas, SKRect.Create(Thumbnail));
     }
 }

@@ -11,6 +11,7 @@ var workbench = new RootCommand("The developer's commands for Brightnook.")
     PlayCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
+    LaunchBench.Create(),
     CheckCommand.Create(),
     PictureCommand.Create(),
     SoundCommands.Voices(),

@@ -11,6 +11,7 @@ internal static unsafe partial class Sdl
     public const int TouchScreen = 0;
 
     private const uint FullScreenDesktop = 0x1001;
+    private const uint Hidden = 0x8;
     private const string Library = "SDL2";
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
@@ -34,6 +35,8 @@ internal static unsafe partial class Sdl
     /// <summary>Unlike MonoGame's own switch, this comes back to the size that the user had given the window.</summary>
     public static void ToggleFullScreen(nint window) =>
         SetWindowFullScreen(window, (GetWindowFlags(window) & FullScreenDesktop) == 0 ? FullScreenDesktop : 0);
+
+    public static bool IsHidden(nint window) => (GetWindowFlags(window) & Hidden) != 0;
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
@@ -83,6 +86,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_CloseAudioDevice")]
     public static partial void CloseAudioDevice(uint device);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_SwapWindow")]
+    public static partial void SwapGlWindow(nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
     private static partial uint GetWindowFlags(nint window);

@@ -62,7 +62,7 @@ internal sealed class Damage
             var reordered = false;
             if (seen.TryGetValue(renderer, out var before))
                 (reordered, latest) = (before.Rank < latest, Math.Max(latest, before.Rank));
-            Note(renderer, SeenOf(items[index], index, clips, view), reordered);
+            Note(renderer, SeenOf(items[index], index, clips, view), reordered, view);
         }
         foreach (var (_, gone) in seen)
             Add(gone.Bounds);
@@ -88,12 +88,20 @@ internal sealed class Damage
         rank, item.Renderer.Node.WorldMatrix, item.Alpha, item.Clip < 0 ? null : clips[item.Clip].Clipper, item.Renderer.Appearance,
         Pixels(item.Bounds, view));
 
-    /// <summary>Compares what is seen now with the last frame, and marks both places if they differ.</summary>
-    private void Note(object drawn, Seen next, bool reordered)
+    /// <summary>
+    /// Compares what is seen now with the last frame, and marks both places if they differ; a texture of which only a part has changed
+    /// marks only that part.
+    /// </summary>
+    /// <param name="view">Given for what is drawn, and not for masks and clips, which are always marked whole.</param>
+    private void Note(object drawn, Seen next, bool reordered, Matrix3x2? view = null)
     {
         if (seen.Remove(drawn, out var before))
         {
-            if (reordered || !next.LooksLike(before))
+            if (!reordered && view is { } drawing && ChangedPart(before, next, drawing) is { } part)
+            {
+                Add(part);
+            }
+            else if (reordered || !next.LooksLike(before))
             {
                 Add(before.Bounds);
                 Add(next.Bounds);
@@ -104,6 +112,32 @@ internal sealed class Damage
             Add(next.Bounds);
         }
         now[drawn] = next;
+    }
+
+    /// <summary>
+    /// Where a plain picture of a texture, in the same place and look as before but for the texture's version, has changed; null for
+    /// anything else, and for a texture that has changed too often to tell.
+    /// </summary>
+    private static SKRect? ChangedPart(in Seen before, in Seen next, Matrix3x2 view)
+    {
+        if (before.Appearance is not { Picture: Sprite { Texture: { } texture, Border: var border } } was || next.Appearance is not { } now
+            || border != default || was.Numbers.Y != 0 || was.Numbers.Z != 1 || was.Numbers.W == now.Numbers.W
+            || was with { Numbers = now.Numbers } != now || next.Matrix != before.Matrix || next.Alpha != before.Alpha
+            || !ReferenceEquals(next.Clip, before.Clip) || next.Bounds != before.Bounds
+            || texture.ChangedSince((int)was.Numbers.W) is not { } changed || (int)now.Numbers.W != texture.Version)
+        {
+            return null;
+        }
+        if (changed.IsEmpty)
+            return SKRect.Empty;
+
+        // A smoothed texel reaches halfway into its neighbours.
+        changed = SKRectI.Intersect(new SKRectI(changed.Left - 1, changed.Top - 1, changed.Right + 1, changed.Bottom + 1),
+            SKRectI.Create(texture.Width, texture.Height));
+        var (area, size) = (was.Area, texture.Size);
+        var part = new Rect(area.X + changed.Left * area.Width / size.X, area.Top - changed.Bottom * area.Height / size.Y,
+            changed.Width * area.Width / size.X, changed.Height * area.Height / size.Y);
+        return Pixels(part.Transformed(next.Matrix), view);
     }
 
     private void Add(SKRect area)

@@ -21,8 +21,13 @@ public sealed class Painter : IDisposable
     /// <param name="gpu">The context of the canvases that it will be given; null when they are in main memory.</param>
     /// <param name="patient">Waits until every picture is sharp, as a screenshot should and a window shouldn't.</param>
     public Painter(GRContext? gpu = null, bool patient = false)
+        : this(new RasterCache(gpu, patient), gpu)
     {
-        rasters = new RasterCache(gpu, patient);
+    }
+
+    private Painter(RasterCache rasters, GRContext? gpu)
+    {
+        this.rasters = rasters;
         textures = new TextureCache(gpu);
         masks = new MaskPass(gpu);
         context = new DrawContext(rasters, textures);
@@ -72,6 +77,27 @@ public sealed class Painter : IDisposable
         list.Fill(roots, view);
         Paint(canvas, viewport, background, [viewport]);
     }
+
+    /// <summary>
+    /// Starts making, on other cores, the pixels of the pictures in those trees at the size at which a <paramref name="viewport"/>
+    /// would show them, for the first painter that draws them so. What none has drawn is kept until <see cref="ForgetForeseen"/>.
+    /// </summary>
+    /// <returns>Done when those pixels are made.</returns>
+    public static Task Foresee(ReadOnlySpan<Node> roots, Rect view, SKRect viewport)
+    {
+        var foreseeing = new RasterCache(gpu: null, patient: false, foresees: true);
+        using var painter = new Painter(foreseeing, gpu: null);
+        using var nowhere = new SKNoDrawCanvas((int)MathF.Ceiling(viewport.Right), (int)MathF.Ceiling(viewport.Bottom));
+        painter.context.Canvas = nowhere;
+        painter.SetView(view, viewport);
+        painter.list.Fill(roots, view);
+        painter.Prepare(painter.list.Items);
+        painter.list.Clear();
+        return foreseeing.AllMade();
+    }
+
+    /// <summary>Lets go of what <see cref="Foresee"/> made and no painter has taken.</summary>
+    public static void ForgetForeseen() => RasterCache.ForgetForeseen();
 
     public void Dispose()
     {

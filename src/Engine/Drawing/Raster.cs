@@ -14,6 +14,7 @@ internal sealed class Raster(IPictureSource source, float detail) : IDisposable
     public float Detail => detail;
     public long Bytes => 4 * (long)(source.Size.X * source.Size.Y * detail * detail + 1);
     public bool IsReady => rendering.IsCompleted;
+    public Task Made => rendering;
     public long LastUsed { get; set; }
 
     /// <summary>A softer picture has been shown in its place.</summary>

@@ -8,7 +8,8 @@ namespace Brightnook.Engine;
 /// </summary>
 /// <param name="gpu">Where the pixels are kept; null for main memory.</param>
 /// <param name="patient">Never shows a soft picture, however long the frame takes.</param>
-internal sealed class RasterCache(GRContext? gpu, bool patient) : IDisposable
+/// <param name="foresees">Only starts making the pixels that are requested, for whichever cache will want them first.</param>
+internal sealed class RasterCache(GRContext? gpu, bool patient, bool foresees = false) : IDisposable
 {
     /// <summary>Between these multiples of the detail wanted, pixels look sharp.</summary>
     private const float SharpFrom = 0.93f, SharpTo = 1.9f;
@@ -22,13 +23,44 @@ internal sealed class RasterCache(GRContext? gpu, bool patient) : IDisposable
     /// <summary>How much is kept for pictures that aren't on screen but may come back.</summary>
     private const long IdleBytes = 24 << 20;
 
+    /// <summary>Pixels made ahead by a foreseeing cache, until a cache takes them or they are forgotten.</summary>
+    private static readonly List<Raster> Foreseen = [];
+
     private readonly Dictionary<IPictureSource, List<Raster>> bySource = new(ReferenceEqualityComparer.Instance);
     private readonly List<Raster> all = [];
     private readonly List<Raster> awaited = [];
     private long frame;
 
     /// <summary>Starts making the pixels that <see cref="Get"/> will want.</summary>
-    public void Request(IPictureSource source, float detail) => Choose(source, detail);
+    public void Request(IPictureSource source, float detail)
+    {
+        if (!foresees)
+        {
+            Choose(source, detail);
+            return;
+        }
+        lock (Foreseen)
+        {
+            if (FindForeseen(source, Rasteriser.Limit(source, detail)) >= 0)
+                return;
+            var raster = new Raster(source, Rasteriser.Limit(source, detail));
+            Foreseen.Add(raster);
+            all.Add(raster);
+        }
+    }
+
+    /// <summary>Until the pixels that this cache has foreseen are made.</summary>
+    public Task AllMade() => Task.WhenAll(all.Select(raster => raster.Made));
+
+    /// <summary>Lets go of the pixels made ahead that no cache has taken.</summary>
+    public static void ForgetForeseen()
+    {
+        lock (Foreseen)
+        {
+            Foreseen.ForEach(raster => raster.Dispose());
+            Foreseen.Clear();
+        }
+    }
 
     public (SKImage Image, Patch[]? Patches) Get(IPictureSource source, float detail)
     {
@@ -73,6 +105,11 @@ internal sealed class RasterCache(GRContext? gpu, bool patient) : IDisposable
 
     public void Dispose()
     {
+        if (foresees)
+        {
+            all.Clear();
+            return;
+        }
         all.ForEach(Forget);
         all.Clear();
         awaited.Clear();
@@ -97,7 +134,8 @@ internal sealed class RasterCache(GRContext? gpu, bool patient) : IDisposable
         if (sharp is null)
         {
             var growing = !patient && rasters.Count > 0 && !(standIn?.Detail > detail);
-            sharp = new Raster(source, growing ? Rasteriser.Limit(source, detail * Headroom) : detail);
+            sharp = (rasters.Count == 0 ? TakeForeseen(source, detail) : null)
+                ?? new Raster(source, growing ? Rasteriser.Limit(source, detail * Headroom) : detail);
             rasters.Add(sharp);
             all.Add(sharp);
         }
@@ -112,6 +150,22 @@ internal sealed class RasterCache(GRContext? gpu, bool patient) : IDisposable
         standIn.LastUsed = frame;
         return standIn;
     }
+
+    private static Raster? TakeForeseen(IPictureSource source, float detail)
+    {
+        lock (Foreseen)
+        {
+            var index = FindForeseen(source, detail);
+            if (index < 0)
+                return null;
+            var raster = Foreseen[index];
+            Foreseen.RemoveAt(index);
+            return raster;
+        }
+    }
+
+    private static int FindForeseen(IPictureSource source, float detail) => Foreseen.FindIndex(raster =>
+        ReferenceEquals(raster.Source, source) && raster.Detail / detail is >= SharpFrom and <= SharpTo);
 
     private void Forget(Raster raster)
     {

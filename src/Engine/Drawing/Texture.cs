@@ -11,6 +11,9 @@ public sealed class Texture
     /// <summary>The version that a copy must have in order to catch up from the changed area alone.</summary>
     private int changedSince;
 
+    /// <summary>The area of each of the latest versions, y down, at the version's place modulo the length.</summary>
+    private readonly SKRectI[] latest = new SKRectI[64];
+
     public Texture(int width, int height)
     {
         (Width, Height) = (width, height);
@@ -73,6 +76,7 @@ public sealed class Texture
             return;
         changed = changed.IsEmpty ? area : SKRectI.Union(changed, area);
         Version++;
+        latest[Version % latest.Length] = area;
     }
 
     /// <summary>Replaces the pixels with a drawing on a clear canvas, whose y points down, and applies them.</summary>
@@ -94,6 +98,17 @@ public sealed class Texture
         using var part = pixmap.ExtractSubset(area);
         return SKImage.FromPixelCopy(part);
     });
+
+    /// <summary>The area, y down, that has changed since <paramref name="version"/>; null when that is too long ago to tell.</summary>
+    internal SKRectI? ChangedSince(int version)
+    {
+        if (version < 0 || version > Version || Version - version >= latest.Length)
+            return null;
+        var area = SKRectI.Empty;
+        for (var next = version + 1; next <= Version; next++)
+            area = area.IsEmpty ? latest[next % latest.Length] : SKRectI.Union(area, latest[next % latest.Length]);
+        return area;
+    }
 
     /// <summary>The area, y down, in which a copy made at <paramref name="version"/> is out of date.</summary>
     internal SKRectI TakeChanges(int version)

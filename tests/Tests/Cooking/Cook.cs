@@ -1,4 +1,5 @@
 using Brightnook.Games.Cooking;
+using Brightnook.Workbench.Scenes;
 
 namespace Brightnook.Tests.Cooking;
 
@@ -12,8 +13,6 @@ internal static class Cook
         child.Wait(0.6f);
         child.Snapshot(name);
     }
-
-    public static bool IsLocked(this Child child) => child.Find<RecipeControl>().animationLock;
 
     public static void WaitUntilUnlocked(this Child child) => child.WaitUntil("the recipe is unlocked", () => !child.IsLocked());
 
@@ -33,6 +32,17 @@ internal static class Cook
         Assert.True(child.Heard(named));
         child.WaitForStep(2, "whisk");
         Assert.Equal(20, child.Stroke((1.5f, 0)));
+    }
+
+    /// <summary>The chef says the step's line when the hand has shown the whole way, as in every recipe, and not before.</summary>
+    public static void HintEndsWithItsLine(this Child child, string line)
+    {
+        child.WaitUntilQuiet();
+        child.Forget();
+        child.WaitFor("Hint");
+        Assert.False(child.Heard(line));
+        child.WaitUntil("the hand has shown the way", () => !child.CanSee("Hint"));
+        Assert.True(child.Heard(line));
     }
 
     /// <summary>Drags every ingredient into the bowl.</summary>
@@ -62,25 +72,5 @@ internal static class Cook
         }
         child.Release();
         return strokes;
-    }
-
-    /// <summary>An item of the side panel, scrolled into the middle of its window.</summary>
-    public static Node Shelf(this Child child, int item)
-    {
-        var button = child.Find("Window/Top/Sliding")[item];
-        child.WaitUntilStill(child.WaitFor("SidePanel/Panel"));
-        for (var tries = 0; tries < 8 && MathF.Abs(button.WorldPosition.Y) > 3; tries++)
-        {
-            var middle = new Vec2(button.WorldPosition.X, 0);
-            child.Drag(middle, middle - (0, MathF.Sign(button.WorldPosition.Y) * 3));
-        }
-        return button;
-    }
-
-    /// <summary>Pulls an item sideways off its shelf, and takes it to a place.</summary>
-    public static void DragFromShelf(this Child child, int item, Vec2 to)
-    {
-        var from = child.Shelf(item).WorldPosition;
-        child.Drag([from, from - (2.5f, 0), to]);
     }
 }

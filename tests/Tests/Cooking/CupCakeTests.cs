@@ -1,4 +1,5 @@
 using Brightnook.Games.Cooking;
+using Brightnook.Workbench.Scenes;
 
 namespace Brightnook.Tests.Cooking;
 
@@ -18,6 +19,8 @@ public sealed class CupCakeTests
         CupsAndBatter(child, places);
 
         child.WaitForStep(5, "into the oven");
+        child.Drag("Assembly/Tray", OffTheDish);
+        child.HintEndsWithItsLine("Schieb das Blech in den Ofen.");
         child.Drag("Assembly/Tray", "Canvas/Oven");
         child.WaitForStep(6, "bake");
         child.Tap("Oven/Button");

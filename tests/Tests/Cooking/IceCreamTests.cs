@@ -1,4 +1,5 @@
 using Brightnook.Games.Cooking;
+using Brightnook.Workbench.Scenes;
 
 namespace Brightnook.Tests.Cooking;
 
@@ -57,16 +58,22 @@ public sealed class IceCreamTests
         child.Wait(1);
         Assert.Equal(mold == 7 ? 1.15f : 1, child.Find("Ice/Clone/Frosting").Scale.X);
         child.WaitForStep(11, "toppings");
+        child.Forget();
         foreach (var (i, item) in ((int[])[0, 3, 9]).Index())
             child.DragFromShelf(item, child.Find("Ice/Clone").ToWorld(Vec2.FromAngle(90 + 120 * i, 180)));
         Assert.Equal(3, child.Sees("Ice/Toppings/*").Count);
+        Assert.Equal(3, child.Clips.Count(clip => clip.Name == "Place"));
         child.Snapshot("topped");
         child.Tap("Confirm/Tick");
 
         child.WaitForStep(12, "stick");
-        child.Tap(child.Shelf(5));
+        var stick = child.Shelf(5);
+        child.Forget();
+        child.Tap(stick);
 
         child.WaitForStep(13, "eat");
+        child.WaitUntilQuiet();
+        Assert.Single(child.Clips, clip => clip.Name == "Eat");
         var ice = child.Find("Ice/Clone");
         child.Drag(ice.ToWorld((0, 200)), ice.ToWorld((100, 0)));
         child.Tap(OffTheDish);

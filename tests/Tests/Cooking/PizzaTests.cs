@@ -1,4 +1,5 @@
 using Brightnook.Games.Cooking;
+using Brightnook.Workbench.Scenes;
 
 namespace Brightnook.Tests.Cooking;
 

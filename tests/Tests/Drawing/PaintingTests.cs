@@ -32,12 +32,14 @@ public sealed class PaintingTests
                 child.Tap(OnPaper(child, place));
             child.Snapshot("poured");
             child.Enter("Save");
-            Assert.NotNull(CatCard(child).Painting);
+            Assert.False(IsBlankAround(PaintingOnCard(child)!.Texture!, Floor / 2, across: 30));
             child.Snapshot("on the line");
         })
         .FromMenu("Drawing", child =>
         {
-            OpenCat(child);
+            child.Tap("Books/Farm");
+            Assert.False(IsBlankAround(PaintingOnCard(child)!.Texture!, Floor / 2, across: 30));
+            EnterCat(child);
             Assert.False(IsBlankAround(Floor));
             child.Tap("Tools/eraser");
             child.Tap(OnPaper(child, Floor));
@@ -94,19 +96,22 @@ public sealed class PaintingTests
     [Theory]
     [InlineData("damaged")]
     [InlineData("too small")]
+    [InlineData("cut short")]
     [InlineData("unwritable")]
     public void A_bad_file_gives_a_blank_page_and_never_traps_the_child(string fault) => Play.Scene(DrawingFamily.Gallery, child =>
     {
         if (fault == "unwritable")
             child.Device.Data.WriteText("Drawing", "a file in the folder's place");
         else
-            child.Device.Data.WriteBytes(CatFile, fault == "damaged" ? [1, 2, 3] : new Texture(40, 30).EncodePng());
+            child.Device.Data.WriteBytes(CatFile, fault switch { "damaged" => [1, 2, 3], "too small" => new Texture(40, 30).EncodePng(), _ => CutShort() });
 
-        OpenCat(child);
-        Assert.Equal(Painting.Size, Paper.Size);
+        child.Tap("Books/Farm");
+        Assert.Null(PaintingOnCard(child));
+        EnterCat(child);
+        Assert.False(Paper.Pixels.ContainsAnyExcept(White));
         child.Tap(OnPaper(child, Tummy));
         child.GoBack();
-        Assert.Equal(fault != "unwritable", CatCard(child).Painting is not null);
+        Assert.Equal(fault != "unwritable", PaintingOnCard(child) is not null);
     });
 
     [Fact]
@@ -126,12 +131,35 @@ public sealed class PaintingTests
     private static void OpenCat(Child child)
     {
         child.Tap("Books/Farm");
+        EnterCat(child);
+    }
+
+    private static void EnterCat(Child child)
+    {
         child.Enter(CatCard(child));
         child.WaitFor("Sheet/cat/Paper");
         child.WaitUntil("the overlay is gone", () => child.CanTouch("Save"));
     }
 
+    /// <summary>The first half of a painting's file.</summary>
+    private static byte[] CutShort()
+    {
+        var painting = new Texture(Painting.Width, Painting.Height);
+        for (var y = 0; y < painting.Height; y++)
+            painting.Row(y).Fill(Color.Hex(0x00A6ED + (uint)y));
+        var file = painting.EncodePng();
+        return file[..(file.Length / 2)];
+    }
+
     private static PageCard CatCard(Child child) => child.WaitFor("Pages/Page0").Get<PageCard>();
+
+    /// <summary>The cat's card once its saved painting has been looked for.</summary>
+    private static Sprite? PaintingOnCard(Child child)
+    {
+        var card = CatCard(child);
+        child.WaitUntil("the painting is looked for", () => card.IsLookedFor);
+        return card.Painting;
+    }
 
     private static Vec2 OnPaper(Child child, Vec2 pixel) => child.Find("DrawingBorder").ToWorld(pixel - Painting.Size / 2);
 
@@ -146,5 +174,8 @@ public sealed class PaintingTests
         }
     }
 
-    private static bool IsBlankAround(Vec2 pixel) => !Paper.Row((int)pixel.Y).Slice((int)pixel.X - 30, 60).ContainsAnyExcept(White);
+    private static bool IsBlankAround(Vec2 pixel) => IsBlankAround(Paper, pixel);
+
+    private static bool IsBlankAround(Texture paper, Vec2 pixel, int across = 60) =>
+        !paper.Row((int)pixel.Y).Slice((int)pixel.X - across / 2, across).ContainsAnyExcept(White);
 }

@@ -73,6 +73,29 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public async Task Pictures_made_ahead_for_a_viewport_are_taken_by_the_painter_that_draws_them_there_and_look_the_same()
+    {
+        var stripes = new Stripes(SKColors.Red, SKColors.Transparent, SKColors.Blue.WithAlpha(128), SKColors.Lime);
+        var layer = new Node("Layer", scale: 25) { new Image(new Sprite("layer", stripes)) };
+        var size = stripes.Size * 25;
+        var (view, viewport) = (Rect.Centered(Vec2.Zero, size), SKRect.Create(size.X, size.Y));
+        await Painter.Foresee([layer], view, viewport);
+        var made = stripes.Draws;
+
+        using SKBitmap foreseen = new((int)size.X, (int)size.Y), fresh = new((int)size.X, (int)size.Y);
+        using (var canvas = new SKCanvas(foreseen))
+            painter.Draw([layer], view, Color.White, canvas, viewport);
+        Assert.Equal(made, stripes.Draws);
+
+        Painter.ForgetForeseen();
+        using var another = new Painter(patient: true);
+        using (var canvas = new SKCanvas(fresh))
+            another.Draw([layer], view, Color.White, canvas, viewport);
+        Assert.True(stripes.Draws > made, "A painter made the picture again after what was made ahead had been taken.");
+        Assert.Equal(fresh.Bytes, foreseen.Bytes);
+    }
+
+    [Fact]
     public void A_canvas_that_keeps_its_picture_is_drawn_again_where_things_changed_and_looks_as_if_drawn_whole()
     {
         var flag = new Sprite("flag", new Stripes(SKColors.Red, SKColors.Lime, SKColors.Blue.WithAlpha(128), SKColors.Yellow));
@@ -131,6 +154,34 @@ public sealed class DrawingTests : WorldTest
             painter.Draw(World, whole.Canvas, viewport);
             using SKPixmap shown = kept.PeekPixels(), expected = whole.PeekPixels();
             Assert.True(Differing(shown, expected) <= 4, $"The picture differs after change {step}.");
+        }
+    }
+
+    [Fact]
+    public void A_texture_that_changes_in_a_few_places_is_drawn_again_only_there()
+    {
+        var sheet = new Texture(100, 50);
+        sheet.Pixels.Fill(Red);
+        sheet.Apply();
+        World.Add(new Node("Sheet", size: (4000, 2000)) { new Image(new Sprite("sheet", sheet)) });
+
+        using var keeping = new Painter(patient: true);
+        var (info, viewport) = (new SKImageInfo(364, 205, SKColorType.Rgba8888, SKAlphaType.Premul), SKRect.Create(364, 205));
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        foreach (var (x, y) in new[] { (-1, -1), (10, 40), (80, 5), (99, 49) })
+        {
+            if (x >= 0)
+            {
+                (sheet[x, y], sheet[(x + 7) % 100, y]) = (Blue, Green);
+                sheet.Apply(x, y, 1, 1);
+                sheet.Apply((x + 7) % 100, y, 1, 1);
+            }
+            Tick();
+            Assert.Equal(x < 0, keeping.LookAt(World, viewport));
+            keeping.Draw(World, kept.Canvas, viewport, kept: true);
+            painter.Draw(World, whole.Canvas, viewport);
+            using SKPixmap shown = kept.PeekPixels(), expected = whole.PeekPixels();
+            Assert.True(Differing(shown, expected) <= 4, $"The picture differs after a change at ({x}, {y}).");
         }
     }
 
@@ -220,10 +271,14 @@ public sealed class DrawingTests : WorldTest
 
     private sealed class Stripes(params SKColor[] colors) : IPictureSource
     {
+        private int draws;
+
         public Vec2 Size => (colors.Length * Cell, Cell);
+        public int Draws => draws;
 
         public void Draw(SKCanvas canvas)
         {
+            Interlocked.Increment(ref draws);
             foreach (var (index, color) in colors.Index())
             {
                 using var paint = new SKPaint { Color = color };

@@ -10,8 +10,6 @@ namespace Brightnook.Workbench.Scenes;
 /// <summary>A tour of situations in the real window, by default with a restless finger. Its steps yield once a frame.</summary>
 internal sealed class Bench(IReadOnlyList<Situation> visits, int frames, int sceneChanges)
 {
-    private const double SplashMs = 700;
-    private const double MenuMs = 1700;
     private const double LoadMs = 300;
     private const double LogicMs = 2;
     private const double FrameMs = 16.7;
@@ -37,7 +35,6 @@ internal sealed class Bench(IReadOnlyList<Situation> visits, int frames, int sce
 
     private static string? Shown => World.Current.Scene?.Key;
     private static double Resident => Environment.WorkingSet / (1024.0 * 1024);
-    private static double SinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     /// <summary>Someone at the window who plays the routes and holds the fingers of their own, made at the first that needs them.</summary>
     private Child Child => child ??= Child.Facing(World.Current, device!);
@@ -97,14 +94,17 @@ internal sealed class Bench(IReadOnlyList<Situation> visits, int frames, int sce
         (isAlone ? Until(() => Shown == ShellScenes.MainMenu) : Launch()).Concat(visits.SelectMany(Visit))
         .Concat(sceneChanges > 0 && scenes.Count > 0 ? ChangeScenes() : []);
 
+    /// <summary>The program's own launch, timed before this window opened; null when it couldn't be watched.</summary>
+    public (double Splash, double Menu)? Launched { get; init; }
+
     private IEnumerable<int> Launch()
     {
-        foreach (var step in Until(() => Shown == ShellScenes.Splash))
-            yield return step;
-        var splash = SinceLaunch;
+        if (Launched is var (splash, menu))
+            Console.WriteLine($"To the splash {Judge(splash, LaunchBench.SplashMs, "0")}ms, to the main menu {Judge(menu, LaunchBench.MenuMs, "0")}ms");
+        else
+            Faults++;
         foreach (var step in Until(() => Shown == ShellScenes.MainMenu))
             yield return step;
-        Console.WriteLine($"To the splash {Judge(splash, SplashMs, "0")}ms, to the main menu {Judge(SinceLaunch, MenuMs, "0")}ms");
         Row("Scene", "load ms ", "logic ms ", "frame ms ", "KB a tick ", "MiB ", "CPU ms ");
         Row("Budget", $"{LoadMs} ", $"{LogicMs} ", $"{FrameMs} ", $"{GarbageKb} ", $"{ResidentMib} ", "");
     }

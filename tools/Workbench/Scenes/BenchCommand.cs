@@ -37,7 +37,7 @@ internal static class BenchCommand
             var scenes = selection.Scenes(line).Where(scene => scene.Key is not (ShellScenes.First or ShellScenes.Splash))
                 .Select(Situation.Of).ToList();
             var sceneChanges = line.GetValue(changes) ?? (selection.Family(line) is null ? 200 : 0);
-            var bench = new Bench(scenes, line.GetValue(frames), sceneChanges);
+            var bench = new Bench(scenes, line.GetValue(frames), sceneChanges) { Launched = LaunchBench.RunApart() };
             var code = AppWindow.Show(WindowSize, fullScreen: false, bench.Start, bench.Watch);
             var (misses, faults) = (bench.Misses, bench.Faults + (bench.IsDone ? 0 : 1));
 

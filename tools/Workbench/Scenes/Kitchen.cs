@@ -3,8 +3,8 @@ using Brightnook.Games.Cooking;
 
 namespace Brightnook.Workbench.Scenes;
 
-/// <summary>What a child does in any recipe, as the cooking playthroughs do it, on the way to a step worth measuring.</summary>
-internal static class Kitchen
+/// <summary>What a child does in any recipe, on the way to a step worth measuring; the cooking playthroughs share its moves.</summary>
+public static class Kitchen
 {
     public static bool IsLocked(this Child child) => child.Find<RecipeControl>().animationLock;
 
@@ -54,5 +54,37 @@ internal static class Kitchen
     {
         var from = child.Shelf(item).WorldPosition;
         child.Drag([from, from - (2.5f, 0), to]);
+    }
+
+    /// <summary>Makes an ice pop in a mold, up to the moment the child is to rub the freezer's frost off it.</summary>
+    public static void ToTheFrost(this Child child, int mold)
+    {
+        child.WaitForStep(0);
+        child.Drag("Tools/Milk", Vec2.Zero);
+        child.PourAll();
+        child.WaitForStep(1);
+        child.Tap(child.Shelf(2));
+        child.WaitForStep(2);
+        child.Press("Blender/Machine/Button");
+        child.WaitUntil("the blender has done", () => child.Find<RecipeControl>().currentState == 3);
+        child.Release();
+        child.WaitForStep(3);
+        child.Tap("Base/Cap");
+        child.WaitForStep(4);
+        child.DragFromShelf(1, child.Find("Container2").WorldPosition);
+        child.WaitForStep(5);
+        child.Tap(child.Shelf(mold));
+        child.WaitForStep(6);
+        foreach (var (lever, seconds) in (ReadOnlySpan<(string, float)>)[("Container1", 2), ("Container2", 2.5f), ("Container1", 12)])
+        {
+            var level = child.Find($"{lever}/Indicator/Level");
+            child.Press(level.ToWorld((0, 200)));
+            child.MoveTo(level.WorldPosition + (3, 0));
+            child.TryWaitUntil(child.IsLocked, seconds);
+            child.Release();
+        }
+        child.WaitForStep(7);
+        child.Drag("Clone/Top", child.Find("Canvas/Freezer").WorldPosition);
+        child.WaitForStep(8);
     }
 }

@@ -1,5 +1,6 @@
 using Brightnook.Driver;
 using Brightnook.Games.Cooking;
+using Brightnook.Games.Drawing;
 using Brightnook.Games.Main;
 
 namespace Brightnook.Workbench.Scenes;
@@ -18,6 +19,7 @@ internal static class Situations
         Aquarium(35, day: true), Aquarium(35, day: false), Aquarium(104, day: true), Aquarium(104, day: false),
         Sea(day: true), Sea(day: false),
         Sauce(), Frost(),
+        PaintedBook(), Brushing(),
     ];
 
     private static Situation Aquarium(int owned, bool day) =>
@@ -65,36 +67,7 @@ internal static class Situations
     /// <summary>The ice pop's mold in the freezer's frost, about 560 spots; the finger comes down on frost and rubs in rows.</summary>
     private static Situation Frost() => new("Cooking", "Cooking/Ice cream, rubbing off the frost", "Cooking/Scenes/CookingIceCream")
     {
-        Then = child =>
-        {
-            child.WaitForStep(0);
-            child.Drag("Tools/Milk", Vec2.Zero);
-            child.PourAll();
-            child.WaitForStep(1);
-            child.Tap(child.Shelf(2));
-            child.WaitForStep(2);
-            child.Press("Blender/Machine/Button");
-            child.WaitUntil("the blender has done", () => child.Find<RecipeControl>().currentState == 3);
-            child.Release();
-            child.WaitForStep(3);
-            child.Tap("Base/Cap");
-            child.WaitForStep(4);
-            child.DragFromShelf(1, child.Find("Container2").WorldPosition);
-            child.WaitForStep(5);
-            child.Tap(child.Shelf(7));
-            child.WaitForStep(6);
-            foreach (var (lever, seconds) in (ReadOnlySpan<(string, float)>)[("Container1", 2), ("Container2", 2.5f), ("Container1", 12)])
-            {
-                var level = child.Find($"{lever}/Indicator/Level");
-                child.Press(level.ToWorld((0, 200)));
-                child.MoveTo(level.WorldPosition + (3, 0));
-                child.TryWaitUntil(child.IsLocked, seconds);
-                child.Release();
-            }
-            child.WaitForStep(7);
-            child.Drag("Clone/Top", child.Find("Canvas/Freezer").WorldPosition);
-            child.WaitForStep(8);
-        },
+        Then = child => child.ToTheFrost(mold: 7),
         Finger = child =>
         {
             var frost = child.Find("Top/Frost");
@@ -105,6 +78,44 @@ internal static class Situations
             })]);
         },
     };
+
+    /// <summary>The gallery after every page of the farm book has been painted and saved, so that opening the book reads eight.</summary>
+    private static Situation PaintedBook() => new("Drawing", "Drawing/DrawingMain, a book of eight paintings", DrawingFamily.Gallery)
+    {
+        Then = child =>
+        {
+            child.Tap("Books/Farm");
+            for (var page = 0; page < ColouringBook.PagesInEach; page++)
+            {
+                OpenPage(child, page);
+                child.Tap("Tools/bucket");
+                foreach (var pixel in (ReadOnlySpan<Vec2>)[(200, 450), (640, 300), (1100, 700), (640, 60)])
+                    child.Tap(OnPaper(child, pixel));
+                child.Enter("Save");
+            }
+        },
+    };
+
+    /// <summary>The cat's page under a brush that never lifts, back and forth through the middle of the paper.</summary>
+    private static Situation Brushing() => new("Drawing", "Drawing/Drawing, brushing without a break", DrawingFamily.Gallery)
+    {
+        Then = child =>
+        {
+            child.Tap("Books/Farm");
+            OpenPage(child, 0);
+            child.Tap("Tools/brush");
+        },
+        Finger = child => Scrub(OnPaper(child, (100, 450)), [OnPaper(child, (1180, 450)), OnPaper(child, (640, 150)), OnPaper(child, (640, 800))]),
+    };
+
+    private static void OpenPage(Child child, int page)
+    {
+        child.Enter(child.WaitFor($"Pages/Page{page}"));
+        child.WaitUntil("the canvas is open", () => child.CanTouch("Save"));
+    }
+
+    /// <summary>A pixel of the paper, from its bottom left corner, in the world.</summary>
+    private static Vec2 OnPaper(Child child, Vec2 pixel) => child.Find("DrawingBorder").ToWorld(pixel - Painting.Size / 2);
 
     public static IEnumerable<int> Restless(Fidget fidget) => Enumerable.Range(0, int.MaxValue).SelectMany(_ => fidget.Next());
 

@@ -17,7 +17,10 @@ public sealed class CookingBurgerControl : RecipeControl
     {
         yield return new MixStep(Pantry.Voices(Burger.IngredientNames), Pantry.Clips(Burger.Pours)) { Pause = 1 };
         yield return new KneadStep(Pantry.Pictures(Burger.Stir), Pantry.Clip(Burger.StirSounds), SpatulaReach, seconds: 2);
-        yield return new CarryStep(this[Mixer.Base]["Stir1"], this[Tray], seconds: 4) { FirstHint = 0.5f, Sound = Burger.Sound("TrayMix") };
+        yield return new CarryStep(this[Mixer.Base]["Stir1"], this[Tray], seconds: 4)
+        {
+            FirstHint = 0.5f, Sound = Burger.Sound("TrayMix"),
+        };
         yield return new CarryStep(this[Tray], this[Oven.Path], seconds: 1.5f) { Carried = this[Food] };
         yield return new BakeStep(this[Oven.Button], seconds: 8) { Click = Assets.Clip(Pantry.Effect("Button")), Hints = false, FirstHint = null };
         yield return new BunCutStep(this[Knife], this[CutMask]) { FirstHint = null };

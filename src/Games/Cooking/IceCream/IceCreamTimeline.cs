@@ -40,7 +40,7 @@ internal static class IceCreamTimeline
         .OnNext(Unmolded())
         .OnNext(new AnimationClip("Frosted").Sparkle(Ice, 450))
         .OnNext(new AnimationClip("Topped").Plop(Ice).Sparkle(Ice, 500))
-        .OnNext(new AnimationClip("Finished").Show(EndEffect).Emit(EndEffect).Plop(Ice).Say("Eat"));
+        .OnNext(new AnimationClip("Finished").Show(EndEffect).Emit(EndEffect).Plop(Ice));
 
     /// <summary>Plays a clip of one of the recipe's lists.</summary>
     private static AnimationClip Play(this AnimationClip clip, string label, int index) => clip.Sound("Audio", Pantry.Clip(label, index));

@@ -72,7 +72,13 @@ public abstract class RecipeControl : GameControl, IControlSyncUtils
 
     public void confirmSelection() => Listener?.Confirm();
 
-    public Gesture? ShowingHintAnim() => Finger.IsEmpty ? Listener?.Hint() : null;
+    /// <summary>The current step's hint, which every recipe shows the same way: its line, if it has one, ends each showing.</summary>
+    public Gesture? ShowingHintAnim()
+    {
+        if (!Finger.IsEmpty || Listener is not { } step || step.Hint() is not { } shown)
+            return null;
+        return step.HintLine is { } line ? shown with { Done = () => Announce(line) } : shown;
+    }
 
     public void HintIn(float seconds)
     {

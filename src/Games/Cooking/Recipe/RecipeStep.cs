@@ -15,6 +15,9 @@ public abstract class RecipeStep : Component
     /// <summary>Seconds between two hints.</summary>
     public float HintRest { get; init; } = 5;
 
+    /// <summary>What the chef says each time the hint hand has shown the whole of its gesture.</summary>
+    public string? HintLine { get; init; }
+
     protected RecipeControl Recipe => field ??= Node.Get<RecipeControl>();
 
     protected Finger Finger => Recipe.Finger;

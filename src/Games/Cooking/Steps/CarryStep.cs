@@ -15,9 +15,6 @@ public sealed class CarryStep(Node thing, Node target, float seconds) : RecipeSt
     /// <summary>Heard as it arrives.</summary>
     public AudioClip? Sound { get; init; }
 
-    /// <summary>What the chef says with each hint.</summary>
-    public string? HintLine { get; init; }
-
     private bool Holds => Finger.hitCollid?.Node == thing;
 
     public override void Enter()
@@ -33,12 +30,7 @@ public sealed class CarryStep(Node thing, Node target, float seconds) : RecipeSt
         SwitchZones(false);
     }
 
-    public override Gesture Hint()
-    {
-        if (HintLine is { } line)
-            Recipe.Announce(line);
-        return Gesture.Drag(thing, target);
-    }
+    public override Gesture Hint() => Gesture.Drag(thing, target);
 
     public override void Take(Collider touched)
     {

@@ -11,7 +11,13 @@ internal sealed class WaffleToppingsStep(PanelMenu menu, Node toppings, AudioCli
         Recipe.confirm.WarnSoon();
     }
 
-    protected override void Place(int item, bool isDrag) => Lay(toppings, Menu.Items[item], isDrag, tapped: Vec2.Zero);
+    protected override void Place(int item, bool isDrag)
+    {
+        // A tap has the panel's click; a topping dragged on lands with the sound of one put down.
+        Lay(toppings, Menu.Items[item], isDrag, tapped: Vec2.Zero);
+        if (isDrag)
+            Recipe.Effects.Play(click);
+    }
 
     protected override void Lifted() => Recipe.Effects.Play(click);
 

@@ -82,8 +82,8 @@ public sealed class DrawingControl : GameControl
     {
         if (IsLeaving)
             return;
-        if (currentDrawing?.Get<SpriteRenderer>().Sprite is { Texture: { } outline } page)
-            painting.Save(Device.Current.Data, page.Name, outline);
+        if (currentDrawing?.Get<SpriteRenderer>().Sprite is { Texture: { } outline } page && painting.Save(Device.Current.Data, page.Name, outline))
+            Previews.Current.Keep(page.Name, new Sprite("Paper", painting.Preview()));
         LeaveFor(DrawingFamily.Gallery, Level);
     }
 
@@ -100,6 +100,8 @@ public sealed class DrawingControl : GameControl
         Assets.Load<Template>(DrawingMain.ObjectSelected ?? ColouringBook.All[0].Template("cat")).Then(this, OnInitializeComplete);
         Central.InitLoading(false);
     }
+
+    protected override void OnDestroy() => painting.Recycle();
 
     private void OnInitializeComplete(Handle<Template> load)
     {

@@ -20,6 +20,15 @@ public sealed class DrawingMain : GameControl
     public Node pictureView = null!;
     public Node pictureRow = null!;
 
+    /// <summary>The saved paintings of the book last shown, made small, by page; null for a page without one.</summary>
+    private Dictionary<string, Sprite?> previews = [];
+    private HashSet<string> sought = [];
+    private readonly PaintingFile files = new();
+
+    /// <summary>Every book's outlines, asked for at the start so that opening a book finds them ready.</summary>
+    private Handle? outlines;
+    private ColouringBook? previewsOf;
+
     private Node? hitCollid;
     private float firstClick;
     private float maxScroll;
@@ -82,6 +91,7 @@ public sealed class DrawingMain : GameControl
     protected override void Start()
     {
         Music.insertClip(null);
+        outlines = Assets.LoadAll<Sprite>(ColouringBook.All.Select(book => book.Label));
         var painted = ObjectSelected;
         (ObjectSelected, SpriteSelected) = (null, null);
         if (painted is not null)
@@ -109,15 +119,44 @@ public sealed class DrawingMain : GameControl
 
     private void ShowPages(IReadOnlyList<Sprite> outlines, string? inView)
     {
-        var data = Device.Current.Data;
-        var paintings = outlines.AsParallel().AsOrdered().Select(outline => Painting.Load(data, outline.Name)).ToList();
+        if (!ReferenceEquals(previewsOf, catagory))
+            (previewsOf, previews, sought) = (catagory, [], []);
         foreach (var (i, card) in pictureRow.GetAll<PageCard>().Index())
-            card.Show(outlines.ElementAtOrDefault(i), paintings.ElementAtOrDefault(i));
+        {
+            card.Show(outlines.ElementAtOrDefault(i));
+            if (previews.TryGetValue(card.Page, out var preview))
+                card.ShowPainting(preview);
+            else if (Previews.Current.Find(card.Page) is { } kept)
+                card.ShowPainting(previews[card.Page] = kept);
+            else if (card.Page != "")
+                LookForPainting(card.Page);
+        }
 
         var place = outlines.Select(outline => catagory.Template(outline.Name)).ToList().IndexOf(inView ?? "");
         maxScroll = Math.Max(0, outlines.Count - PagesInView) * PageSpacing;
         pictureRow.X = -Math.Clamp((place - PagesInView / 2) * PageSpacing, 0, maxScroll);
         (categoryRow.Active, pictureView.Active) = (false, true);
+    }
+
+    /// <summary>Reads and shrinks a page's saved painting off the game's thread, and shows it on the page's card when it comes.</summary>
+    private void LookForPainting(string page)
+    {
+        if (!sought.Add(page))
+            return;
+        var (data, book) = (Device.Current.Data, catagory);
+        World.Current.Await(Task.Run(() => Painting.Preview(files, data, page)), read =>
+        {
+            if (IsDestroyed || !ReferenceEquals(previewsOf, book))
+                return;
+            var preview = previews[page] = read.IsCompletedSuccessfully && read.Result is { } shrunk ? new Sprite("Paper", shrunk) : null;
+            if (preview is not null)
+                Previews.Current.Keep(page, preview);
+            foreach (var card in pictureRow.GetAll<PageCard>())
+            {
+                if (card.Page == page && !card.IsLookedFor)
+                    card.ShowPainting(preview);
+            }
+        });
     }
 
     private void ShowBooks()
@@ -129,15 +168,22 @@ public sealed class DrawingMain : GameControl
     private void clearSprite()
     {
         foreach (var card in pictureRow.GetAll<PageCard>())
-            card.Show(null, null);
+            card.Show(null);
     }
 
     private IEnumerable<Wait> OpenCanvas(PageCard card)
     {
         addressLock = true;
         Central.InitLoading(true);
-        (ObjectSelected, SpriteSelected) = (catagory.Template(card.Page), card.Painting ?? Painting.Blank());
+
+        // The whole painting, to be continued, is read while the curtain comes down.
+        var (data, page, template) = (Device.Current.Data, card.Page, catagory.Template(card.Page));
+        Painting? paper = null;
+        World.Current.Await(Task.Run(() => Painting.Load(files, data, page) ?? Painting.Blank()), read =>
+            paper = read.IsCompletedSuccessfully ? read.Result : Painting.Blank());
         clearSprite();
+        yield return Wait.Until(() => paper is not null);
+        (ObjectSelected, SpriteSelected) = (template, paper);
         yield return Wait.For(Central.CheckInitLoadingAnimationFlag(_ => LeaveFor(DrawingFamily.Easel)));
 
         // The gallery only gets further when the canvas failed to load.

@@ -1,17 +1,38 @@
 namespace Brightnook.Games.Drawing;
 
-/// <summary>A page on the gallery's line: the child's painting of it if there is one, and otherwise its outline.</summary>
+/// <summary>
+/// A page on the gallery's line: the child's painting of it if there is one, and otherwise its outline. The outline shows until the
+/// saved painting has been looked for.
+/// </summary>
 public sealed class PageCard : Component
 {
-    public string Page { get; private set; } = "";
-    public Painting? Painting { get; private set; }
+    private Sprite? outline;
 
-    /// <summary>With neither picture the card is hidden.</summary>
-    public void Show(Sprite? outline, Painting? painting)
+    public string Page => outline?.Name ?? "";
+
+    /// <summary>The saved painting, made small; null while it is being looked for and when there is none.</summary>
+    public Sprite? Painting { get; private set; }
+
+    /// <summary>Whether the saved painting has been looked for since the card was given its page.</summary>
+    public bool IsLookedFor { get; private set; }
+
+    /// <summary>With no outline the card is hidden.</summary>
+    public void Show(Sprite? page)
     {
-        (Page, Painting) = (outline?.Name ?? "", painting);
-        Node["Sprite"].Get<Image>().Sprite = painting is null ? outline : null;
-        Node["Sprite/Paper"].Get<Image>().Sprite = painting?.Sprite;
-        Node.Active = outline is not null;
+        (outline, Painting, IsLookedFor) = (page, null, false);
+        Node.Active = page is not null;
+        Redraw();
+    }
+
+    public void ShowPainting(Sprite? painting)
+    {
+        (Painting, IsLookedFor) = (painting, true);
+        Redraw();
+    }
+
+    private void Redraw()
+    {
+        Node["Sprite"].Get<Image>().Sprite = Painting is null ? outline : null;
+        Node["Sprite/Paper"].Get<Image>().Sprite = Painting;
     }
 }

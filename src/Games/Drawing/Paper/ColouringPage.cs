@@ -9,6 +9,7 @@ internal static class ColouringPage
         return new Node(name, order: 2)
         {
             new SpriteRenderer(new Sprite(name, art.Outline)),
+            new LeftOver(art),
             new Node("Paper", order: 1) { new SpriteRenderer() },
             art.Regions.Select(Part),
         };

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Brightnook.Games.Drawing;
 
 /// <summary>
@@ -9,19 +7,31 @@ namespace Brightnook.Games.Drawing;
 public sealed class LineArt
 {
     private const int Width = Painting.Width, Height = Painting.Height;
-    private const byte Unowned = 0, Sliver = byte.MaxValue;
+    /// <summary>What a pixel is before it is given to a region: paper that no patch has reached yet, ink, or a patch too small.</summary>
+    private const byte Unowned = 0, Line = byte.MaxValue - 1, Sliver = byte.MaxValue;
 
     /// <summary>A patch of fewer pixels, as where two lines cross, is too small to aim at and goes to its neighbours.</summary>
     private const int SmallestRegion = 700;
 
     private static readonly Pixel Ink = Palette.Ink;
 
-    private readonly byte[] owners = new byte[Width * Height];
-    private readonly bool[] isPaper = new bool[Width * Height];
+    private static readonly Spare<Texture> Outlines = new();
+    private static readonly Spare<byte[]> Maps = new();
+    private static readonly Spare<(int Pixel, byte Owner)[]> Queues = new();
+
+    private readonly byte[] owners = Maps.Take(() => new byte[Width * Height]);
 
     public LineArt(Sprite picture)
     {
-        Outline = Texture.From(picture, Width, Height);
+        owners.AsSpan().Clear();
+        Outline = Outlines.Take(() => new Texture(Width, Height));
+        Outline.Paint(canvas =>
+        {
+            if (picture.Source is not { } source)
+                return;
+            canvas.Scale(Width / source.Size.X, Height / source.Size.Y);
+            source.Draw(canvas);
+        });
         LiftInk();
         var count = FindPatches();
         GrowUnderLines();
@@ -31,6 +41,13 @@ public sealed class LineArt
     public Texture Outline { get; }
     public IReadOnlyList<Region> Regions { get; }
 
+    /// <summary>Leaves the outline and the regions' map to the next page; neither is to be used again.</summary>
+    public void Recycle()
+    {
+        Outlines.Give(Outline);
+        Maps.Give(owners);
+    }
+
     private void LiftInk()
     {
         for (var y = 0; y < Height; y++)
@@ -39,11 +56,11 @@ public sealed class LineArt
             for (var x = 0; x < Width; x++)
             {
                 // Ink and its blends with white are bluish; what is yellowish is the glint in an eye, which no paint covers.
-                if (row[x].B < row[x].R)
-                    continue;
-                var cover = Math.Min(255, (255 - row[x].R) * 255 / (255 - Ink.R));
-                row[x] = Ink with { A = (byte)cover };
-                isPaper[x + y * Width] = cover < 128;
+                var cover = row[x].B < row[x].R ? byte.MaxValue : Math.Min(255, (255 - row[x].R) * 255 / (255 - Ink.R));
+                if (row[x].B >= row[x].R)
+                    row[x] = Ink with { A = (byte)cover };
+                if (cover >= 128)
+                    owners[x + y * Width] = Line;
             }
         }
         Outline.Apply();
@@ -66,6 +83,7 @@ public sealed class LineArt
                 owners.AsSpan(start, length).Fill((byte)count);
         }
         owners.AsSpan().Replace(Sliver, Unowned);
+        owners.AsSpan().Replace(Line, Unowned);
         return count;
     }
 
@@ -101,26 +119,39 @@ public sealed class LineArt
         return (start, end - start);
     }
 
-    private bool IsFree(int pixel) => isPaper[pixel] && owners[pixel] == Unowned;
+    private bool IsFree(int pixel) => owners[pixel] == Unowned;
 
     /// <summary>All regions grow a pixel at a time, so that they meet in the middle of each line.</summary>
     private void GrowUnderLines()
     {
-        var waiting = new List<(int Pixel, byte Owner)>();
-        for (var pixel = 0; pixel < owners.Length; pixel++)
+        var count = owners.AsSpan().Count(Unowned);
+        var queue = Queues.Take(() => new (int, byte)[count]);
+        if (queue.Length < count)
+            queue = new (int, byte)[count];
+        var waiting = queue.AsSpan(0, count);
+        for (int pixel = 0, next = 0; pixel < owners.Length; pixel++)
         {
             if (owners[pixel] == Unowned)
-                waiting.Add((pixel, Unowned));
+                waiting[next++] = (pixel, Unowned);
         }
 
-        for (var grew = true; grew;)
+        for (var left = waiting.Length; left > 0;)
         {
-            foreach (ref var entry in CollectionsMarshal.AsSpan(waiting))
+            var span = waiting[..left];
+            foreach (ref var entry in span)
                 entry.Owner = NeighbouringOwner(entry.Pixel);
-            foreach (var (pixel, owner) in waiting)
+            var still = 0;
+            foreach (var (pixel, owner) in span)
+            {
                 owners[pixel] = owner;
-            grew = waiting.RemoveAll(static entry => entry.Owner != Unowned) > 0;
+                if (owner == Unowned)
+                    span[still++] = (pixel, owner);
+            }
+            if (still == left)
+                break;
+            left = still;
         }
+        Queues.Give(queue);
     }
 
     private byte NeighbouringOwner(int pixel)

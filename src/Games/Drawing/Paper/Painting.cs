@@ -7,6 +7,8 @@ public sealed class Painting
 
     public static readonly Vec2 Size = (Width, Height);
 
+    private static readonly Spare<Texture> Papers = new();
+
     private readonly Texture paper;
 
     private Painting(Texture paper) => (this.paper, Sprite) = (paper, new Sprite("Paper", paper));
@@ -17,16 +19,36 @@ public sealed class Painting
 
     public static Painting Blank()
     {
-        var painting = new Painting(new Texture(Width, Height));
+        var painting = new Painting(Papers.Take(NewPaper));
         painting.Clear();
         return painting;
     }
 
     /// <summary>The saved painting of a page; null when there is none, or when the file is damaged or of another size.</summary>
-    public static Painting? Load(DataFolder data, string page) =>
-        data.ReadBytes(FileOf(page)) is { } file && Texture.Decode(file, Width * Height) is { Width: Width, Height: Height } paper
-            ? new Painting(paper)
-            : null;
+    public static Painting? Load(PaintingFile reader, DataFolder data, string page)
+    {
+        Texture? paper = null;
+        if (!reader.Read(data, FileOf(page), pixels => pixels.CopyTo((paper = Papers.Take(NewPaper)).Pixels)))
+            return null;
+        paper!.Apply();
+        return new Painting(paper);
+    }
+
+    /// <summary>
+    /// The saved painting of a page at half its size across, for its card, each pixel the mean of four; null as for
+    /// <see cref="Load"/>.
+    /// </summary>
+    public static Texture? Preview(PaintingFile reader, DataFolder data, string page)
+    {
+        Texture? preview = null;
+        return reader.Read(data, FileOf(page), pixels => preview = Shrink(pixels)) ? preview : null;
+    }
+
+    /// <summary>The painting as it is now, at half its size across, as <see cref="Preview(PaintingFile, DataFolder, string)"/> gives it.</summary>
+    public Texture Preview() => Shrink(paper.Pixels);
+
+    /// <summary>Leaves the paper to the next painting; this one is not to be used again.</summary>
+    public void Recycle() => Papers.Give(paper);
 
     /// <summary>Draws the outline into the painting and stores it. When that fails, an earlier painting of the page stays whole.</summary>
     public bool Save(DataFolder data, string page, Texture outline)
@@ -56,15 +78,23 @@ public sealed class Painting
     public void Stamp(Texture mask, Vec2 centre, Paint paint, Region? within)
     {
         var (left, bottom) = ((int)MathF.Floor(centre.X) - mask.Width / 2, (int)MathF.Floor(centre.Y) - mask.Height / 2);
+        var (from, to) = (Math.Max(0, left), Math.Min(Width, left + mask.Width));
+        if (from >= to)
+            return;
         for (var y = Math.Max(0, bottom); y < Math.Min(Height, bottom + mask.Height); y++)
         {
-            var bristles = mask.Row(y - bottom);
-            var row = paper.Row(y);
-            for (var x = Math.Max(0, left); x < Math.Min(Width, left + mask.Width); x++)
+            var bristles = mask.Row(y - bottom)[(from - left)..(to - left)];
+            var row = paper.Row(y)[from..to];
+            var owners = within is null ? default : within.Row(y)[from..to];
+            var tile = paint.Row(y);
+            var id = within?.Id ?? 0;
+            for (int i = 0, across = tile.IsEmpty ? 0 : from % tile.Length; i < row.Length; i++)
             {
-                var weight = bristles[x - left].A;
-                if (weight > 0 && within?.Contains(x, y) != false)
-                    row[x] = paint.IsPattern ? paint.At(x, y) : Blend(row[x], paint.At(x, y), weight);
+                var weight = bristles[i].A;
+                if (weight > 0 && (owners.IsEmpty || owners[i] == id))
+                    row[i] = tile.IsEmpty ? Blend(row[i], paint.Plain, weight) : tile[across];
+                if (!tile.IsEmpty && ++across == tile.Length)
+                    across = 0;
             }
         }
         paper.Apply(left, bottom, mask.Width, mask.Height);
@@ -76,17 +106,49 @@ public sealed class Painting
         var (width, height) = ((int)region.Bounds.Width, (int)region.Bounds.Height);
         for (var y = 0; y < height; y++)
         {
-            var row = paper.Row(region.StartY + y)[region.StartX..];
-            for (var x = 0; x < width; x++)
+            var row = paper.Row(region.StartY + y).Slice(region.StartX, width);
+            var owners = region.Row(region.StartY + y).Slice(region.StartX, width);
+            var tile = paint.Row(y);
+            if (tile.IsEmpty)
             {
-                if (region.Contains(region.StartX + x, region.StartY + y))
-                    row[x] = paint.At(x, y);
+                for (var x = 0; x < width; x++)
+                {
+                    if (owners[x] == region.Id)
+                        row[x] = paint.Plain;
+                }
+                continue;
+            }
+            for (int x = 0, across = 0; x < width; x++, across = across + 1 == tile.Length ? 0 : across + 1)
+            {
+                if (owners[x] == region.Id)
+                    row[x] = tile[across];
             }
         }
         paper.Apply(region.StartX, region.StartY, width, height);
     }
 
     private static string FileOf(string page) => $"Drawing/{page}.png";
+
+    private static Texture NewPaper() => new(Width, Height);
+
+    private static Texture Shrink(ReadOnlySpan<Pixel> pixels)
+    {
+        var into = new Texture(Width / 2, Height / 2);
+        var small = into.Pixels;
+        for (var y = 0; y < into.Height; y++)
+        {
+            var upper = pixels.Slice(2 * y * Width, Width);
+            var lower = pixels.Slice((2 * y + 1) * Width, Width);
+            for (var x = 0; x < into.Width; x++)
+            {
+                var (a, b, c, d) = (upper[2 * x], upper[2 * x + 1], lower[2 * x], lower[2 * x + 1]);
+                small[x + y * into.Width] = new Pixel((byte)((a.R + b.R + c.R + d.R + 2) / 4), (byte)((a.G + b.G + c.G + d.G + 2) / 4),
+                    (byte)((a.B + b.B + c.B + d.B + 2) / 4), (byte)((a.A + b.A + c.A + d.A + 2) / 4));
+            }
+        }
+        into.Apply();
+        return into;
+    }
 
     private static Pixel Blend(Pixel under, Pixel over, byte weight) =>
         new(Mix(under.R, over.R, weight), Mix(under.G, over.G, weight), Mix(under.B, over.B, weight));

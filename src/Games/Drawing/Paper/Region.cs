@@ -9,5 +9,10 @@ public sealed class Region(byte[] owners, byte id, Rect bounds)
     public int StartX => (int)bounds.Left;
     public int StartY => (int)bounds.Bottom;
 
+    public byte Id => id;
+
     public bool Contains(int x, int y) => Painting.Holds(x, y) && owners[x + y * Painting.Width] == id;
+
+    /// <summary>Which region owns each pixel of a row of the paper.</summary>
+    public ReadOnlySpan<byte> Row(int y) => owners.AsSpan(y * Painting.Width, Painting.Width);
 }

@@ -8,6 +8,9 @@ public sealed record Gesture(Func<float, Vec2> Path, float Seconds = 2, bool IsT
 {
     public const float UntilCancelled = float.PositiveInfinity;
 
+    /// <summary>Runs when a showing has gone its whole way, and not when it is cut short.</summary>
+    public Action? Done { get; init; }
+
     public static Gesture Tap(Node target, float seconds = 2) => new(_ => target.WorldPosition, seconds, IsTapping: true);
 
     public static Gesture Drag(Node from, Node to, float seconds = 2) =>

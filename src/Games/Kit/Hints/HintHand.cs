@@ -65,11 +65,17 @@ public sealed class HintHand(float idleSeconds, Func<Gesture?> nextGesture) : Co
     {
         shownFor += Clock.Delta;
         if (gesture is not null && shownFor <= gesture.Seconds)
+        {
             Pose(gesture);
-        else if (repeats)
+            return;
+        }
+
+        var done = gesture?.Done;
+        if (repeats)
             restartHint();
         else
             cancelHint();
+        done?.Invoke();
     }
 
     private void Pose(Gesture shown)

@@ -1,0 +1,177 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Brightnook.Driver;
+using Brightnook.Games.Controls;
+using Brightnook.Games.Main;
+using Brightnook.Platform;
+using Brightnook.Workbench.Sheets;
+using SkiaSharp;
+
+namespace Brightnook.Workbench.Scenes;
+
+/// <summary>
+/// Times the launch of the program that users run, the published one where there is one: started as a process of its own with a
+/// fresh data folder, it is watched on the screen until its splash and then its main menu are first seen.
+/// </summary>
+internal static partial class LaunchBench
+{
+    public const double SplashMs = 700;
+    public const double MenuMs = 1700;
+
+    private const int Launches = 3;
+    private static readonly SKSizeI Size = new(1920, 1080);
+    private const int Longest = 20_000;
+
+    /// <summary>
+    /// A reading this close to a known picture is that picture, give or take what moves in it; the splash and the menu are about
+    /// 45 apart, and either is 50 or more from the plain sky that comes before them.
+    /// </summary>
+    private const float Alike = 36;
+
+    public static Command Create()
+    {
+        var command = new Command("launch", "Times the launch of the program users run, on a display of 1920x1080.");
+        command.SetAction(_ =>
+        {
+            if (Run(Size) is not var (splash, menu))
+                return 1;
+            Console.WriteLine($"launch: {splash:0} ms to the splash, {menu:0} ms to the main menu");
+            return splash > SplashMs || menu > MenuMs ? 1 : 0;
+        });
+        return command;
+    }
+
+    /// <summary>
+    /// Runs <see cref="Create"/>'s command in a process of its own, so that what it loads to know the pictures isn't counted in this
+    /// one's memory; null when a launch couldn't be watched.
+    /// </summary>
+    public static (double Splash, double Menu)? RunApart()
+    {
+        var self = Environment.ProcessPath!;
+        string[] workbench = Path.GetFileNameWithoutExtension(self) == "dotnet" ? [typeof(LaunchBench).Assembly.Location] : [];
+        var start = new ProcessStartInfo(self, [.. workbench, "launch"]) { RedirectStandardOutput = true };
+        using var launch = Process.Start(start)!;
+        string? line, last = null;
+        while ((line = launch.StandardOutput.ReadLine()) is not null)
+        {
+            if (last is not null)
+                Console.WriteLine(last);
+            last = line;
+        }
+        launch.WaitForExit();
+        return last is not null && Summary().Match(last) is { Success: true } found
+            ? (double.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture), double.Parse(found.Groups[2].Value, CultureInfo.InvariantCulture))
+            : null;
+    }
+
+    /// <summary>The time to the splash and to the menu, the median of a few launches; null when a launch couldn't be watched.</summary>
+    private static (double Splash, double Menu)? Run(SKSizeI size)
+    {
+        using var screen = ScreenWatch.TryOpen();
+        if (screen is null || (screen.Width, screen.Height) != (size.Width, size.Height))
+        {
+            Console.WriteLine($"The launch needs an X display of {size.Width}x{size.Height} to be watched on.");
+            return null;
+        }
+
+        var program = Program();
+        var pictures = References(size);
+        var launches = new List<(double Splash, double Menu)>();
+        for (var i = 0; i < Launches; i++)
+        {
+            if (Launch(program, size, screen, pictures) is not { } launch)
+                return null;
+            launches.Add(launch);
+        }
+
+        var published = program.Contains("publish", StringComparison.Ordinal) ? "published" : "built (not yet published, so compiled as it runs)";
+        Console.WriteLine($"Launches of the {published} program, {Path.GetRelativePath(Repository.Root, program)}: "
+            + string.Join(", ", launches.Select(launch => $"{launch.Splash:0}/{launch.Menu:0}")) + " ms to the splash/menu");
+        var middle = Launches / 2;
+        return (launches.Select(launch => launch.Splash).Order().ElementAt(middle), launches.Select(launch => launch.Menu).Order().ElementAt(middle));
+    }
+
+    [GeneratedRegex(@"^launch: (\d+) ms to the splash, (\d+) ms to the main menu$")]
+    private static partial Regex Summary();
+
+    /// <summary>An empty data folder but for the version last run, as in the bench's own world, so that the menu opens bare.</summary>
+    private static string FreshFolder()
+    {
+        var folder = Scratch.NewFolder();
+        var device = new Device(new DeviceOptions { DataFolder = folder });
+        device.SecurePreferences.SetString(MainControl.AppVersionKey, device.Version);
+        return folder;
+    }
+
+    /// <summary>What `dotnet publish src/Desktop -c Release -r linux-x64` made, else the build.</summary>
+    private static string Program()
+    {
+        var published = Path.Combine(Repository.Root, "artifacts", "publish", "Desktop", "release_linux-x64", "Brightnook");
+        return File.Exists(published) ? published : Path.Combine(Repository.Root, "artifacts", "bin", "Desktop", "release", "Brightnook");
+    }
+
+    /// <summary>The sky of the first scene, the splash and the main menu, as the screen would be read if it showed them.</summary>
+    private static (float[] Sky, float[] Splash, float[] Menu) References(SKSizeI size)
+    {
+        float[] Of(string scene)
+        {
+            using var picture = new Shot(scene, scene).Take(size, Language.English.Code, seconds: 0.1f);
+            using var pixels = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            picture.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+            return ScreenWatch.Read(pixels.GetPixelSpan(), size.Width, size.Height);
+        }
+
+        var sky = Palette.Sky;
+        var plain = Enumerable.Range(0, ScreenWatch.Bands * ScreenWatch.Columns)
+            .SelectMany(_ => (float[])[sky.R * 255, sky.G * 255, sky.B * 255]).ToArray();
+        return (plain, Of(ShellScenes.Splash), Of(ShellScenes.MainMenu));
+    }
+
+    private static (double Splash, double Menu)? Launch(string program, SKSizeI size, ScreenWatch screen,
+        (float[] Sky, float[] Splash, float[] Menu) pictures)
+    {
+        var start = new ProcessStartInfo(program, ["--data-dir", FreshFolder(), "--size", $"{size.Width}x{size.Height}"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        var clock = Stopwatch.StartNew();
+        using var child = Process.Start(start)!;
+        child.OutputDataReceived += (_, _) => { };
+        child.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { Length: > 0 })
+                Console.WriteLine($"  {line.Data}");
+        };
+        child.BeginOutputReadLine();
+        child.BeginErrorReadLine();
+
+        double? splash = null, menu = null;
+        try
+        {
+            while (menu is null && clock.ElapsedMilliseconds < Longest && !child.HasExited)
+            {
+                var reading = screen.Read();
+                var seen = (Sky: ScreenWatch.Distance(reading, pictures.Sky), Splash: ScreenWatch.Distance(reading, pictures.Splash),
+                    Menu: ScreenWatch.Distance(reading, pictures.Menu));
+                if (seen.Splash < Alike && seen.Splash < seen.Menu && seen.Splash < seen.Sky)
+                    splash ??= clock.Elapsed.TotalMilliseconds;
+                else if (seen.Menu < Alike && seen.Menu < seen.Splash && splash is not null)
+                    menu = clock.Elapsed.TotalMilliseconds;
+                Thread.Sleep(2);
+            }
+        }
+        finally
+        {
+            if (!child.HasExited)
+                child.Kill(entireProcessTree: true);
+            child.WaitForExit();
+        }
+
+        if (splash is null || menu is null)
+            Console.WriteLine($"The launch of {program} wasn't seen to reach its {(splash is null ? "splash" : "main menu")}.");
+        return splash is null || menu is null ? null : (splash.Value, menu.Value);
+    }
+}
