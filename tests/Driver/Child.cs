@@ -32,9 +32,19 @@ public sealed partial class Child
     /// <summary>The key of the scene on stage.</summary>
     public string Scene => World.Scene?.Key ?? "";
 
-    /// <summary>The family's record as it stands in its file right now.</summary>
-    public GameUser SavedUser =>
-        GameUser.Parse(Device.Data.ReadText(RecordFile.Name)) ?? throw new PlayFailure("The save can't be read.");
+    /// <summary>
+    /// The family's record as it stands in its file, once the writes already handed to other threads have ended (unless
+    /// <see cref="WaitsForWork"/> is off): a save asked for in this tick is in it.
+    /// </summary>
+    public GameUser SavedUser
+    {
+        get
+        {
+            if (WaitsForWork && !World.WaitForAwaited(LongestBackgroundWork))
+                throw new PlayFailure($"A save that the app awaits hasn't ended in {LongestBackgroundWork.TotalSeconds} s of real time.");
+            return GameUser.Parse(Device.Data.ReadText(RecordFile.Name)) ?? throw new PlayFailure("The save can't be read.");
+        }
+    }
 
     /// <summary>The selected child's profile as it stands in the file right now.</summary>
     public PlayerProfile SavedProfile => SavedUser.players.Single(saved => saved.profileID == GameUserManager.Player.profileID);
