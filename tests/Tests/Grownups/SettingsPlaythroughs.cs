@@ -5,6 +5,20 @@ namespace Brightnook.Tests.Grownups;
 
 public class SettingsPlaythroughs
 {
+    /// <summary>The gate checks its answer a moment after the last digit; the menu that asked may have gone by then.</summary>
+    [Fact]
+    public void A_gate_answered_as_its_menu_goes_leaves_no_overlay_behind() => new Tablet().Menu(parent =>
+    {
+        parent.WaitForMenu();
+        parent.Tap("SettingsButton");
+        parent.PassGate();
+        CentralControl.Instance.SceneLoader.StartLoadScene("Assets/Games/Cooking/Scenes/CookingCupCake.scene");
+        parent.WaitForScene("Assets/Games/Cooking/Scenes/CookingCupCake.scene");
+        parent.Wait(3);
+        Assert.False(CentralControl.Instance.IsLoadingShown);
+        Assert.True(parent.CanTouch("Canvas/Back"));
+    });
+
     [Theory, InlineData("EN"), InlineData("DE")]
     public void Two_children_keep_separate_stars_without_an_account_or_a_connection(string language) =>
         new Tablet { Language = language, Options = options => options with { Offline = true } }.Menu(parent =>

@@ -76,7 +76,8 @@ public sealed class MainParent : Component
         yield return Wait.Seconds(CheckDelay);
         if (inputSecurity.SequenceEqual(security))
         {
-            var caller = gameControl as IControlParent;
+            // A caller whose scene has gone in the meantime would start what no scene is left to finish, such as an overlay.
+            var caller = gameControl is Component { IsDestroyed: true } ? null : gameControl as IControlParent;
             Settle(isOpen: false);
             caller?.updateActionParent();
             yield break;
