@@ -28,8 +28,21 @@ def eye(cx, cy, rx, ry, iris, look=(4, 6)):
             f'<circle cx="{px + rx * 0.25:.0f}" cy="{py + ry * 0.3:.0f}" r="{rx * 0.12:.0f}" fill="#FFFFFF"/>')
 
 
+def limb(name, pivot, outline, fill, widths, colours, paw, fingers=None):
+    """An arm on a pivot: a shaded stroke, a lighter one inside it, the paw, and the lines of a gripping paw's fingers."""
+    shade, skin, light, finger = colours
+    group = (f'    <g id="{name}" data-pivot="{pivot}">\n'
+             f'      <path d="{outline}" fill="none" stroke="{shade}" stroke-width="{widths[0]}" stroke-linecap="round"/>\n'
+             f'      <path d="{fill}" fill="none" stroke="{skin}" stroke-width="{widths[1]}" stroke-linecap="round"/>\n'
+             f'      <circle cx="{paw[0]}" cy="{paw[1]}" r="{paw[2]}" fill="{light}"/>\n')
+    if fingers:
+        group += f'      <path d="{fingers}" stroke="{finger}" stroke-width="6" stroke-linecap="round"/>\n'
+    return group + '    </g>'
+
+
 def cat():
     fur, shade, light, cream, stripe, pink = '#FF9F45', '#EA7F2A', '#FFC07A', '#FFEFD8', '#D8681E', '#FF9AAE'
+    paws = (shade, fur, cream, '#E5C3A0')
     return f'''<svg {NS} viewBox="0 0 760 1300" data-pivot="420 1280">
   <ellipse cx="300" cy="1272" rx="250" ry="26" fill="{INK}" opacity="0.16"/>
   <g id="Body" data-pivot="260 1270">
@@ -47,17 +60,8 @@ def cat():
     <ellipse cx="196" cy="1256" rx="70" ry="28" fill="{cream}"/>
     <ellipse cx="326" cy="1256" rx="70" ry="28" fill="{cream}"/>
     <path d="M180 1246v16M204 1244v18M318 1244v18M342 1246v16" stroke="#E5C3A0" stroke-width="6" stroke-linecap="round"/>
-    <g id="ArmLeft" data-pivot="140 1020">
-      <path d="M140 1020Q104 1090 110 1170" fill="none" stroke="{shade}" stroke-width="62" stroke-linecap="round"/>
-      <path d="M136 1026Q108 1090 112 1160" fill="none" stroke="{fur}" stroke-width="40" stroke-linecap="round"/>
-      <circle cx="112" cy="1180" r="36" fill="{cream}"/>
-    </g>
-    <g id="Grip" data-pivot="340 1040">
-      <path d="M340 1040Q384 1070 408 1062" fill="none" stroke="{shade}" stroke-width="62" stroke-linecap="round"/>
-      <path d="M342 1036Q380 1062 402 1058" fill="none" stroke="{fur}" stroke-width="40" stroke-linecap="round"/>
-      <circle cx="424" cy="1056" r="40" fill="{cream}"/>
-      <path d="M404 1040h38M404 1060h40" stroke="#E5C3A0" stroke-width="6" stroke-linecap="round"/>
-    </g>
+{limb('ArmLeft', '140 1020', 'M140 1020Q104 1090 110 1170', 'M136 1026Q108 1090 112 1160', (62, 40), paws, (112, 1180, 36))}
+{limb('Grip', '340 1040', 'M340 1040Q384 1070 408 1062', 'M342 1036Q380 1062 402 1058', (62, 40), paws, (424, 1056, 40), 'M404 1040h38M404 1060h40')}
     <g id="Head" data-pivot="250 980">
       <g id="EarLeft" data-pivot="120 640">
         <path d="M84 700L86 492Q90 470 110 482L262 600Z" fill="{shade}"/>
@@ -102,6 +106,7 @@ def cat():
 
 def frog():
     skin, shade, light, belly, spot = '#5CC75F', '#3A9E4A', '#8EE07A', '#DDF7BC', '#46B04F'
+    paws = (shade, skin, light, skin)
     return f'''<svg {NS} viewBox="0 0 820 1300" data-pivot="300 1280">
   <ellipse cx="470" cy="1272" rx="280" ry="26" fill="{INK}" opacity="0.16"/>
   <g id="Body" data-pivot="500 1270">
@@ -117,17 +122,8 @@ def frog():
     <ellipse cx="650" cy="1264" rx="96" ry="26" fill="{shade}"/>
     <circle cx="262" cy="1270" r="14" fill="{light}"/><circle cx="290" cy="1278" r="14" fill="{light}"/><circle cx="318" cy="1282" r="14" fill="{light}"/>
     <circle cx="738" cy="1270" r="14" fill="{light}"/><circle cx="710" cy="1278" r="14" fill="{light}"/><circle cx="682" cy="1282" r="14" fill="{light}"/>
-    <g id="ArmRight" data-pivot="680 1040">
-      <path d="M680 1040Q730 1110 716 1190" fill="none" stroke="{shade}" stroke-width="56" stroke-linecap="round"/>
-      <path d="M684 1046Q724 1110 712 1180" fill="none" stroke="{skin}" stroke-width="34" stroke-linecap="round"/>
-      <circle cx="714" cy="1198" r="32" fill="{light}"/>
-    </g>
-    <g id="Grip" data-pivot="350 1050">
-      <path d="M350 1050Q316 1090 312 1110" fill="none" stroke="{shade}" stroke-width="56" stroke-linecap="round"/>
-      <path d="M350 1046Q320 1084 316 1104" fill="none" stroke="{skin}" stroke-width="34" stroke-linecap="round"/>
-      <circle cx="300" cy="1116" r="38" fill="{light}"/>
-      <path d="M280 1102h40M280 1124h42" stroke="{skin}" stroke-width="6" stroke-linecap="round"/>
-    </g>
+{limb('ArmRight', '680 1040', 'M680 1040Q730 1110 716 1190', 'M684 1046Q724 1110 712 1180', (56, 34), paws, (714, 1198, 32))}
+{limb('Grip', '350 1050', 'M350 1050Q316 1090 312 1110', 'M350 1046Q320 1084 316 1104', (56, 34), paws, (300, 1116, 38), 'M280 1102h40M280 1124h42')}
     <g id="Head" data-pivot="500 980">
       <ellipse cx="500" cy="862" rx="250" ry="150" fill="{shade}"/>
       <ellipse cx="494" cy="852" rx="240" ry="140" fill="{skin}"/>
