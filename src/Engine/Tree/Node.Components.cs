@@ -40,7 +40,17 @@ public sealed partial class Node
     public T? GetInParents<T>() where T : class => GetOrNull<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>Every such component on this node and below it, hidden or not, in the order of the tree.</summary>
-    public IEnumerable<T> GetAll<T>() where T : class => Subtree().SelectMany(node => node.Components.OfType<T>());
+    public IEnumerable<T> GetAll<T>() where T : class
+    {
+        foreach (var node in Subtree())
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is T wanted)
+                    yield return wanted;
+            }
+        }
+    }
 
     internal void Adopt(Component component)
     {

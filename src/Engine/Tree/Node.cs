@@ -103,7 +103,23 @@ public sealed partial class Node : IEnumerable<Node>
     }
 
     /// <summary>This node and all below it, hidden or not, parents first.</summary>
-    public IEnumerable<Node> Subtree() => Children.SelectMany(child => child.Subtree()).Prepend(this);
+    /// <remarks>Walked with a stack of its own: nested iterators would cost an allocation for every node at every level.</remarks>
+    public IEnumerable<Node> Subtree()
+    {
+        yield return this;
+        var below = new Stack<(ImmutableArray<Node> Nodes, int Next)>();
+        below.Push((Children, 0));
+        while (below.TryPop(out var top))
+        {
+            if (top.Next >= top.Nodes.Length)
+                continue;
+            below.Push((top.Nodes, top.Next + 1));
+            var node = top.Nodes[top.Next];
+            yield return node;
+            if (node.Children.Length > 0)
+                below.Push((node.Children, 0));
+        }
+    }
 
     /// <summary>Whether it is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;

@@ -31,6 +31,8 @@ public partial class SpellingControl : GameControl
 
     public Image objImage = null!;
     public Node board = null!;
+    private SpellingRow[]? rows;
+    private Node? rowsOf;
     public Node carried = null!;
     public Node hintButton = null!;
 
@@ -95,7 +97,21 @@ public partial class SpellingControl : GameControl
 
     public bool isShowHint { get; protected set; }
 
-    public SpellingRow Row => board.GetAll<SpellingRow>().First(row => row.Length == (is3Words ? 3 : 4));
+    /// <summary>The row for the word's length; the board holds one for three letters and one for four, found once.</summary>
+    public SpellingRow Row
+    {
+        get
+        {
+            if (rows is null || rowsOf != board)
+                (rows, rowsOf) = ([.. board.GetAll<SpellingRow>()], board);
+            foreach (var row in rows)
+            {
+                if (row.Length == (is3Words ? 3 : 4))
+                    return row;
+            }
+            throw new InvalidOperationException($"The board has no row of {(is3Words ? 3 : 4)} letters.");
+        }
+    }
 
     /// <summary>Whether a picked card is voiced by the letter voices of the word, where a repeated letter keeps its first clip.</summary>
     protected virtual bool VoicesPicksFromWord => true;
