@@ -1,18 +1,27 @@
 namespace Brightnook.Games.Counting;
 
-/// <summary>What there is to count. A thing's name keys its voices, its sound, and its type in the speech tables.</summary>
+/// <summary>What there is to count. A thing's name keys its voices, its sound, its type in the speech tables, and its picture.</summary>
 public static class CountedThings
 {
-    public static IReadOnlyList<(string Name, string Stock)> All { get; } =
+    public static IReadOnlyList<CountedThing> All { get; } =
     [
-        ("apple", "red-apple"), ("duck", "duck"), ("frog", "frog"), ("dog", "dog"), ("cat", "cat"),
-        ("cow", "cow"), ("pig", "pig"), ("chick", "front-facing-baby-chick"), ("butterfly", "butterfly"), ("fish", "fish"),
-        ("car", "automobile"), ("bell", "bell"), ("drum", "drum"), ("tractor", "tractor"), ("strawberry", "strawberry"),
-        ("ball", "soccer-ball"), ("rocket", "rocket"), ("whale", "spouting-whale"), ("ladybug", "lady-beetle"), ("teddy", "teddy-bear"),
+        new("apple"), new("duck"), new("frog"), new("dog"), new("cat"),
+        new("cow"), new("pig"), new("chick"), new("butterfly"), new("fish"),
+        new("car"), new("bell"), new("drum"), new("tractor"), new("strawberry"),
+        new("ball"), new("rocket"), new("whale"), new("ladybug"), new("teddy"),
     ];
 
     /// <summary>Their pictures, each under the thing's name.</summary>
-    public static Sprite[] Sprites() => [.. All.Select(thing => Assets.Sprite("stock/" + thing.Stock) with { Name = thing.Name })];
+    public static Sprite[] Sprites() => [.. All.Select(thing => Assets.Sprite(thing.Picture) with { Name = thing.Name })];
 
     public static string SoundKey(string name) => $"Assets/Games/Counting/Counting123/SoundEffects/sfx_{name}.mp3";
+}
+
+/// <summary>
+/// One thing to count. Its picture is square, with the thing standing on the bottom edge and drawn to the same weight as the
+/// others, so that a group of any of them reads alike and stands on its shadows.
+/// </summary>
+public readonly record struct CountedThing(string Name)
+{
+    public string Picture => "Counting/Counting123/Things/" + Name;
 }
