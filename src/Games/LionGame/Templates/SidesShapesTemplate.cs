@@ -35,7 +35,7 @@ public static class SidesShapesTemplate
     private static Node Place(int index) => new Node($"{index}", ((index - 1.5f) * PlaceSpacing, 0), size: (ShapeSize + 100, ShapeSize + 260))
     {
         Picture("Shape", Shapes.Picture(3), at: (0, 80), size: (ShapeSize, ShapeSize)),
-        Reading("Name", "", at: (0, -300), size: (ShapeSize + 80, 130), fontSize: 100, Palette.Ink),
+        Reading("Name", "", at: (0, -300), size: (ShapeSize + 100, 160), fontSize: 124, Palette.Ink),
     }.HitZone(margin: 0);
 
     /// <summary>The shape grown in the middle, each side ready to light up with its number beside it.</summary>
