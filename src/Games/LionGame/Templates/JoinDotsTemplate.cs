@@ -29,7 +29,17 @@ internal static class JoinDotsTemplate
     /// <summary>How plainly the picture shows through before it is joined: enough to see what it will be on the white card.</summary>
     private const float Shown = 0.4f;
 
+    /// <summary>Dots and line a little bolder than the kit's, so that they stand out from the picture shown under them.</summary>
+    private const float DotScale = 1.12f, LineWidth = 34;
+
     /// <summary>The puzzle of a level; the beaver rides along its dots.</summary>
-    public static Node Level(DotPicture picture) =>
-        picture.Numbered().Set(puzzle => puzzle["Object"].Get<Image>().Color = Color.White.WithAlpha(Shown));
+    public static Node Level(DotPicture picture)
+    {
+        var puzzle = picture.Numbered();
+        puzzle["Object"].Get<Image>().Color = Color.White.WithAlpha(Shown);
+        puzzle["Line"].Get<LineRenderer>().Width = LineWidth;
+        foreach (var dot in puzzle["Dots"].Children)
+            dot.Scale = (DotScale, DotScale);
+        return puzzle;
+    }
 }
