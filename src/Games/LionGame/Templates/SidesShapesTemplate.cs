@@ -1,9 +1,9 @@
 namespace Brightnook.Games.LionGame;
 
-/// <summary>Up to four shapes in a row under the question, the point from which they fly in, and the drawings that count sides.</summary>
+/// <summary>Up to four shapes in a row on a board under the question, the point from which they fly in, and the drawings that count sides.</summary>
 public static class SidesShapesTemplate
 {
-    public const float PlaceSpacing = 740;
+    public const float PlaceSpacing = 700;
     public const float ShapeSize = 560;
 
     /// <summary>How much the right shape grows as it comes to the middle.</summary>
@@ -18,6 +18,7 @@ public static class SidesShapesTemplate
         {
             game,
             LionProps.Title(out game.missionTitle, width: 2300).Set(title => title.X = 100),
+            LionProps.Board((250, 60), (2940, 1120)),
             Badge("NumberSides", 0).As(out game.numberSidesText),
             Badge("ColourText", 1).As(out game.colorText),
             new Node("Objects", (250, 80)) { Enumerable.Range(0, 4).Select(Place) }.As(out game.objects),
