@@ -343,7 +343,9 @@ def polygon(sides, radius, cx=300, cy=300, round_by=0.2):
 
 def shape(sides, colour):
     """A shape of the sides game: rim and shade for depth, a highlight, a soft shadow, and a happy face in its middle."""
-    shade, light = mix(colour, '#3B2A5A', 0.28), mix(colour, '#FFFFFF', 0.45)
+    # Ink darkens yellow to olive, so yellow takes a warm brown for its shade.
+    shade = mix(colour, '#A5522D' if colour == '#FFC83D' else INK, 0.28)
+    light = mix(colour, '#FFFFFF', 0.45)
     round_by = 0.14 if sides == 3 else 0.12
     # The middle of a triangle's face sits low, where it is widest.
     fy, fs = (330, 0.8) if sides == 3 else (300, 1)

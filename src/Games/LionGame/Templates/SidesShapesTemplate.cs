@@ -17,8 +17,9 @@ public static class SidesShapesTemplate
         return new Node(SidesShapesControl.Prefab)
         {
             game,
+            // The board stands behind the question's bubble and high enough to hide the sun, which would peek over it.
+            LionProps.Board((250, 110), (2940, 1220)),
             LionProps.Title(out game.missionTitle, width: 2300).Set(title => title.X = 100),
-            LionProps.Board((250, 60), (2940, 1120)),
             Badge("NumberSides", 0).As(out game.numberSidesText),
             Badge("ColourText", 1).As(out game.colorText),
             new Node("Objects", (250, 80)) { Enumerable.Range(0, 4).Select(Place) }.As(out game.objects),
