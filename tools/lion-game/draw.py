@@ -1,4 +1,5 @@
-"""Draws the lion's pictures: the lion host, the savanna behind its games, and the boards. Run by hand from the repository root:
+"""Draws the lion's pictures: the lion host, the savanna behind its games, the boards and the shapes
+whose sides are counted. Run by hand from the repository root:
 
     python3 tools/lion-game/draw.py
 
@@ -315,6 +316,58 @@ def birds():
     return (f'<svg {NS} viewBox="0 0 360 140">\n' + ''.join(f'  <path d="{d}" fill="#7D6E9E" opacity="0.7"/>\n' for d in shapes) + '</svg>\n')
 
 
+SHAPES = [('triangle', '#FF822D'), ('square', '#00C264'), ('pentagon', '#A56953'), ('hexagon', '#8D65C5'),
+          ('heptagon', '#FFC83D'), ('octagon', '#F8312F'), ('nonagon', '#00A6ED'), ('decagon', '#FF6DC6')]
+
+
+def mix(colour, other, amount):
+    a = [int(colour[i:i + 2], 16) for i in (1, 3, 5)]
+    b = [int(other[i:i + 2], 16) for i in (1, 3, 5)]
+    return '#' + ''.join('%02X' % round(x + (y - x) * amount) for x, y in zip(a, b))
+
+
+def polygon(sides, radius, cx=300, cy=300, round_by=0.2):
+    """A path of the shape with rounded corners, whose corners lie where the game's sides are counted: clockwise from the top,
+    an even shape standing on a flat side."""
+    turn = 180 / sides if sides % 2 == 0 else 0
+    corners = [(cx + radius * math.cos(math.radians(90 - 360 * k / sides - turn)),
+                cy - radius * math.sin(math.radians(90 - 360 * k / sides - turn))) for k in range(sides)]
+    path = ''
+    for k, (x, y) in enumerate(corners):
+        (px, py), (nx, ny) = corners[k - 1], corners[(k + 1) % sides]
+        a = (x + (px - x) * round_by, y + (py - y) * round_by)
+        b = (x + (nx - x) * round_by, y + (ny - y) * round_by)
+        path += ('M' if k == 0 else 'L') + f'{f(a[0])} {f(a[1])}Q{f(x)} {f(y)} {f(b[0])} {f(b[1])}'
+    return path + 'Z'
+
+
+def shape(sides, colour):
+    """A shape of the sides game: rim and shade for depth, a highlight, a soft shadow, and a happy face in its middle."""
+    # Ink darkens yellow to olive, so yellow takes a warm brown for its shade.
+    shade = mix(colour, '#A5522D' if colour == '#FFC83D' else INK, 0.28)
+    light = mix(colour, '#FFFFFF', 0.45)
+    round_by = 0.14 if sides == 3 else 0.12
+    # The middle of a triangle's face sits low, where it is widest.
+    fy, fs = (330, 0.8) if sides == 3 else (300, 1)
+    hy = 230 if sides == 3 else 190
+    eye = lambda x: (f'<ellipse cx="{f(300 + x * fs)}" cy="{f(fy - 10 * fs)}" rx="{f(30 * fs)}" ry="{f(36 * fs)}" fill="#FFFFFF"/>'
+                     f'<ellipse cx="{f(300 + (x + 3) * fs)}" cy="{f(fy - 5 * fs)}" rx="{f(21 * fs)}" ry="{f(26 * fs)}" fill="{INK}"/>'
+                     f'<circle cx="{f(300 + (x - 4) * fs)}" cy="{f(fy - 16 * fs)}" r="{f(8 * fs)}" fill="#FFFFFF"/>')
+    cheek = lambda x: f'<ellipse cx="{f(300 + x * fs)}" cy="{f(fy + 34 * fs)}" rx="{f(22 * fs)}" ry="{f(13 * fs)}" fill="#FF6D8A" opacity="0.45"/>'
+    smile = (f'<path d="M{f(300 - 34 * fs)} {f(fy + 38 * fs)}Q300 {f(fy + 84 * fs)} {f(300 + 34 * fs)} {f(fy + 38 * fs)}" fill="none" '
+             f'stroke="{INK}" stroke-width="{f(12 * fs)}" stroke-linecap="round"/>')
+    return '\n'.join([
+        f'<svg {NS} viewBox="0 0 600 600">',
+        f'  <path d="{polygon(sides, 262, cy=318, round_by=round_by)}" fill="{INK}" opacity="0.18"/>',
+        f'  <path d="{polygon(sides, 270, round_by=round_by)}" fill="{shade}"/>',
+        f'  <path d="{polygon(sides, 236, cy=290, round_by=round_by)}" fill="{colour}"/>',
+        f'  <ellipse cx="220" cy="{hy}" rx="64" ry="24" fill="{light}" opacity="0.9" transform="rotate(-28 220 {hy})"/>',
+        f'  {eye(-52)}{eye(52)}',
+        f'  {cheek(-92)}{cheek(92)}',
+        f'  {smile}',
+        '</svg>', ''])
+
+
 def write(name, text):
     with open(os.path.join(OUT, name), 'w') as out:
         out.write(text)
@@ -328,3 +381,5 @@ if __name__ == '__main__':
     write('card.svg', card())
     write('bubble.svg', bubble())
     write('birds.svg', birds())
+    for sides, (name, colour) in enumerate(SHAPES, start=3):
+        write(os.path.join('Shapes', name + '.svg'), shape(sides, colour))

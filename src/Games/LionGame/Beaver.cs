@@ -8,9 +8,13 @@ public sealed class Beaver : Component
     /// <summary>How far the board lifts the beaver, in canvas units.</summary>
     private const float BoardHeight = 60;
 
+    /// <summary>How big it rides against how big it stands: small enough to leave the numbers of the dots in sight.</summary>
+    private const float RidingSize = 0.7f;
+
     private readonly AudioSource voice = new();
     private Motion? move;
     private float? restY;
+    private float? restSize;
 
     public string State { get; private set; } = Idle;
 
@@ -19,7 +23,9 @@ public sealed class Beaver : Component
         move?.Stop();
         State = Idle;
         restY ??= Node.Y;
+        restSize ??= Node.Scale.Y;
         (Node.Y, Node.Rotation) = (restY.Value, 0);
+        Resize(restSize.Value);
         Board.Active = false;
     }
 
@@ -38,6 +44,7 @@ public sealed class Beaver : Component
         PlayIdleAnimation();
         State = Skating;
         Board.Active = true;
+        Resize(restSize!.Value * RidingSize);
         (Node.Y, Node.Rotation) = (restY!.Value + BoardHeight * Node.Scale.Y, -6 * MathF.Sign(Node.Scale.X));
         var wheels = Board.Children.Where(part => part.Name.StartsWith("Wheel", StringComparison.Ordinal)).ToList();
         move = this.Run(1 / 20f, t => wheels.ForEach(wheel => wheel.Rotation = -360 * t), Motion.Forever);
@@ -52,6 +59,9 @@ public sealed class Beaver : Component
         if (State == Skating)
             Node.Rotation = -6 * MathF.Sign(direction);
     }
+
+    /// <summary>Changes its size and keeps the way that it faces.</summary>
+    private void Resize(float size) => Node.Scale = (size * (Node.Scale.X < 0 ? -1 : 1), size);
 
     /// <returns>Its seconds.</returns>
     public float Say(AudioClip? clip) => voice.Play(clip);

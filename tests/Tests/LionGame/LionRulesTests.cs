@@ -27,4 +27,22 @@ public class LionRulesTests
     [InlineData(20, 20, 10)]
     public void A_round_of_rising_bubbles_is_worth_ten_from_half_of_the_right_ones(int rightPops, int rightBubbles, int score) =>
         Assert.Equal(score, PopBallonControl.RoundScore(rightPops, rightBubbles));
+
+    [Fact]
+    public void Every_set_of_one_to_nine_fills_its_bubble_without_a_picture_on_another_or_over_the_rim()
+    {
+        for (var count = 1; count <= 9; count++)
+        {
+            var (places, size) = BubbleSet.Layout(count);
+            Assert.Equal(count, places.Length);
+            Assert.All(places, place => Assert.True(place.Length + size / 2 <= BubbleSet.Inside, $"{count}: {place} leaves the bubble"));
+            for (var one = 0; one < count; one++)
+                for (var other = one + 1; other < count; other++)
+                    Assert.True((places[one] - places[other]).Length >= size, $"{count}: pictures {one} and {other} overlap");
+            // Big enough to count at a glance: even nine take a fifth of the bubble's width each.
+            Assert.True(size >= BubbleSet.Inside * 2 / 5, $"{count}: pictures of {size} are too small");
+            var middle = places.Aggregate((sum, place) => sum + place) / count;
+            Assert.True(middle.Length < size / 4, $"{count}: the set is off the bubble's middle");
+        }
+    }
 }

@@ -16,10 +16,6 @@ public sealed class PopBallonControl : LionSmallGame
     private static readonly (int Sets, int Numbers, int Right, int Rising, int Most, int Floating)[] Levels =
         [(6, 6, 10, 30, 6, 2), (7, 11, 15, 35, 7, 3), (8, 11, 15, 40, 8, 4), (9, 16, 20, 45, 9, 5), (10, 21, 20, 50, 10, 6)];
 
-    /// <summary>By the size of a set: the side of a picture's cell, in hundreds of canvas units, and the columns of its grid.</summary>
-    private static readonly (float Cell, int Columns)[] Grids =
-        [(3, 3), (2, 3), (1.6f, 3), (1.6f, 2), (1.5f, 3), (1.5f, 3), (1.2f, 3), (1.2f, 3), (1.2f, 3)];
-
     public Text missionTitle = null!;
     public Text totalballoonPop = null!;
     public Node balloonTextParent = null!;
@@ -230,14 +226,14 @@ public sealed class PopBallonControl : LionSmallGame
 
     private static void ShowSet(Node bubble, int count, string item)
     {
-        var (cell, columns) = Grids[Math.Clamp(count, 1, Grids.Length) - 1];
-        var grid = bubble["Content/Grid"];
-        var layout = grid.Get<GridLayout>();
-        (layout.Cell, layout.Columns) = (new Vec2(cell, cell) * 100, columns);
+        var (places, size) = BubbleSet.Layout(count);
         var picture = PatternItems.Picture(item);
-        foreach (var (index, image) in grid.Children.Index())
+        foreach (var (index, image) in bubble["Content/Grid"].Children.Index())
         {
-            (image.Active, image.Size) = (index < count, layout.Cell * 0.92f);
+            image.Active = index < count;
+            if (!image.Active)
+                continue;
+            (image.Position, image.Size) = (places[index], (size, size));
             image.Get<Image>().Sprite = picture;
         }
     }

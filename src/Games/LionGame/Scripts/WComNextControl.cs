@@ -121,8 +121,10 @@ public sealed class WComNextControl : LionSmallGame, ICardGame
 
         foreach (var (index, place) in objects.Children.Index())
             place["Picture"].Get<Image>().Sprite = Assets.Sprite(NumberArt + question[index]);
-        ShowCounters(objects[0], number_1);
-        ShowCounters(objects[2], number_2);
+        // Both numbers' counters are the same size, so that bigger never looks like more.
+        var size = CounterSize(Math.Max(number_1, number_2));
+        ShowCounters(objects[0], number_1, size);
+        ShowCounters(objects[2], number_2, size);
         objects[0].Get<AudioSource>().Clip = NumberVoice(number_1);
         objects[1].Get<AudioSource>().Clip = LionVoice.Clip(operator_choose == 0 ? "plus" : "minus");
         objects[2].Get<AudioSource>().Clip = NumberVoice(number_2);
@@ -150,15 +152,21 @@ public sealed class WComNextControl : LionSmallGame, ICardGame
 
     public static Sprite NumberPicture(int number) => Assets.Sprite(NumberArt + number);
 
-    /// <summary>Shows a star for each of the number under it, in rows of five from just below the number; a few stars are bigger.</summary>
-    private static void ShowCounters(Node place, int count)
+    /// <summary>The room under a number for its counters: as wide as its share of the board, as high as the board below it.</summary>
+    private const float CountersWidth = 680, CountersHeight = 400, LargestCounter = 210;
+
+    /// <summary>The side of each counter when the greater number has that many: rows of up to five fill the room under it.</summary>
+    private static float CounterSize(int count) =>
+        MathF.Min(LargestCounter, MathF.Min(CountersWidth / Math.Clamp(count, 1, 5), CountersHeight / Math.Max(1, (count + 4) / 5)));
+
+    /// <summary>Shows a counter for each of the number under it, in rows of five from just below the number.</summary>
+    private static void ShowCounters(Node place, int count, float size)
     {
-        var size = count <= 5 ? 112 : count <= 10 ? 104 : 96;
         foreach (var (index, counter) in place["Counters"].Children.Index())
         {
             var (row, column, inRow) = (index / 5, index % 5, Math.Min(5, count - index / 5 * 5));
             counter.Active = index < count;
-            (counter.Position, counter.Size) = (new Vec2((column - (inRow - 1) / 2f) * size, -300 - size / 2f - row * size), (size * 0.92f, size * 0.92f));
+            (counter.Position, counter.Size) = (new Vec2((column - (inRow - 1) / 2f) * size, -200 - size / 2f - row * size), (size * 0.9f, size * 0.9f));
         }
     }
 }

@@ -17,15 +17,29 @@ internal static class JoinDotsTemplate
                 game,
                 LionProps.Frame("Paper", (250, 0), (2160, 1990)),
                 new Node("Easel", (250, 0), scale: 1.02f).As(out game.parentTrans),
-                new Node("BeaverCarrier", (-1450, -980), layer: Layer.High)
+                new Node("BeaverCarrier", (-1440, -980), layer: Layer.High)
                 {
-                    Figure("Beaver", LionProps.Art + "JoinDots/beaver", scale: 0.8f).With(new Host { JumpHeight = 60 }, new Beaver())
+                    Figure("Beaver", LionProps.Art + "JoinDots/beaver", scale: 1.25f).With(new Host { JumpHeight = 60 }, new Beaver())
                         .As(out game.beaver),
                 }.As(out game.beaverCarrier),
             },
         };
     }
 
+    /// <summary>How plainly the picture shows through before it is joined: enough to see what it will be on the white card.</summary>
+    private const float Shown = 0.4f;
+
+    /// <summary>Dots and line a little bolder than the kit's, so that they stand out from the picture shown under them.</summary>
+    private const float DotScale = 1.12f, LineWidth = 34;
+
     /// <summary>The puzzle of a level; the beaver rides along its dots.</summary>
-    public static Node Level(DotPicture picture) => picture.Numbered();
+    public static Node Level(DotPicture picture)
+    {
+        var puzzle = picture.Numbered();
+        puzzle["Object"].Get<Image>().Color = Color.White.WithAlpha(Shown);
+        puzzle["Line"].Get<LineRenderer>().Width = LineWidth;
+        foreach (var dot in puzzle["Dots"].Children)
+            dot.Scale = (DotScale, DotScale);
+        return puzzle;
+    }
 }

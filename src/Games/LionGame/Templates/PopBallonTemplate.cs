@@ -59,7 +59,7 @@ internal static class PopBallonTemplate
         new Node("Content")
         {
             Picture("Film", "LionGame/Bubbles/" + design, size: (BubbleSize, BubbleSize)),
-            new Node("Grid", size: (380, 380)) { new GridLayout { Cell = (120, 120), Columns = 3 }, Enumerable.Range(0, 9).Select(Item) },
+            new Node("Grid") { Enumerable.Range(0, 9).Select(Item) },
             Picture("Number", "LionGame/Numbers/1", size: (330, 330)).Hidden(),
         },
         new Node("Burst")

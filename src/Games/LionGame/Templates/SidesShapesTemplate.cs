@@ -1,9 +1,9 @@
 namespace Brightnook.Games.LionGame;
 
-/// <summary>Up to four shapes in a row under the question, the point from which they fly in, and the drawings that count sides.</summary>
+/// <summary>Up to four shapes in a row on a board under the question, the point from which they fly in, and the drawings that count sides.</summary>
 public static class SidesShapesTemplate
 {
-    public const float PlaceSpacing = 740;
+    public const float PlaceSpacing = 700;
     public const float ShapeSize = 560;
 
     /// <summary>How much the right shape grows as it comes to the middle.</summary>
@@ -17,6 +17,8 @@ public static class SidesShapesTemplate
         return new Node(SidesShapesControl.Prefab)
         {
             game,
+            // The board stands behind the question's bubble and high enough to hide the sun, which would peek over it.
+            LionProps.Board((250, 110), (2940, 1220)),
             LionProps.Title(out game.missionTitle, width: 2300).Set(title => title.X = 100),
             Badge("NumberSides", 0).As(out game.numberSidesText),
             Badge("ColourText", 1).As(out game.colorText),
@@ -35,7 +37,7 @@ public static class SidesShapesTemplate
     private static Node Place(int index) => new Node($"{index}", ((index - 1.5f) * PlaceSpacing, 0), size: (ShapeSize + 100, ShapeSize + 260))
     {
         Picture("Shape", Shapes.Picture(3), at: (0, 80), size: (ShapeSize, ShapeSize)),
-        Reading("Name", "", at: (0, -300), size: (ShapeSize + 80, 130), fontSize: 100, Palette.Ink),
+        Reading("Name", "", at: (0, -300), size: (ShapeSize + 100, 160), fontSize: 124, Palette.Ink),
     }.HitZone(margin: 0);
 
     /// <summary>The shape grown in the middle, each side ready to light up with its number beside it.</summary>

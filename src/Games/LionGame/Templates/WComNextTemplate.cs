@@ -37,7 +37,7 @@ internal static class WComNextTemplate
         return place;
     }
 
-    private static Node Counter(int index) => Picture("Counter", "stock/glowing-star", size: (94, 94)).Hidden();
+    private static Node Counter(int index) => Picture("Counter", "stock/red-apple", size: (120, 120)).Hidden();
 
     /// <summary>Presents that pop up around the board, one for each of the answer.</summary>
     private static Node Gift(int index)
