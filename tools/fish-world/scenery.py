@@ -220,6 +220,76 @@ def waves(is_night):
     return svg
 
 
+# The far layers are as wide as one and a half tiles and lie twice side by side, so that no view, however wide, holds the same
+# shapes twice, and they repeat out of step with the near layers.
+FAR_TILE = 3600
+
+
+def ridge(rnd, width, height, low, high, step=(140, 420)):
+    """A line of hills of uneven width and height across a layer, whose ends meet when it is laid beside itself."""
+    xs = [0.0]
+    while xs[-1] < width - step[1]:
+        xs.append(xs[-1] + rnd.uniform(*step))
+    xs.append(float(width))
+    ys = []
+    for k, x in enumerate(xs):
+        swell = 0.5 + 0.5 * math.sin(x / width * 2 * math.pi * 3 + 0.7) * math.sin(x / width * 2 * math.pi * 2 + 2.1)
+        peak = rnd.uniform(0, 1) if k % 2 == 0 else rnd.uniform(0, 0.35)
+        ys.append(height * (high + (low - high) * (1 - 0.55 * swell - 0.45 * peak)))
+    ys[-1] = ys[0]
+    points = list(zip(xs, ys))
+    # Carry the slope over the seam: the points on either side come round from the other end.
+    before = (points[-2][0] - width, points[-2][1])
+    after = (points[1][0] + width, points[1][1])
+    return smooth([before] + points + [after], 6, closed=False)[6:-6] + [(width, ys[0])]
+
+
+def far_coral_head(svg, rnd, x, y, colour, size):
+    """One of several shapes of coral, seen far off: a branching tree, a fan, a round head or a cluster of tubes."""
+    kind = rnd.randrange(4)
+    if kind == 0:
+        for k in range(rnd.randint(3, 5)):
+            a = math.radians(rnd.uniform(-50, 50))
+            tip = (x + math.sin(a) * size * 1.3, y - math.cos(a) * size * rnd.uniform(1.2, 1.9))
+            svg.stroke([(x, y), ((x + tip[0]) / 2 + rnd.uniform(-10, 10), (y + tip[1]) / 2), tip], colour, size * 0.22)
+            svg.circle(tip[0], tip[1], size * 0.16, light(colour, 0.15))
+    elif kind == 1:
+        fan = [(x, y)] + [(x + math.cos(math.radians(a)) * size * 1.4, y - math.sin(math.radians(a)) * size * 1.5)
+                          for a in range(20, 161, 14)]
+        svg.poly(smooth(fan, 4), colour)
+        svg.poly(smooth([(x, y)] + fan[3:7], 4), light(colour, 0.15), 0.8)
+    elif kind == 2:
+        svg.poly(superellipse(size, size * 0.75, 2.2, cx=x, cy=y - size * 0.6), colour)
+        svg.circle(x - size * 0.35, y - size * 0.95, size * 0.22, light(colour, 0.25), 0.7)
+    else:
+        for k in range(rnd.randint(3, 6)):
+            dx = rnd.uniform(-size, size)
+            h = size * rnd.uniform(0.8, 2.0)
+            w = size * rnd.uniform(0.18, 0.3)
+            svg.poly(superellipse(w, h / 2, 3, cx=x + dx, cy=y - h / 2), colour)
+            svg.oval(x + dx, y - h, w * 0.8, w * 0.35, dark(colour, 0.15))
+
+
+def far_reef(is_night):
+    """The palest layer: a long ridge of hills with corals of many shapes, in clumps and gaps."""
+    width, height = FAR_TILE, 800
+    svg = Svg(width, height, origin=(0, 0))
+    rnd = random.Random(22)
+    base = tone(mix('#6A9FD8', '#A6F6FF', 0.4), is_night, 0.5)
+    back = tone(mix('#8AB8E8', '#A6F6FF', 0.55), is_night, 0.5)
+    svg.poly(ridge(random.Random(23), width, height, 0.55, 0.12, (260, 620)) + [(width, height), (0, height)], back, 0.6)
+    svg.poly(ridge(rnd, width, height, 0.7, 0.3) + [(width, height), (0, height)], base, 0.85)
+    colours = ['#9ED8F0', '#B8C8F5', '#A8E0E8', '#E8C0E0', '#C8E8B8']
+    x = 120
+    while x < width - 120:
+        for _ in range(rnd.choice([1, 2, 2, 3])):
+            colour = tone(colours[rnd.randrange(len(colours))], is_night, 0.55)
+            colour = colour if is_night else mix(colour, '#A6F6FF', 0.3)
+            far_coral_head(svg, rnd, x + rnd.uniform(-40, 40), height * rnd.uniform(0.72, 0.92), colour, rnd.uniform(38, 80))
+        x += rnd.choice([140, 200, 260, 380, 520])
+    return svg
+
+
 def reef(is_night, near):
     height = 600 if near else 800
     svg = Svg(TILE, height, origin=(0, 0))
@@ -288,25 +358,38 @@ def depth(is_night):
 
 
 def towers(is_night):
-    """Rock pillars and coral heads that rise from the floor between the far reef and the near one."""
-    svg = Svg(TILE, 1000, origin=(0, 0))
+    """Rock pillars and coral heads that rise from the floor between the far reef and the near one: tall and short, narrow and
+    broad, some leaning, some with two tops, at uneven distances."""
+    width, height = FAR_TILE, 1000
+    svg = Svg(width, height, origin=(0, 0))
     rnd = random.Random(61)
-    for k, x in enumerate([200, 820, 1400, 2000]):
-        h = rnd.randint(520, 900)
-        w = rnd.randint(150, 230)
-        rock = tone(mix('#6A7FC0', '#A6F6FF', 0.25), is_night, 0.5)
-        pillar = smooth([(x - w, 1000), (x - w * 0.8, 1000 - h * 0.6), (x - w * 0.4, 1000 - h), (x + w * 0.5, 1000 - h * 0.95), (x + w * 0.85, 1000 - h * 0.5), (x + w, 1000)], 5, closed=False) + [(x + w, 1000)]
+    x = 160
+    k = 0
+    while x < width - 200:
+        h = rnd.choice([rnd.randint(300, 480), rnd.randint(520, 900)])
+        w = rnd.randint(110, 240) if h > 500 else rnd.randint(160, 300)
+        w = min(w, x - 20, width - 20 - x)
+        lean = rnd.uniform(-0.3, 0.3) * w
+        rock = tone(mix(['#6A7FC0', '#7A78B8', '#5F8AC4'][k % 3], '#A6F6FF', 0.25), is_night, 0.5)
+        if rnd.random() < 0.3:
+            top = [(x - w * 0.4 + lean, height - h), (x - w * 0.05 + lean, height - h * 0.8), (x + w * 0.35 + lean, height - h * 0.92)]
+        else:
+            top = [(x - w * 0.4 + lean, height - h), (x + w * 0.5 + lean, height - h * 0.95)]
+        pillar = smooth([(x - w, height), (x - w * 0.8 + lean * 0.4, height - h * 0.6)] + top
+                        + [(x + w * 0.85 + lean * 0.4, height - h * 0.5), (x + w, height)], 5, closed=False) + [(x + w, height)]
         svg.poly(pillar, rock)
-        svg.poly(clip(pillar, rect(x, 0, x + 2 * w, 1000)), dark(rock, 0.1))
-        for j in range(5):
-            cx, cy = x + rnd.randint(-w + 40, w - 40), 1000 - rnd.randint(60, int(h * 0.8))
+        svg.poly(clip(pillar, rect(x + lean * 0.5, 0, x + 2 * w, height)), dark(rock, 0.1))
+        for j in range(rnd.randint(2, 6)):
+            cx, cy = x + rnd.randint(-w + 40, w - 40) + lean * 0.5, height - rnd.randint(60, int(h * 0.8))
             colour = tone(['#FF8FB8', '#FFB03D', '#B08DF0', '#4AD8C8', '#FF6D8E'][(k + j) % 5], is_night, 0.5)
-            r = rnd.randint(30, 55)
+            r = rnd.randint(24, 58)
             svg.poly(superellipse(r, r * 0.7, 2.2, cx=cx, cy=cy), colour)
             svg.circle(cx - r * 0.3, cy - r * 0.3, r * 0.25, light(colour, 0.35), 0.7)
             if is_night and j % 2 == 0:
                 svg.circle(cx, cy - r * 0.2, r * 0.9, '#9CFFE8', 0.18)
                 svg.circle(cx, cy - r * 0.2, 9, '#C8FFF2', 0.95)
+        x += w + rnd.choice([260, 420, 600, 900])
+        k += 1
     return svg
 
 
@@ -465,10 +548,29 @@ def submarine():
 
 
 def beam():
+    """The lamp's light in the water: warm, brightest at the lamp and fading as it spreads, with soft edges and a few motes that
+    it catches. The sea reckons what it lights by the outer cone, from the pivot at the lamp 8.8 units ahead."""
     svg = Svg(900, 400, origin=(880, 200))
     svg.pivot = (0, 0)
-    svg.poly([(0, -20), (-880, -190), (-880, 190), (0, 20)], '#FFF6C0', 0.22)
-    svg.poly([(0, -10), (-700, -90), (-700, 90), (0, 10)], '#FFF6C0', 0.25)
+    cones = [(28, 196, 880, '#FFC870', 0.22), (22, 150, 860, '#FFD47E', 0.2), (16, 104, 800, '#FFE29A', 0.24), (10, 58, 680, '#FFF0C4', 0.3)]
+    for k, (start, end, length, colour, alpha) in enumerate(cones):
+        # Offset 0 is the far end, on the left; the light is strongest at the lamp.
+        fill = svg.gradient('cone%d' % k, [(0, colour, 0), (0.55, colour, alpha * 0.55), (1, colour, alpha)], vertical=False)
+        svg.poly([(0, -start), (-length, -end), (-length, end), (0, start)], fill)
+    rnd = random.Random(41)
+    for k in range(18):
+        along = rnd.uniform(80, 760)
+        across = rnd.uniform(-1, 1) * (22 + along * 0.19) * 0.8
+        svg.circle(-along, across, rnd.choice([3, 4, 5, 6]), '#FFF6D6', 0.55 * (1 - along / 900))
+    svg.circle(0, 0, 60, svg.radial('lamp', [(0, '#FFF8DC', 0.9), (0.4, '#FFE7A0', 0.45), (1, '#FFD27A', 0)]))
+    return svg
+
+
+def halo():
+    """The soft light around a creature in the night sea, white so that the sea can tint it: moonlit far from any light, warm in
+    the lamp's beam."""
+    svg = Svg(200, 200)
+    svg.circle(0, 0, 100, svg.radial('halo', [(0, '#FFFFFF', 0.75), (0.45, '#FFFFFF', 0.45), (1, '#FFFFFF', 0)]))
     return svg
 
 
@@ -545,7 +647,7 @@ def main(root):
         save(root, 'Aquarium', name, draw())
     both(root, 'sky', sky)
     both(root, 'waves', waves)
-    both(root, 'reef-far', lambda n: reef(n, near=False))
+    both(root, 'reef-far', far_reef)
     both(root, 'reef-near', lambda n: reef(n, near=True))
     both(root, 'seabed', seabed)
     for name, draw in [('reef-near', lambda n: reef(n, near=True)), ('seabed', seabed)]:
@@ -565,6 +667,6 @@ def main(root):
     for name, draw, scale in [('wreck', decorations.shipwreck, 2.4), ('anchor', decorations.anchor, 1.5), ('chest', decorations.chest, 1.3),
                               ('arch', decorations.rock_arch, 2.2), ('amphora', decorations.amphora, 1.1)]:
         both(root, 'landmark-' + name, landmark(draw, scale))
-    for name, draw in [('submarine', submarine), ('beam', beam), ('lantern-glow', glow(120, '#FFE98A')), ('glow-1', glow(140, '#9CFFE8')),
+    for name, draw in [('submarine', submarine), ('beam', beam), ('halo', halo), ('lantern-glow', glow(120, '#FFE98A')), ('glow-1', glow(140, '#9CFFE8')),
                        ('glow-2', glow(120, '#FF9CE8')), ('glow-3', glow(160, '#B8A8FF')), ('pad', pad), ('knob', knob), ('new-star', star)]:
         save(root, 'Undersea', name, draw())

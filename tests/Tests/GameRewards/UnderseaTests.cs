@@ -121,12 +121,17 @@ public class UnderseaTests
         Assert.True(sea.LightAt(lamp + (6, 6)) < 0.05f, "the water behind and above the submarine is dark");
         Assert.All(child.Find("Fishes").Children, creature =>
             Assert.Equal(Color.Lerp(Moonlight.Dark, Color.White, sea.LightAt(creature.WorldPosition)).G, Shade(creature), 0.06f));
-        Assert.Contains(child.Find("Fishes").Children, creature => Shade(creature) < 0.6f);
+        Assert.Contains(child.Find("Fishes").Children, creature => Shade(creature) < (1 + Moonlight.Dark.G) / 2);
+        Assert.All(child.Find("Fishes").Children, creature => Assert.True(creature["Glow"].ActiveInTree, "a glow shows it at night"));
         child.Tap("ModeButton");
         Assert.True(child.SavedProfile.isDay[1]);
         Assert.False(child.CanSee("Submarine/Light"));
         child.Tick();
-        Assert.All(child.Find("Fishes").Children, creature => Assert.Equal(1, Shade(creature)));
+        Assert.All(child.Find("Fishes").Children, creature =>
+        {
+            Assert.Equal(1, Shade(creature));
+            Assert.False(creature["Glow"].ActiveInTree);
+        });
         child.GoBack();
         child.WaitForMenu();
     });
