@@ -234,8 +234,8 @@ def ridge(rnd, width, height, low, high, step=(140, 420)):
     ys = []
     for k, x in enumerate(xs):
         swell = 0.5 + 0.5 * math.sin(x / width * 2 * math.pi * 3 + 0.7) * math.sin(x / width * 2 * math.pi * 2 + 2.1)
-        peak = rnd.uniform(0, 1) if k % 2 == 0 else rnd.uniform(0, 0.35)
-        ys.append(height * (high + (low - high) * (1 - 0.55 * swell - 0.45 * peak)))
+        peak = rnd.uniform(0.3, 1) ** 0.7 if k % 2 == 0 else rnd.uniform(0, 0.25)
+        ys.append(height * (low - (low - high) * (0.4 * swell + 0.6 * peak)))
     ys[-1] = ys[0]
     points = list(zip(xs, ys))
     # Carry the slope over the seam: the points on either side come round from the other end.
@@ -277,16 +277,23 @@ def far_reef(is_night):
     rnd = random.Random(22)
     base = tone(mix('#6A9FD8', '#A6F6FF', 0.4), is_night, 0.5)
     back = tone(mix('#8AB8E8', '#A6F6FF', 0.55), is_night, 0.5)
-    svg.poly(ridge(random.Random(23), width, height, 0.55, 0.12, (260, 620)) + [(width, height), (0, height)], back, 0.6)
-    svg.poly(ridge(rnd, width, height, 0.7, 0.3) + [(width, height), (0, height)], base, 0.85)
-    colours = ['#9ED8F0', '#B8C8F5', '#A8E0E8', '#E8C0E0', '#C8E8B8']
+    svg.poly(ridge(random.Random(23), width, height, 0.6, 0.04, (260, 620)) + [(width, height), (0, height)], back, 0.6)
+    front = ridge(rnd, width, height, 0.8, 0.2)
+    svg.poly(front + [(width, height), (0, height)], base, 0.85)
+    colours = ['#9ED8F0', '#B8C8F5', '#A8E0E8', '#E8B8E0', '#C8E8B8', '#F0D0A8']
+
+    def ground(x):
+        """The height of the front ridge at x, so that a coral stands on it."""
+        return min(front, key=lambda point: abs(point[0] - x))[1]
+
     x = 120
     while x < width - 120:
         for _ in range(rnd.choice([1, 2, 2, 3])):
             colour = tone(colours[rnd.randrange(len(colours))], is_night, 0.55)
-            colour = colour if is_night else mix(colour, '#A6F6FF', 0.3)
-            far_coral_head(svg, rnd, x + rnd.uniform(-40, 40), height * rnd.uniform(0.72, 0.92), colour, rnd.uniform(38, 80))
-        x += rnd.choice([140, 200, 260, 380, 520])
+            colour = colour if is_night else mix(colour, '#A6F6FF', 0.2)
+            at = x + rnd.uniform(-50, 50)
+            far_coral_head(svg, rnd, at, ground(at) + rnd.uniform(20, 90), colour, rnd.uniform(40, 85))
+        x += rnd.choice([120, 180, 240, 340, 480])
     return svg
 
 
@@ -366,13 +373,18 @@ def towers(is_night):
     x = 160
     k = 0
     while x < width - 200:
-        h = rnd.choice([rnd.randint(300, 480), rnd.randint(520, 900)])
-        w = rnd.randint(110, 240) if h > 500 else rnd.randint(160, 300)
+        h = rnd.choice([rnd.randint(260, 420), rnd.randint(480, 700), rnd.randint(720, 960)])
+        w = rnd.randint(80, 200) if h > 600 else rnd.randint(130, 280)
         w = min(w, x - 20, width - 20 - x)
         lean = rnd.uniform(-0.3, 0.3) * w
         rock = tone(mix(['#6A7FC0', '#7A78B8', '#5F8AC4'][k % 3], '#A6F6FF', 0.25), is_night, 0.5)
-        if rnd.random() < 0.3:
+        shape = rnd.random()
+        if shape < 0.3:
             top = [(x - w * 0.4 + lean, height - h), (x - w * 0.05 + lean, height - h * 0.8), (x + w * 0.35 + lean, height - h * 0.92)]
+        elif shape < 0.55:
+            top = [(x - w * 0.35 + lean, height - h * 0.98), (x + lean * 1.1, height - h), (x + w * 0.35 + lean, height - h * 0.96)]
+        elif shape < 0.75:
+            top = [(x - w * 0.6 + lean, height - h * 0.97), (x + w * 0.6 + lean, height - h)]
         else:
             top = [(x - w * 0.4 + lean, height - h), (x + w * 0.5 + lean, height - h * 0.95)]
         pillar = smooth([(x - w, height), (x - w * 0.8 + lean * 0.4, height - h * 0.6)] + top
@@ -388,7 +400,7 @@ def towers(is_night):
             if is_night and j % 2 == 0:
                 svg.circle(cx, cy - r * 0.2, r * 0.9, '#9CFFE8', 0.18)
                 svg.circle(cx, cy - r * 0.2, 9, '#C8FFF2', 0.95)
-        x += w + rnd.choice([260, 420, 600, 900])
+        x += w + rnd.choice([40, 140, 260, 420, 640])
         k += 1
     return svg
 
