@@ -234,7 +234,7 @@ def ridge(rnd, width, height, low, high, step=(140, 420)):
     ys = []
     for k, x in enumerate(xs):
         swell = 0.5 + 0.5 * math.sin(x / width * 2 * math.pi * 3 + 0.7) * math.sin(x / width * 2 * math.pi * 2 + 2.1)
-        peak = rnd.uniform(0.3, 1) ** 0.7 if k % 2 == 0 else rnd.uniform(0, 0.25)
+        peak = rnd.uniform(0.3, 1) ** 0.7 if rnd.random() < 0.55 else rnd.uniform(0, 0.25)
         ys.append(height * (low - (low - high) * (0.4 * swell + 0.6 * peak)))
     ys[-1] = ys[0]
     points = list(zip(xs, ys))
@@ -277,8 +277,8 @@ def far_reef(is_night):
     rnd = random.Random(22)
     base = tone(mix('#6A9FD8', '#A6F6FF', 0.4), is_night, 0.5)
     back = tone(mix('#8AB8E8', '#A6F6FF', 0.55), is_night, 0.5)
-    svg.poly(ridge(random.Random(23), width, height, 0.6, 0.04, (260, 620)) + [(width, height), (0, height)], back, 0.6)
-    front = ridge(rnd, width, height, 0.8, 0.2)
+    svg.poly(ridge(random.Random(23), width, height, 0.65, 0.0, (240, 560)) + [(width, height), (0, height)], back, 0.6)
+    front = ridge(rnd, width, height, 0.85, 0.1, (180, 480))
     svg.poly(front + [(width, height), (0, height)], base, 0.85)
     colours = ['#9ED8F0', '#B8C8F5', '#A8E0E8', '#E8B8E0', '#C8E8B8', '#F0D0A8']
 
@@ -297,37 +297,69 @@ def far_reef(is_night):
     return svg
 
 
-def reef(is_night, near):
-    height = 600 if near else 800
+def near_coral(svg, rnd, x, y, colour, r, kind):
+    """A coral of the near reef standing at (x, y), about r across: a bell, a branching tree, a cluster of tubes, a round head
+    or a fan, each with one darker shade and one highlight."""
+    shade, shine = dark(colour, 0.15), light(colour, 0.3)
+    if kind == 0:
+        bell = smooth([(x - r, y), (x - r * 0.8, y - r * 1.4), (x, y - r * 2), (x + r * 0.8, y - r * 1.4), (x + r, y)], 5)
+        svg.poly(bell, colour)
+        svg.poly(clip(bell, rect(x + r * 0.3, y - 3 * r, x + 2 * r, y)), shade)
+        svg.circle(x - r * 0.3, y - r * 1.3, r * 0.2, shine, 0.6)
+    elif kind == 1:
+        for k in range(rnd.randint(3, 5)):
+            a = math.radians(-55 + k * 110 / 4 + rnd.uniform(-8, 8))
+            tip = (x + math.sin(a) * r * 1.4, y - math.cos(a) * r * rnd.uniform(1.6, 2.4))
+            bend = ((x + tip[0]) / 2 + rnd.uniform(-r, r) * 0.2, (y + tip[1]) / 2)
+            svg.stroke([(x, y), bend, tip], shade if k % 2 else colour, r * 0.34)
+            svg.circle(tip[0], tip[1], r * 0.2, shine)
+    elif kind == 2:
+        for k in range(rnd.randint(3, 6)):
+            dx = rnd.uniform(-r, r)
+            h = r * rnd.uniform(1.0, 2.4)
+            w = r * rnd.uniform(0.22, 0.34)
+            svg.poly(superellipse(w, h / 2, 3, cx=x + dx, cy=y - h / 2), colour if k % 2 else shade)
+            svg.oval(x + dx, y - h, w * 0.8, w * 0.35, dark(colour, 0.35))
+    elif kind == 3:
+        head = superellipse(r * 1.1, r * 0.8, 2.2, cx=x, cy=y - r * 0.6)
+        svg.poly(head, colour)
+        for k in range(3):
+            svg.stroke([(x - r * 0.8, y - r * (0.3 + k * 0.35)), (x, y - r * (0.45 + k * 0.35)), (x + r * 0.8, y - r * (0.3 + k * 0.35))],
+                       shade, r * 0.09)
+        svg.circle(x - r * 0.4, y - r * 1.0, r * 0.18, shine, 0.7)
+    else:
+        fan = [(x, y)] + [(x + math.cos(math.radians(a)) * r * 1.5, y - math.sin(math.radians(a)) * r * 1.8) for a in range(15, 166, 15)]
+        svg.poly(smooth(fan, 4), colour)
+        for a in range(35, 150, 25):
+            svg.line([(x, y), (x + math.cos(math.radians(a)) * r * 1.35, y - math.sin(math.radians(a)) * r * 1.6)], shade, r * 0.07)
+    return (x, y - r * 1.4)
+
+
+def near_reef(is_night):
+    """The nearest reef behind the sand: a dark ridge set with corals of five kinds in bright colours, in clumps and gaps."""
+    height = 600
     svg = Svg(TILE, height, origin=(0, 0))
-    rnd = random.Random(21 if near else 22)
-    colours = ['#FF8FB8', '#FFB03D', '#8D65C5', '#4AD8C8', '#FF6D8E'] if near else ['#9ED8F0', '#B8C8F5', '#A8E0E8']
-    fade = 0.6 if is_night else 0.0
-    base_colour = '#6A9FD8' if not near else '#4A7FC0'
-    if not near:
-        base_colour = mix(base_colour, '#A6F6FF', 0.4)
-    base = tone(base_colour, is_night, 0.5)
-    outline = [(0, height)]
-    for k in range(13):
-        x = k * TILE / 12
-        outline.append((x, height * (0.35 + 0.25 * math.sin(k * 1.7 + (1 if near else 0)) + rnd.uniform(-0.05, 0.05))))
-    outline[-1] = (TILE, outline[1][1])
-    outline[1] = (0, outline[1][1])
-    svg.poly(smooth(outline[1:], 6, closed=False) + [(TILE, height), (0, height)], base, 0.85 if not near else 1)
-    for k in range(16 if near else 10):
-        x = rnd.randint(60, TILE - 60)
-        y = height * rnd.uniform(0.45, 0.8)
-        colour = colours[k % len(colours)]
-        colour = tone(colour, is_night, 0.55) if not near else (tone(colour, is_night, 0.5))
-        if not near:
-            colour = mix(colour, '#A6F6FF', 0.45) if not is_night else colour
-        r = rnd.randint(40, 90)
-        svg.poly(smooth([(x - r, y + r), (x - r * 0.8, y - r * 0.4), (x, y - r), (x + r * 0.8, y - r * 0.4), (x + r, y + r)], 5), colour)
-        if near:
-            svg.circle(x - r * 0.3, y - r * 0.3, r * 0.2, light(colour, 0.3), 0.6)
+    rnd = random.Random(21)
+    base = tone('#4A7FC0', is_night, 0.5)
+    front = ridge(rnd, TILE, height, 0.72, 0.12, (120, 460))
+    svg.poly(front + [(TILE, height), (0, height)], base)
+    colours = ['#FF8FB8', '#FFB03D', '#8D65C5', '#4AD8C8', '#FF6D8E', '#FFD43D']
+
+    def ground(x):
+        return min(front, key=lambda point: abs(point[0] - x))[1]
+
+    x, k = 90, 0
+    while x < TILE - 90:
+        for _ in range(rnd.choice([1, 2, 2, 3])):
+            at = x + rnd.uniform(-40, 40)
+            r = rnd.randint(44, 84)
+            colour = tone(colours[rnd.randrange(len(colours))], is_night, 0.5)
+            top = near_coral(svg, rnd, at, max(ground(at) + r * 1.2, height * 0.55) + rnd.uniform(0, 60), colour, r, rnd.randrange(5))
             if is_night and k % 3 == 0:
-                svg.circle(x, y - r * 0.6, 14, '#9CFFE8', 0.9)
-                svg.circle(x, y - r * 0.6, 36, '#9CFFE8', 0.25)
+                svg.circle(top[0], top[1], 14, '#9CFFE8', 0.9)
+                svg.circle(top[0], top[1], 36, '#9CFFE8', 0.25)
+            k += 1
+        x += rnd.choice([60, 100, 140, 200, 320])
     return svg
 
 
@@ -660,9 +692,9 @@ def main(root):
     both(root, 'sky', sky)
     both(root, 'waves', waves)
     both(root, 'reef-far', far_reef)
-    both(root, 'reef-near', lambda n: reef(n, near=True))
+    both(root, 'reef-near', near_reef)
     both(root, 'seabed', seabed)
-    for name, draw in [('reef-near', lambda n: reef(n, near=True)), ('seabed', seabed)]:
+    for name, draw in [('reef-near', near_reef), ('seabed', seabed)]:
         both(root, name + '-turned', turned_over(draw))
     both(root, 'depth', depth)
     both(root, 'towers', towers)
