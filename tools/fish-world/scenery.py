@@ -270,24 +270,47 @@ def far_coral_head(svg, rnd, x, y, colour, size):
             svg.oval(x + dx, y - h, w * 0.8, w * 0.35, dark(colour, 0.15))
 
 
+# The far reef's top edge, in the sea's units: the sea lays the picture, 8 units tall, with its middle at -7.5.
+FAR_REEF_TOP = -3.5
+
+# A far layer runs on this many pixels past its width, repeating its first ones, so that two laid side by side overlap: a seam
+# between see-through edges shows as a thin line.
+SEAM = 2
+
+
+def over_water(svg, ident, is_night, colour, opacity, top, height):
+    """An opaque fill that looks as the colour at that opacity would over the water behind it, for a picture of that height whose
+    top edge lies at the sea's height top. Opaque, two copies can overlap without a line where they meet."""
+    stops = []
+    for k in range(9):
+        o = k / 8
+        t = max(0.0, (WATER_TOP - (top - o * height / 100)) * 100 / SHADE_HEIGHT)
+        stops.append('<stop offset="%.3f" stop-color="%s"/>' % (o, mix(water(is_night, t), colour, opacity)))
+    svg.raw('<defs><linearGradient id="%s" gradientUnits="userSpaceOnUse" x1="0" y1="0" x2="0" y2="%d">%s</linearGradient></defs>'
+            % (ident, height, ''.join(stops)))
+    return 'url(#%s)' % ident
+
+
 def far_reef(is_night):
     """The palest layer: a long ridge of hills with corals of many shapes, in clumps and gaps."""
     width, height = FAR_TILE, 800
-    svg = Svg(width, height, origin=(0, 0))
+    svg = Svg(width + SEAM, height, origin=(0, 0))
     rnd = random.Random(22)
-    base = tone(mix('#6A9FD8', '#A6F6FF', 0.4), is_night, 0.5)
-    back = tone(mix('#8AB8E8', '#A6F6FF', 0.55), is_night, 0.5)
-    svg.poly(ridge(random.Random(23), width, height, 0.65, 0.0, (240, 560)) + [(width, height), (0, height)], back, 0.6)
+    base = over_water(svg, 'front', is_night, tone(mix('#6A9FD8', '#A6F6FF', 0.4), is_night, 0.5), 0.85, FAR_REEF_TOP, height)
+    back = over_water(svg, 'back', is_night, tone(mix('#8AB8E8', '#A6F6FF', 0.55), is_night, 0.5), 0.6, FAR_REEF_TOP, height)
+    hills = ridge(random.Random(23), width, height, 0.65, 0.0, (240, 560)) + [(width, height), (0, height)]
     front = ridge(rnd, width, height, 0.85, 0.1, (180, 480))
-    svg.poly(front + [(width, height), (0, height)], base, 0.85)
+    for fill, outline in [(back, hills), (base, front + [(width, height), (0, height)])]:
+        svg.poly(outline, fill)
+        svg.poly(moved(outline, width), fill)
     colours = ['#9ED8F0', '#B8C8F5', '#A8E0E8', '#E8B8E0', '#C8E8B8', '#F0D0A8']
 
     def ground(x):
         """The height of the front ridge at x, so that a coral stands on it."""
         return min(front, key=lambda point: abs(point[0] - x))[1]
 
-    x = 120
-    while x < width - 120:
+    x = 200
+    while x < width - 200:
         for _ in range(rnd.choice([1, 2, 2, 3])):
             colour = tone(colours[rnd.randrange(len(colours))], is_night, 0.55)
             colour = colour if is_night else mix(colour, '#A6F6FF', 0.2)
@@ -343,7 +366,7 @@ def near_reef(is_night):
     base = tone('#4A7FC0', is_night, 0.5)
     front = ridge(rnd, TILE, height, 0.72, 0.12, (120, 460))
     svg.poly(front + [(TILE, height), (0, height)], base)
-    colours = ['#FF8FB8', '#FFB03D', '#8D65C5', '#4AD8C8', '#FF6D8E', '#FFD43D']
+    colours = ['#FF8FB8', '#FFB03D', '#8D65C5', '#4AD8C8', '#FF6D8E']
 
     def ground(x):
         return min(front, key=lambda point: abs(point[0] - x))[1]
