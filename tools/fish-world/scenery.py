@@ -530,11 +530,24 @@ def far_coral(number):
         svg = Svg(500, 1000, origin=(250, 990))
         svg.pivot = (0, -700)
         colour = tone(mix(['#FF8FB8', '#8D65C5'][number - 1], '#A6F6FF', 0.5), is_night, 0.55)
-        for k in range(5):
-            a = -60 + k * 30
-            tip = (math.sin(math.radians(a)) * 220, -math.cos(math.radians(a)) * 300)
-            svg.stroke([(0, 0), (tip[0] * 0.5 + 10, tip[1] * 0.5), tip], colour, 40)
-            svg.circle(tip[0], tip[1], 30, light(colour, 0.2))
+        if number == 1:
+            # Fingers that spread from one foot.
+            for k in range(5):
+                a = -60 + k * 30
+                tip = (math.sin(math.radians(a)) * 220, -math.cos(math.radians(a)) * 300)
+                svg.stroke([(0, 0), (tip[0] * 0.5 + 10, tip[1] * 0.5), tip], colour, 40)
+                svg.circle(tip[0], tip[1], 30, light(colour, 0.2))
+            return svg
+        # A tree that forks twice, leaning a little, with a knob at each tip.
+        fork = (-20, -150)
+        svg.stroke([(0, 0), (-14, -80), fork], colour, 44)
+        for a, reach in [(-48, 150), (4, 170), (44, 140)]:
+            mid = (fork[0] + math.sin(math.radians(a)) * reach, fork[1] - math.cos(math.radians(a)) * reach)
+            svg.stroke([fork, ((fork[0] + mid[0]) / 2, (fork[1] + mid[1]) / 2 - 10), mid], colour, 32)
+            for b in (a - 22, a + 22):
+                tip = (mid[0] + math.sin(math.radians(b)) * 90, mid[1] - math.cos(math.radians(b)) * 90)
+                svg.stroke([mid, tip], colour, 24)
+                svg.circle(tip[0], tip[1], 22, light(colour, 0.2))
         return svg
     return draw
 
