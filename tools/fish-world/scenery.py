@@ -220,37 +220,169 @@ def waves(is_night):
     return svg
 
 
-def reef(is_night, near):
-    height = 600 if near else 800
+# The far layers are as wide as one and a half tiles and lie twice side by side, so that no view, however wide, holds the same
+# shapes twice, and they repeat out of step with the near layers.
+FAR_TILE = 3600
+
+
+def ridge(rnd, width, height, low, high, step=(140, 420)):
+    """A line of hills of uneven width and height across a layer, whose ends meet when it is laid beside itself."""
+    xs = [0.0]
+    while xs[-1] < width - step[1]:
+        xs.append(xs[-1] + rnd.uniform(*step))
+    xs.append(float(width))
+    ys = []
+    for k, x in enumerate(xs):
+        swell = 0.5 + 0.5 * math.sin(x / width * 2 * math.pi * 3 + 0.7) * math.sin(x / width * 2 * math.pi * 2 + 2.1)
+        peak = rnd.uniform(0.3, 1) ** 0.7 if rnd.random() < 0.55 else rnd.uniform(0, 0.25)
+        ys.append(height * (low - (low - high) * (0.4 * swell + 0.6 * peak)))
+    ys[-1] = ys[0]
+    points = list(zip(xs, ys))
+    # Carry the slope over the seam: the points on either side come round from the other end.
+    before = (points[-2][0] - width, points[-2][1])
+    after = (points[1][0] + width, points[1][1])
+    return smooth([before] + points + [after], 6, closed=False)[6:-6] + [(width, ys[0])]
+
+
+def far_coral_head(svg, rnd, x, y, colour, size):
+    """One of several shapes of coral, seen far off: a branching tree, a fan, a round head or a cluster of tubes."""
+    kind = rnd.randrange(4)
+    if kind == 0:
+        for k in range(rnd.randint(3, 5)):
+            a = math.radians(rnd.uniform(-50, 50))
+            tip = (x + math.sin(a) * size * 1.3, y - math.cos(a) * size * rnd.uniform(1.2, 1.9))
+            svg.stroke([(x, y), ((x + tip[0]) / 2 + rnd.uniform(-10, 10), (y + tip[1]) / 2), tip], colour, size * 0.22)
+            svg.circle(tip[0], tip[1], size * 0.16, light(colour, 0.15))
+    elif kind == 1:
+        fan = [(x, y)] + [(x + math.cos(math.radians(a)) * size * 1.4, y - math.sin(math.radians(a)) * size * 1.5)
+                          for a in range(20, 161, 14)]
+        svg.poly(smooth(fan, 4), colour)
+        svg.poly(smooth([(x, y)] + fan[3:7], 4), light(colour, 0.15), 0.8)
+    elif kind == 2:
+        svg.poly(superellipse(size, size * 0.75, 2.2, cx=x, cy=y - size * 0.6), colour)
+        svg.circle(x - size * 0.35, y - size * 0.95, size * 0.22, light(colour, 0.25), 0.7)
+    else:
+        for k in range(rnd.randint(3, 6)):
+            dx = rnd.uniform(-size, size)
+            h = size * rnd.uniform(0.8, 2.0)
+            w = size * rnd.uniform(0.18, 0.3)
+            svg.poly(superellipse(w, h / 2, 3, cx=x + dx, cy=y - h / 2), colour)
+            svg.oval(x + dx, y - h, w * 0.8, w * 0.35, dark(colour, 0.15))
+
+
+# The far reef's top edge, in the sea's units: the sea lays the picture, 8 units tall, with its middle at -7.5.
+FAR_REEF_TOP = -3.5
+
+# A far layer runs on this many pixels past its width, repeating its first ones, so that two laid side by side overlap: a seam
+# between see-through edges shows as a thin line.
+SEAM = 2
+
+
+def over_water(svg, ident, is_night, colour, opacity, top, height):
+    """An opaque fill that looks as the colour at that opacity would over the water behind it, for a picture of that height whose
+    top edge lies at the sea's height top. Opaque, two copies can overlap without a line where they meet."""
+    stops = []
+    for k in range(9):
+        o = k / 8
+        t = max(0.0, (WATER_TOP - (top - o * height / 100)) * 100 / SHADE_HEIGHT)
+        stops.append('<stop offset="%.3f" stop-color="%s"/>' % (o, mix(water(is_night, t), colour, opacity)))
+    svg.raw('<defs><linearGradient id="%s" gradientUnits="userSpaceOnUse" x1="0" y1="0" x2="0" y2="%d">%s</linearGradient></defs>'
+            % (ident, height, ''.join(stops)))
+    return 'url(#%s)' % ident
+
+
+def far_reef(is_night):
+    """The palest layer: a long ridge of hills with corals of many shapes, in clumps and gaps."""
+    width, height = FAR_TILE, 800
+    svg = Svg(width + SEAM, height, origin=(0, 0))
+    rnd = random.Random(22)
+    base = over_water(svg, 'front', is_night, tone(mix('#6A9FD8', '#A6F6FF', 0.4), is_night, 0.5), 0.85, FAR_REEF_TOP, height)
+    back = over_water(svg, 'back', is_night, tone(mix('#8AB8E8', '#A6F6FF', 0.55), is_night, 0.5), 0.6, FAR_REEF_TOP, height)
+    hills = ridge(random.Random(23), width, height, 0.65, 0.0, (240, 560)) + [(width, height), (0, height)]
+    front = ridge(rnd, width, height, 0.85, 0.1, (180, 480))
+    for fill, outline in [(back, hills), (base, front + [(width, height), (0, height)])]:
+        svg.poly(outline, fill)
+        svg.poly(moved(outline, width), fill)
+    colours = ['#9ED8F0', '#B8C8F5', '#A8E0E8', '#E8B8E0', '#C8E8B8', '#F0D0A8']
+
+    def ground(x):
+        """The height of the front ridge at x, so that a coral stands on it."""
+        return min(front, key=lambda point: abs(point[0] - x))[1]
+
+    x = 200
+    while x < width - 200:
+        for _ in range(rnd.choice([1, 2, 2, 3])):
+            colour = tone(colours[rnd.randrange(len(colours))], is_night, 0.55)
+            colour = colour if is_night else mix(colour, '#A6F6FF', 0.2)
+            at = x + rnd.uniform(-50, 50)
+            far_coral_head(svg, rnd, at, ground(at) + rnd.uniform(20, 90), colour, rnd.uniform(40, 85))
+        x += rnd.choice([120, 180, 240, 340, 480])
+    return svg
+
+
+def near_coral(svg, rnd, x, y, colour, r, kind):
+    """A coral of the near reef standing at (x, y), about r across: a bell, a branching tree, a cluster of tubes, a round head
+    or a fan, each with one darker shade and one highlight."""
+    shade, shine = dark(colour, 0.15), light(colour, 0.3)
+    if kind == 0:
+        bell = smooth([(x - r, y), (x - r * 0.8, y - r * 1.4), (x, y - r * 2), (x + r * 0.8, y - r * 1.4), (x + r, y)], 5)
+        svg.poly(bell, colour)
+        svg.poly(clip(bell, rect(x + r * 0.3, y - 3 * r, x + 2 * r, y)), shade)
+        svg.circle(x - r * 0.3, y - r * 1.3, r * 0.2, shine, 0.6)
+    elif kind == 1:
+        for k in range(rnd.randint(3, 5)):
+            a = math.radians(-55 + k * 110 / 4 + rnd.uniform(-8, 8))
+            tip = (x + math.sin(a) * r * 1.4, y - math.cos(a) * r * rnd.uniform(1.6, 2.4))
+            bend = ((x + tip[0]) / 2 + rnd.uniform(-r, r) * 0.2, (y + tip[1]) / 2)
+            svg.stroke([(x, y), bend, tip], shade if k % 2 else colour, r * 0.34)
+            svg.circle(tip[0], tip[1], r * 0.2, shine)
+    elif kind == 2:
+        for k in range(rnd.randint(3, 6)):
+            dx = rnd.uniform(-r, r)
+            h = r * rnd.uniform(1.0, 2.4)
+            w = r * rnd.uniform(0.22, 0.34)
+            svg.poly(superellipse(w, h / 2, 3, cx=x + dx, cy=y - h / 2), colour if k % 2 else shade)
+            svg.oval(x + dx, y - h, w * 0.8, w * 0.35, dark(colour, 0.35))
+    elif kind == 3:
+        head = superellipse(r * 1.1, r * 0.8, 2.2, cx=x, cy=y - r * 0.6)
+        svg.poly(head, colour)
+        for k in range(3):
+            svg.stroke([(x - r * 0.8, y - r * (0.3 + k * 0.35)), (x, y - r * (0.45 + k * 0.35)), (x + r * 0.8, y - r * (0.3 + k * 0.35))],
+                       shade, r * 0.09)
+        svg.circle(x - r * 0.4, y - r * 1.0, r * 0.18, shine, 0.7)
+    else:
+        fan = [(x, y)] + [(x + math.cos(math.radians(a)) * r * 1.5, y - math.sin(math.radians(a)) * r * 1.8) for a in range(15, 166, 15)]
+        svg.poly(smooth(fan, 4), colour)
+        for a in range(35, 150, 25):
+            svg.line([(x, y), (x + math.cos(math.radians(a)) * r * 1.35, y - math.sin(math.radians(a)) * r * 1.6)], shade, r * 0.07)
+    return (x, y - r * 1.4)
+
+
+def near_reef(is_night):
+    """The nearest reef behind the sand: a dark ridge set with corals of five kinds in bright colours, in clumps and gaps."""
+    height = 600
     svg = Svg(TILE, height, origin=(0, 0))
-    rnd = random.Random(21 if near else 22)
-    colours = ['#FF8FB8', '#FFB03D', '#8D65C5', '#4AD8C8', '#FF6D8E'] if near else ['#9ED8F0', '#B8C8F5', '#A8E0E8']
-    fade = 0.6 if is_night else 0.0
-    base_colour = '#6A9FD8' if not near else '#4A7FC0'
-    if not near:
-        base_colour = mix(base_colour, '#A6F6FF', 0.4)
-    base = tone(base_colour, is_night, 0.5)
-    outline = [(0, height)]
-    for k in range(13):
-        x = k * TILE / 12
-        outline.append((x, height * (0.35 + 0.25 * math.sin(k * 1.7 + (1 if near else 0)) + rnd.uniform(-0.05, 0.05))))
-    outline[-1] = (TILE, outline[1][1])
-    outline[1] = (0, outline[1][1])
-    svg.poly(smooth(outline[1:], 6, closed=False) + [(TILE, height), (0, height)], base, 0.85 if not near else 1)
-    for k in range(16 if near else 10):
-        x = rnd.randint(60, TILE - 60)
-        y = height * rnd.uniform(0.45, 0.8)
-        colour = colours[k % len(colours)]
-        colour = tone(colour, is_night, 0.55) if not near else (tone(colour, is_night, 0.5))
-        if not near:
-            colour = mix(colour, '#A6F6FF', 0.45) if not is_night else colour
-        r = rnd.randint(40, 90)
-        svg.poly(smooth([(x - r, y + r), (x - r * 0.8, y - r * 0.4), (x, y - r), (x + r * 0.8, y - r * 0.4), (x + r, y + r)], 5), colour)
-        if near:
-            svg.circle(x - r * 0.3, y - r * 0.3, r * 0.2, light(colour, 0.3), 0.6)
+    rnd = random.Random(21)
+    base = tone('#4A7FC0', is_night, 0.5)
+    front = ridge(rnd, TILE, height, 0.72, 0.12, (120, 460))
+    svg.poly(front + [(TILE, height), (0, height)], base)
+    colours = ['#FF8FB8', '#FFB03D', '#8D65C5', '#4AD8C8', '#FF6D8E']
+
+    def ground(x):
+        return min(front, key=lambda point: abs(point[0] - x))[1]
+
+    x, k = 90, 0
+    while x < TILE - 90:
+        for _ in range(rnd.choice([1, 2, 2, 3])):
+            at = x + rnd.uniform(-40, 40)
+            r = rnd.randint(44, 84)
+            colour = tone(colours[rnd.randrange(len(colours))], is_night, 0.5)
+            top = near_coral(svg, rnd, at, max(ground(at) + r * 1.2, height * 0.55) + rnd.uniform(0, 60), colour, r, rnd.randrange(5))
             if is_night and k % 3 == 0:
-                svg.circle(x, y - r * 0.6, 14, '#9CFFE8', 0.9)
-                svg.circle(x, y - r * 0.6, 36, '#9CFFE8', 0.25)
+                svg.circle(top[0], top[1], 14, '#9CFFE8', 0.9)
+                svg.circle(top[0], top[1], 36, '#9CFFE8', 0.25)
+            k += 1
+        x += rnd.choice([60, 100, 140, 200, 320])
     return svg
 
 
@@ -288,25 +420,43 @@ def depth(is_night):
 
 
 def towers(is_night):
-    """Rock pillars and coral heads that rise from the floor between the far reef and the near one."""
-    svg = Svg(TILE, 1000, origin=(0, 0))
+    """Rock pillars and coral heads that rise from the floor between the far reef and the near one: tall and short, narrow and
+    broad, some leaning, some with two tops, at uneven distances."""
+    width, height = FAR_TILE, 1000
+    svg = Svg(width, height, origin=(0, 0))
     rnd = random.Random(61)
-    for k, x in enumerate([200, 820, 1400, 2000]):
-        h = rnd.randint(520, 900)
-        w = rnd.randint(150, 230)
-        rock = tone(mix('#6A7FC0', '#A6F6FF', 0.25), is_night, 0.5)
-        pillar = smooth([(x - w, 1000), (x - w * 0.8, 1000 - h * 0.6), (x - w * 0.4, 1000 - h), (x + w * 0.5, 1000 - h * 0.95), (x + w * 0.85, 1000 - h * 0.5), (x + w, 1000)], 5, closed=False) + [(x + w, 1000)]
+    x = 160
+    k = 0
+    while x < width - 200:
+        h = rnd.choice([rnd.randint(260, 420), rnd.randint(480, 700), rnd.randint(720, 960)])
+        w = rnd.randint(80, 200) if h > 600 else rnd.randint(130, 280)
+        w = min(w, x - 20, width - 20 - x)
+        lean = rnd.uniform(-0.3, 0.3) * w
+        rock = tone(mix(['#6A7FC0', '#7A78B8', '#5F8AC4'][k % 3], '#A6F6FF', 0.25), is_night, 0.5)
+        shape = rnd.random()
+        if shape < 0.3:
+            top = [(x - w * 0.4 + lean, height - h), (x - w * 0.05 + lean, height - h * 0.8), (x + w * 0.35 + lean, height - h * 0.92)]
+        elif shape < 0.55:
+            top = [(x - w * 0.35 + lean, height - h * 0.98), (x + lean * 1.1, height - h), (x + w * 0.35 + lean, height - h * 0.96)]
+        elif shape < 0.75:
+            top = [(x - w * 0.6 + lean, height - h * 0.97), (x + w * 0.6 + lean, height - h)]
+        else:
+            top = [(x - w * 0.4 + lean, height - h), (x + w * 0.5 + lean, height - h * 0.95)]
+        pillar = smooth([(x - w, height), (x - w * 0.8 + lean * 0.4, height - h * 0.6)] + top
+                        + [(x + w * 0.85 + lean * 0.4, height - h * 0.5), (x + w, height)], 5, closed=False) + [(x + w, height)]
         svg.poly(pillar, rock)
-        svg.poly(clip(pillar, rect(x, 0, x + 2 * w, 1000)), dark(rock, 0.1))
-        for j in range(5):
-            cx, cy = x + rnd.randint(-w + 40, w - 40), 1000 - rnd.randint(60, int(h * 0.8))
+        svg.poly(clip(pillar, rect(x + lean * 0.5, 0, x + 2 * w, height)), dark(rock, 0.1))
+        for j in range(rnd.randint(2, 6)):
+            cx, cy = x + rnd.randint(-w + 40, w - 40) + lean * 0.5, height - rnd.randint(60, int(h * 0.8))
             colour = tone(['#FF8FB8', '#FFB03D', '#B08DF0', '#4AD8C8', '#FF6D8E'][(k + j) % 5], is_night, 0.5)
-            r = rnd.randint(30, 55)
+            r = rnd.randint(24, 58)
             svg.poly(superellipse(r, r * 0.7, 2.2, cx=cx, cy=cy), colour)
             svg.circle(cx - r * 0.3, cy - r * 0.3, r * 0.25, light(colour, 0.35), 0.7)
             if is_night and j % 2 == 0:
                 svg.circle(cx, cy - r * 0.2, r * 0.9, '#9CFFE8', 0.18)
                 svg.circle(cx, cy - r * 0.2, 9, '#C8FFF2', 0.95)
+        x += w + rnd.choice([40, 140, 260, 420, 640])
+        k += 1
     return svg
 
 
@@ -380,11 +530,24 @@ def far_coral(number):
         svg = Svg(500, 1000, origin=(250, 990))
         svg.pivot = (0, -700)
         colour = tone(mix(['#FF8FB8', '#8D65C5'][number - 1], '#A6F6FF', 0.5), is_night, 0.55)
-        for k in range(5):
-            a = -60 + k * 30
-            tip = (math.sin(math.radians(a)) * 220, -math.cos(math.radians(a)) * 300)
-            svg.stroke([(0, 0), (tip[0] * 0.5 + 10, tip[1] * 0.5), tip], colour, 40)
-            svg.circle(tip[0], tip[1], 30, light(colour, 0.2))
+        if number == 1:
+            # Fingers that spread from one foot.
+            for k in range(5):
+                a = -60 + k * 30
+                tip = (math.sin(math.radians(a)) * 220, -math.cos(math.radians(a)) * 300)
+                svg.stroke([(0, 0), (tip[0] * 0.5 + 10, tip[1] * 0.5), tip], colour, 40)
+                svg.circle(tip[0], tip[1], 30, light(colour, 0.2))
+            return svg
+        # A tree that forks twice, leaning a little, with a knob at each tip.
+        fork = (-20, -150)
+        svg.stroke([(0, 0), (-14, -80), fork], colour, 44)
+        for a, reach in [(-48, 150), (4, 170), (44, 140)]:
+            mid = (fork[0] + math.sin(math.radians(a)) * reach, fork[1] - math.cos(math.radians(a)) * reach)
+            svg.stroke([fork, ((fork[0] + mid[0]) / 2, (fork[1] + mid[1]) / 2 - 10), mid], colour, 32)
+            for b in (a - 22, a + 22):
+                tip = (mid[0] + math.sin(math.radians(b)) * 90, mid[1] - math.cos(math.radians(b)) * 90)
+                svg.stroke([mid, tip], colour, 24)
+                svg.circle(tip[0], tip[1], 22, light(colour, 0.2))
         return svg
     return draw
 
@@ -465,10 +628,29 @@ def submarine():
 
 
 def beam():
+    """The lamp's light in the water: warm, brightest at the lamp and fading as it spreads, with soft edges and a few motes that
+    it catches. The sea reckons what it lights by the outer cone, from the pivot at the lamp 8.8 units ahead."""
     svg = Svg(900, 400, origin=(880, 200))
     svg.pivot = (0, 0)
-    svg.poly([(0, -20), (-880, -190), (-880, 190), (0, 20)], '#FFF6C0', 0.22)
-    svg.poly([(0, -10), (-700, -90), (-700, 90), (0, 10)], '#FFF6C0', 0.25)
+    cones = [(28, 196, 880, '#FFC870', 0.22), (22, 150, 860, '#FFD47E', 0.2), (16, 104, 800, '#FFE29A', 0.24), (10, 58, 680, '#FFF0C4', 0.3)]
+    for k, (start, end, length, colour, alpha) in enumerate(cones):
+        # Offset 0 is the far end, on the left; the light is strongest at the lamp.
+        fill = svg.gradient('cone%d' % k, [(0, colour, 0), (0.55, colour, alpha * 0.55), (1, colour, alpha)], vertical=False)
+        svg.poly([(0, -start), (-length, -end), (-length, end), (0, start)], fill)
+    rnd = random.Random(41)
+    for k in range(18):
+        along = rnd.uniform(80, 760)
+        across = rnd.uniform(-1, 1) * (22 + along * 0.19) * 0.8
+        svg.circle(-along, across, rnd.choice([3, 4, 5, 6]), '#FFF6D6', 0.55 * (1 - along / 900))
+    svg.circle(0, 0, 60, svg.radial('lamp', [(0, '#FFF8DC', 0.9), (0.4, '#FFE7A0', 0.45), (1, '#FFD27A', 0)]))
+    return svg
+
+
+def halo():
+    """The soft light around a creature in the night sea, white so that the sea can tint it: moonlit far from any light, warm in
+    the lamp's beam."""
+    svg = Svg(200, 200)
+    svg.circle(0, 0, 100, svg.radial('halo', [(0, '#FFFFFF', 0.75), (0.45, '#FFFFFF', 0.45), (1, '#FFFFFF', 0)]))
     return svg
 
 
@@ -545,10 +727,10 @@ def main(root):
         save(root, 'Aquarium', name, draw())
     both(root, 'sky', sky)
     both(root, 'waves', waves)
-    both(root, 'reef-far', lambda n: reef(n, near=False))
-    both(root, 'reef-near', lambda n: reef(n, near=True))
+    both(root, 'reef-far', far_reef)
+    both(root, 'reef-near', near_reef)
     both(root, 'seabed', seabed)
-    for name, draw in [('reef-near', lambda n: reef(n, near=True)), ('seabed', seabed)]:
+    for name, draw in [('reef-near', near_reef), ('seabed', seabed)]:
         both(root, name + '-turned', turned_over(draw))
     both(root, 'depth', depth)
     both(root, 'towers', towers)
@@ -565,6 +747,6 @@ def main(root):
     for name, draw, scale in [('wreck', decorations.shipwreck, 2.4), ('anchor', decorations.anchor, 1.5), ('chest', decorations.chest, 1.3),
                               ('arch', decorations.rock_arch, 2.2), ('amphora', decorations.amphora, 1.1)]:
         both(root, 'landmark-' + name, landmark(draw, scale))
-    for name, draw in [('submarine', submarine), ('beam', beam), ('lantern-glow', glow(120, '#FFE98A')), ('glow-1', glow(140, '#9CFFE8')),
+    for name, draw in [('submarine', submarine), ('beam', beam), ('halo', halo), ('lantern-glow', glow(120, '#FFE98A')), ('glow-1', glow(140, '#9CFFE8')),
                        ('glow-2', glow(120, '#FF9CE8')), ('glow-3', glow(160, '#B8A8FF')), ('pad', pad), ('knob', knob), ('new-star', star)]:
         save(root, 'Undersea', name, draw())

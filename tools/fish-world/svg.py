@@ -202,6 +202,12 @@ class Svg:
         self.parts.append('<defs><linearGradient id="%s" %s>%s</linearGradient></defs>' % (ident, direction, body))
         return 'url(#%s)' % ident
 
+    def radial(self, ident, stops):
+        """A gradient from the middle of the shape that it fills out to its edge."""
+        body = ''.join('<stop offset="%.2f" stop-color="%s" stop-opacity="%.2f"/>' % stop for stop in stops)
+        self.parts.append('<defs><radialGradient id="%s" cx="0.5" cy="0.5" r="0.5">%s</radialGradient></defs>' % (ident, body))
+        return 'url(#%s)' % ident
+
     def raw(self, text):
         self.parts.append(text)
         return self

@@ -121,15 +121,38 @@ public class UnderseaTests
         Assert.True(sea.LightAt(lamp + (6, 6)) < 0.05f, "the water behind and above the submarine is dark");
         Assert.All(child.Find("Fishes").Children, creature =>
             Assert.Equal(Color.Lerp(Moonlight.Dark, Color.White, sea.LightAt(creature.WorldPosition)).G, Shade(creature), 0.06f));
-        Assert.Contains(child.Find("Fishes").Children, creature => Shade(creature) < 0.6f);
+        Assert.Contains(child.Find("Fishes").Children, creature => Shade(creature) < (1 + Moonlight.Dark.G) / 2);
+        Assert.All(child.Find("Fishes").Children, creature => Assert.True(creature["Glow"].ActiveInTree, "a glow shows it at night"));
         child.Tap("ModeButton");
         Assert.True(child.SavedProfile.isDay[1]);
         Assert.False(child.CanSee("Submarine/Light"));
         child.Tick();
-        Assert.All(child.Find("Fishes").Children, creature => Assert.Equal(1, Shade(creature)));
+        Assert.All(child.Find("Fishes").Children, creature =>
+        {
+            Assert.Equal(1, Shade(creature));
+            Assert.False(creature["Glow"].ActiveInTree);
+        });
         child.GoBack();
         child.WaitForMenu();
     });
+
+    [Fact]
+    public void The_scenery_fills_the_sea_from_end_to_end_and_its_far_layers_never_show_a_shape_twice_in_one_view() =>
+        Play.Scene(ShellScenes.Undersea, child =>
+        {
+            // The widest window the app fills shows this much of the sea at once.
+            var widest = 2 * UnderseaScene.HalfHeight * 4500 / 2048f;
+            foreach (var layer in new[] { "Sky", "FarReef", "Towers", "NearReef", "Seabed", "Waves" })
+            {
+                var tiles = child.Find($"Sea/{layer}").Children.Select(tile => tile.Get<SpriteRenderer>().WorldBounds)
+                    .OrderBy(bounds => bounds.Left).ToList();
+                Assert.True(tiles[0].Left <= SeaCamera.SeaLeft + 0.01f && tiles[^1].Right >= SeaCamera.SeaRight - 0.01f, $"{layer} reaches both ends");
+                for (var i = 1; i < tiles.Count; i++)
+                    Assert.True(tiles[i].Left <= tiles[i - 1].Right + 0.01f, $"{layer} has no gap at {tiles[i].Left}");
+                if (layer is "FarReef" or "Towers")
+                    Assert.All(tiles, bounds => Assert.True(bounds.Width > widest, $"{layer} is wider than any view"));
+            }
+        });
 
     private static float Shade(Node creature) => (creature.Find("Art/Body") ?? creature.Find("Art"))!.Subtree()
         .Select(part => part.GetOrNull<Renderer>()).First(renderer => renderer is not null)!.Color.G;

@@ -60,6 +60,9 @@ public sealed class UnderseaManagerControl : GameControl
 
     private static List<string> FishList => GameUserManager.FishList;
 
+    /// <summary>Whether the sea shows its night look.</summary>
+    public bool IsNight => isNight;
+
     /// <summary>How much light falls on a point of the sea: 1 by day; at night 0 in the dark, up to 1 in the lamp's beam.</summary>
     public float LightAt(Vec2 at)
     {

@@ -15,6 +15,12 @@ public static class UnderseaScene
 
     private static readonly float[] TileXs = [-TileWidth, 0, TileWidth];
 
+    /// <summary>
+    /// The far layers are one and a half tiles wide and lie twice side by side: wider than any view, so that their shapes never
+    /// show twice at once, and out of step with the near layers, so that no stretch of the sea looks like another.
+    /// </summary>
+    private static readonly float[] FarXs = [-0.75f * TileWidth, 0.75f * TileWidth];
+
     /// <summary>Where the submarine waits: low enough that the reef is in view.</summary>
     private static readonly Vec2 Start = (0, -3.5f);
 
@@ -45,9 +51,9 @@ public static class UnderseaScene
                 // The opaque water below the rays, which carry the water above it, so that no shade is laid over the whole screen.
                 Sprite("Water", "depth", (0, -9.15f)).Set(water => water.Get<SpriteRenderer>().Size = (3 * TileWidth + 4, 12.3f)),
             },
-            Tiles("FarReef", "reef-far", y: -7.5f, Layer.Back, order: 2),
+            Tiles("FarReef", "reef-far", y: -7.5f, Layer.Back, order: 2, xs: FarXs),
             Drifting("Rays", "rays", at: (0, 2.5f), offset: 8, order: 3, repeat: 8),
-            Tiles("Towers", "towers", y: -8.6f, Layer.Back, order: 3),
+            Tiles("Towers", "towers", y: -8.6f, Layer.Back, order: 3, xs: FarXs),
             Tiles("NearReef", "reef-near", y: -10.5f, Layer.Back, order: 4, varied: true),
             new Node("Shoals", layer: Layer.Back, order: 5)
             {
@@ -106,8 +112,7 @@ public static class UnderseaScene
 
     /// <summary>
     /// The same picture three times across the sea; varied, the middle one is that picture turned over, drawn so, since a mirrored
-    /// picture costs far more to draw than an upright one. Only the near layers are varied: a turned copy of the far ones, pale and
-    /// half hidden, would hold some 10 MiB more in each look for a difference that hardly shows.
+    /// picture costs far more to draw than an upright one. Only the near layers are varied; the far ones are wider instead.
     /// </summary>
     private static Node Tiles(string name, string picture, float y, Layer layer, int order, bool varied = false, float[]? xs = null) =>
         new(name, layer: layer, order: order)
