@@ -70,3 +70,35 @@ internal sealed class LionPoses() : Sheet("LionGame", "lion")
         },
     });
 }
+
+/// <summary>The shapes' board for each number of shapes it holds, and each join-the-dots picture before and once it is joined.</summary>
+internal sealed class LionBoards() : Sheet("LionGame", "boards")
+{
+    public override int Columns => 4;
+
+    public override IEnumerable<Shot> Shots =>
+        new[] { 1, 2, 4 }.Select(level => Game(LionGameEntry.Sides, level, $"{level + (level < 4 ? 1 : 0)} shapes at level {level}", _ => { }))
+            .Append(Game(LionGameEntry.Colours, 2, "3 colours at level 2", _ => { }))
+            .Concat(Enumerable.Range(1, 5).SelectMany(level => new[]
+            {
+                Game(LionGameEntry.JoinDots, level, $"dots at level {level}", _ => { }),
+                Game(LionGameEntry.JoinDots, level, $"joined at level {level}", child =>
+                {
+                    var dots = child.Find<JoinDotsGame1>();
+                    child.WaitUntil("the beaver has asked", () => dots.Puzzle is { IsLocked: false });
+                    foreach (var dot in dots.Puzzle!.Node["Dots"].Children)
+                        child.Tap(dot);
+                    child.Wait(1.2f);
+                }),
+            }));
+
+    private static Shot Game(int index, int level, string caption, Action<Child> play) => new(caption, LionGameFamily.Scene)
+    {
+        Profile = player => player.lionGameLvl = level,
+        Then = child =>
+        {
+            LionGames.Show(child, LionGameEntry.All[index], index);
+            play(child);
+        },
+    };
+}

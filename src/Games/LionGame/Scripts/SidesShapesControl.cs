@@ -13,6 +13,9 @@ public sealed class SidesShapesControl : LionSmallGame
 
     private const float FlySpeed = 1.5f;
 
+    /// <summary>How far bigger shapes are lifted for each time their size, so that their names keep clear of the board's edge.</summary>
+    private const float Rise = 240;
+
     public Node objects = null!;
     public Text missionTitle = null!;
     public Node numberSidesText = null!;
@@ -20,6 +23,7 @@ public sealed class SidesShapesControl : LionSmallGame
     public Node shapesSpawnPos = null!;
     public Node shapeSpriteObject = null!;
     public Node endingShapeSides = null!;
+    public Node board = null!;
 
     private readonly List<int> shownSides = [];
 
@@ -83,6 +87,8 @@ public sealed class SidesShapesControl : LionSmallGame
             missionTitle.Value = $"Find the Shape with {selectedColor} color";
         }
 
+        var (scale, spacing, boardWidth) = SidesShapesTemplate.Layout(spawnShapeCount);
+        board.Size = (boardWidth, board.Size.Y);
         shownSides.Clear();
         for (var index = 0; index < spawnShapeCount; index++)
         {
@@ -99,7 +105,7 @@ public sealed class SidesShapesControl : LionSmallGame
             place["Name"].Get<Text>().Value = Shapes.selectShapes(sides);
             place["Shape"].Active = place["Name"].Active = false;
             place.Active = true;
-            (place.X, place.Y, place.UniformScale, place.Rotation) = ((index - (spawnShapeCount - 1) / 2f) * SidesShapesTemplate.PlaceSpacing, 0, 1, 0);
+            (place.X, place.Y, place.UniformScale, place.Rotation) = ((index - (spawnShapeCount - 1) / 2f) * spacing, (scale - 1) * Rise, scale, 0);
         }
         lionGameControl.TransitionOpen();
         StartRoutine(FlyIn());
@@ -119,7 +125,7 @@ public sealed class SidesShapesControl : LionSmallGame
             {
                 carrier.Position = Vec2.Lerp(from, to, t);
                 carrier.Rotation = -360 * t;
-                carrier.UniformScale = Maths.Lerp(0.3f, 1, t);
+                carrier.UniformScale = Maths.Lerp(0.3f, place.UniformScale, t);
             });
             carrier.Active = false;
             place["Shape"].Active = place["Name"].Active = true;
@@ -144,12 +150,12 @@ public sealed class SidesShapesControl : LionSmallGame
         right["Name"].Active = false;
         numberSidesText.Active = colorText.Active = false;
 
-        var from = right.Position;
+        var (from, scale) = (right.Position, right.UniformScale);
         var to = objects.ToLocal(endingShapeSides.WorldPosition);
         yield return this.Run(Clock.Delta, t =>
         {
             right.Position = Vec2.Lerp(from, to, t);
-            right.UniformScale = Maths.Lerp(1, 1.96f, t);
+            right.UniformScale = Maths.Lerp(scale, SidesShapesTemplate.Grown, t);
             right.Rotation = -360 * t;
         });
         yield return Wait.Seconds(1);
