@@ -58,6 +58,7 @@ internal static class LionBoards
                 Assert.Equal(shapes.ShownSides.Distinct(), shapes.ShownSides);
                 Assert.All(shapes.ShownSides, sides => Assert.InRange(sides, 3, Math.Min(MostSides[at], shapes.gameMode == 1 ? 9 : 10)));
                 Assert.Equal(shapes.randomQuestion, shapes.ShownSides[shapes.randomCorrectIndex]);
+                AssertBoardFits(shapes);
                 break;
             case PopBallonControl bubbles when bubbles.gameMode == 2:
                 Assert.Equal(level + 1, bubbles.randomQuesPos.Distinct().Count());
@@ -71,10 +72,34 @@ internal static class LionBoards
                 break;
             case JoinDotsGame1 dots:
                 Assert.Equal(Dots[at], dots.Puzzle!.Node["Dots"].ChildCount);
+                AssertDotsWellInside(dots);
                 break;
             case TraceNumber1 tracing:
                 Assert.InRange(tracing.numSelected + 1, 1, level + 5);
                 break;
         }
+    }
+
+    /// <summary>The board holds its shapes and their names inside its frame, and is no wider than they need: no empty ends.</summary>
+    private static void AssertBoardFits(SidesShapesControl shapes)
+    {
+        var board = shapes.board.Get<Image>().WorldBounds;
+        var shown = shapes.objects.Children.Where(place => place.Active)
+            .SelectMany(place => new[] { place["Shape"].Get<Image>().WorldBounds, place["Name"].Get<Text>().WorldBounds }).ToList();
+        var (left, right) = (shown.Min(part => part.Left), shown.Max(part => part.Right));
+        foreach (var end in new[] { left - board.Left, board.Right - right })
+            Assert.True(end / board.Width is >= 0.02f and <= 0.15f, $"{shown.Count / 2} shapes from {left} to {right} on a board of {board}");
+    }
+
+    /// <summary>Every dot, with its ring, keeps well clear of the card's wooden edge.</summary>
+    private static void AssertDotsWellInside(JoinDotsGame1 dots)
+    {
+        var paper = dots.Node["Paper"].Get<Image>().WorldBounds;
+        var inside = paper.Inflated(-paper.Height * 0.08f);
+        Assert.All(dots.Puzzle!.Node["Dots"].Children, dot =>
+        {
+            var ring = dot.Get<Image>().WorldBounds;
+            Assert.True(inside.Contains(ring.Min) && inside.Contains(ring.Max), $"dot {dot.Name} at {ring} is near the card's edge {inside}");
+        });
     }
 }
