@@ -17,12 +17,13 @@ internal sealed class PaleSilhouette : IPictureSource
     private static readonly ConcurrentDictionary<Sprite, Sprite> Made = new(ReferenceEqualityComparer.Instance);
 
     private readonly IPictureSource picture;
-    private readonly SKColorFilter filter;
+    // The tint is found when the picture is first drawn, where pictures are made, and not while the puzzle is built.
+    private readonly Lazy<SKColorFilter> filter;
 
     private PaleSilhouette(IPictureSource picture)
     {
         this.picture = picture;
-        filter = SKColorFilter.CreateColorMatrix(Matrix(MainColour(picture)));
+        filter = new Lazy<SKColorFilter>(() => SKColorFilter.CreateColorMatrix(Matrix(MainColour(picture))));
     }
 
     public Vec2 Size => picture.Size;
@@ -62,7 +63,7 @@ internal sealed class PaleSilhouette : IPictureSource
 
     public void Draw(SKCanvas canvas)
     {
-        using var paint = new SKPaint { ColorFilter = filter };
+        using var paint = new SKPaint { ColorFilter = filter.Value };
         canvas.SaveLayer(paint);
         picture.Draw(canvas);
         canvas.Restore();
