@@ -419,15 +419,80 @@ def depth(is_night):
     return svg
 
 
+# How many pillars the towers have, each a picture of its own, and how wide each strip of the far reef is; the sea's scene lays
+# as many of each (TowerPillars, FarReefStrips).
+TOWERS = 7
+REEF_PIECE = 600
+
+
+def painted(parts, left=-math.inf, right=math.inf):
+    """The box (x0, y0, x1, y1) in whole pixels that the flat shapes among parts paint between the columns left and right, with
+    room for their soft edges; None if they paint nothing there."""
+    found = []
+    for part in parts:
+        tag = re.match(r'<(\w+)', part).group(1)
+        number = lambda name: float(re.search(r' %s="([-\d.]+)"' % name, part).group(1))
+        if tag == 'circle' or tag == 'ellipse':
+            rx, ry = (number('r'), number('r')) if tag == 'circle' else (number('rx'), number('ry'))
+            reach = max(rx, ry)
+            cx, cy = number('cx'), number('cy')
+            if cx + reach >= left and cx - reach <= right:
+                found.append((max(cx - reach, left), cy - reach, min(cx + reach, right), cy + reach))
+        elif tag == 'path':
+            values = [float(v) for v in re.findall(r'-?\d+\.?\d*', re.search(r' d="([^"]+)"', part).group(1))]
+            points = list(zip(values[0::2], values[1::2]))
+            half = number('stroke-width') / 2 if 'stroke-width' in part else 0
+            edges = list(zip(points, points[1:] + points[:1] if 'Z"' in part else points[1:])) or [(points[0], points[0])]
+            for (x1, y1), (x2, y2) in edges:
+                a, b = max(min(x1, x2), left - half), min(max(x1, x2), right + half)
+                if a > b:
+                    continue
+                at = lambda x: y1 if x1 == x2 else y1 + (y2 - y1) * (x - x1) / (x2 - x1)
+                ys = (y1, y2) if x1 == x2 else (at(a), at(b))
+                found.append((max(a - half, left), min(ys) - half, min(b + half, right), max(ys) + half))
+    if not found:
+        return None
+    edge = 2
+    return (math.floor(min(box[0] for box in found) - edge), math.floor(min(box[1] for box in found) - edge),
+            math.ceil(max(box[2] for box in found) + edge), math.ceil(max(box[3] for box in found) + edge))
+
+
+def cropped(svg, box):
+    """The part of a picture inside box, in the picture's own pixels, with the pivot where the picture's was: laid where the whole
+    picture would lie, it shows the same, but its pixels cover only what shows."""
+    x0, y0 = max(box[0], 0), max(box[1], 0)
+    x1, y1 = min(box[2], round(svg.width)), min(box[3], round(svg.height))
+    px, py = (svg.pivot[0] + svg.ox, svg.pivot[1] + svg.oy) if svg.pivot is not None else (svg.width / 2, svg.height / 2)
+    out = Svg(x1 - x0, y1 - y0, origin=(0, 0), pivot=(px - x0, py - y0))
+    out.raw('<g transform="translate(%d %d)">%s</g>' % (-x0, -y0, ''.join(svg.parts)))
+    return out
+
+
+def far_reef_pieces(is_night):
+    """The far reef in pieces side by side, each cropped to below the highest hill or coral in it, since the water above the
+    hills is empty; each holds only the shapes that reach into it, and overlaps the next by the seam."""
+    reef = far_reef(is_night)
+    pieces = []
+    for left in range(0, FAR_TILE, REEF_PIECE):
+        right = min(left + REEF_PIECE + SEAM, round(reef.width))
+        parts = [part for part in reef.parts if part.startswith('<defs') or painted([part], left, right)]
+        piece = Svg(reef.width, reef.height, origin=(0, 0))
+        piece.parts = parts
+        pieces.append(cropped(piece, (left, painted(parts, left, right)[1], right, round(reef.height))))
+    return pieces
+
+
 def towers(is_night):
     """Rock pillars and coral heads that rise from the floor between the far reef and the near one: tall and short, narrow and
     broad, some leaning, some with two tops, at uneven distances."""
     width, height = FAR_TILE, 1000
-    svg = Svg(width, height, origin=(0, 0))
+    pillars = []
     rnd = random.Random(61)
     x = 160
     k = 0
     while x < width - 200:
+        svg = Svg(width, height, origin=(0, 0))
+        pillars.append(svg)
         h = rnd.choice([rnd.randint(260, 420), rnd.randint(480, 700), rnd.randint(720, 960)])
         w = rnd.randint(80, 200) if h > 600 else rnd.randint(130, 280)
         w = min(w, x - 20, width - 20 - x)
@@ -457,7 +522,8 @@ def towers(is_night):
                 svg.circle(cx, cy - r * 0.2, 9, '#C8FFF2', 0.95)
         x += w + rnd.choice([40, 140, 260, 420, 640])
         k += 1
-    return svg
+    assert len(pillars) == TOWERS, len(pillars)
+    return [cropped(pillar, painted(pillar.parts)) for pillar in pillars]
 
 
 def seabed(is_night):
@@ -727,13 +793,15 @@ def main(root):
         save(root, 'Aquarium', name, draw())
     both(root, 'sky', sky)
     both(root, 'waves', waves)
-    both(root, 'reef-far', far_reef)
+    for number, piece in enumerate(zip(far_reef_pieces(False), far_reef_pieces(True)), 1):
+        both(root, 'reef-far-%d' % number, lambda is_night: piece[is_night])
     both(root, 'reef-near', near_reef)
     both(root, 'seabed', seabed)
     for name, draw in [('reef-near', near_reef), ('seabed', seabed)]:
         both(root, name + '-turned', turned_over(draw))
     both(root, 'depth', depth)
-    both(root, 'towers', towers)
+    for number, pillar in enumerate(zip(towers(False), towers(True)), 1):
+        both(root, 'towers-%d' % number, lambda is_night: pillar[is_night])
     both(root, 'rays', rays)
     both(root, 'plankton', plankton)
     for n in range(1, 5):
