@@ -419,10 +419,11 @@ def depth(is_night):
     return svg
 
 
-# How many pillars the towers have, each a picture of its own, and how wide each strip of the far reef is; the sea's scene lays
-# as many of each (TowerPillars, FarReefStrips).
+# How many pillars the towers have, each a picture of its own, and how wide each strip of the far and the near reef is; the sea's
+# scene lays as many of each (TowerPillars, FarReefStrips, NearReefStrips).
 TOWERS = 7
 REEF_PIECE = 600
+NEAR_REEF_PIECE = 1200
 
 
 def painted(parts, left=-math.inf, right=math.inf):
@@ -468,17 +469,31 @@ def cropped(svg, box):
     return out
 
 
-def far_reef_pieces(is_night):
-    """The far reef in pieces side by side, each cropped to below the highest hill or coral in it, since the water above the
-    hills is empty; each holds only the shapes that reach into it, and overlaps the next by the seam."""
-    reef = far_reef(is_night)
+def trimmed(draw):
+    """A picture cropped to what it paints, with its pivot kept, so that it lies as before."""
+    def build(is_night):
+        svg = draw(is_night)
+        return cropped(svg, painted(svg.parts))
+    return build
+
+
+def strips(svg, piece, upright=None):
+    """A layer in strips side by side, each piece wide and overlapping the next by the seam, cropped to below the highest shape in
+    it, since the water above a ridge is empty. Each strip holds only the shapes that reach into it. A layer turned over is cut by
+    the shapes of the upright one that it shows."""
+    width, height = round(svg.width), round(svg.height)
     pieces = []
-    for left in range(0, FAR_TILE, REEF_PIECE):
-        right = min(left + REEF_PIECE + SEAM, round(reef.width))
-        parts = [part for part in reef.parts if part.startswith('<defs') or painted([part], left, right)]
-        piece = Svg(reef.width, reef.height, origin=(0, 0))
-        piece.parts = parts
-        pieces.append(cropped(piece, (left, painted(parts, left, right)[1], right, round(reef.height))))
+    for left in range(0, width - SEAM, piece):
+        right = min(left + piece + SEAM, width)
+        if upright is None:
+            parts = [part for part in svg.parts if part.startswith('<defs') or painted([part], left, right)]
+            top = painted(parts, left, right)[1]
+        else:
+            parts = svg.parts
+            top = painted(upright.parts, width - right, width - left)[1]
+        layer = Svg(svg.width, svg.height, origin=(svg.ox, svg.oy), pivot=svg.pivot)
+        layer.parts = parts
+        pieces.append(cropped(layer, (left, top, right, height)))
     return pieces
 
 
@@ -792,13 +807,16 @@ def main(root):
                        ('locked-sea', locked_sea)]:
         save(root, 'Aquarium', name, draw())
     both(root, 'sky', sky)
-    both(root, 'waves', waves)
-    for number, piece in enumerate(zip(far_reef_pieces(False), far_reef_pieces(True)), 1):
+    both(root, 'waves', trimmed(waves))
+    for number, piece in enumerate(zip(strips(far_reef(False), REEF_PIECE), strips(far_reef(True), REEF_PIECE)), 1):
         both(root, 'reef-far-%d' % number, lambda is_night: piece[is_night])
-    both(root, 'reef-near', near_reef)
+    for turned in (False, True):
+        day, night = (strips(turned_over(near_reef)(is_night) if turned else near_reef(is_night), NEAR_REEF_PIECE,
+                             near_reef(is_night) if turned else None) for is_night in (False, True))
+        for number, piece in enumerate(zip(day, night), 1):
+            both(root, 'reef-near%s-%d' % ('-turned' if turned else '', number), lambda is_night: piece[is_night])
     both(root, 'seabed', seabed)
-    for name, draw in [('reef-near', near_reef), ('seabed', seabed)]:
-        both(root, name + '-turned', turned_over(draw))
+    both(root, 'seabed-turned', turned_over(seabed))
     both(root, 'depth', depth)
     for number, pillar in enumerate(zip(towers(False), towers(True)), 1):
         both(root, 'towers-%d' % number, lambda is_night: pillar[is_night])
@@ -807,7 +825,7 @@ def main(root):
     for n in range(1, 5):
         both(root, 'shoal-%d' % n, shoal(n))
     for n in (1, 2):
-        both(root, 'far-coral-%d' % n, far_coral(n))
+        both(root, 'far-coral-%d' % n, trimmed(far_coral(n)))
     for name in ('kelp', 'seaweed-1', 'seaweed-2', 'coral-fan', 'coral-fan-2'):
         both(root, name, plant(name))
     both(root, 'boat', boat)

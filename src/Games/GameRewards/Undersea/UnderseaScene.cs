@@ -22,10 +22,10 @@ public static class UnderseaScene
     private static readonly float[] FarXs = [-0.75f * TileWidth, 0.75f * TileWidth];
 
     /// <summary>
-    /// The far layers come in pieces, each a picture cropped to what it paints and laid where the whole layer would lie: the towers
-    /// one pillar to a picture, the far reef in strips cut off above their highest hill. The water between them costs no pixels.
+    /// The reefs and towers come in pieces, each a picture cropped to what it paints and laid where the whole layer would lie: the
+    /// towers one pillar to a picture, the reefs in strips cut off above their highest hill. The water between them costs no pixels.
     /// </summary>
-    private const int TowerPillars = 7, FarReefStrips = 6;
+    private const int TowerPillars = 7, FarReefStrips = 6, NearReefStrips = 2;
 
     /// <summary>Where the submarine waits: low enough that the reef is in view.</summary>
     private static readonly Vec2 Start = (0, -3.5f);
@@ -57,10 +57,10 @@ public static class UnderseaScene
                 // The opaque water below the rays, which carry the water above it, so that no shade is laid over the whole screen.
                 Sprite("Water", "depth", (0, -9.15f)).Set(water => water.Get<SpriteRenderer>().Size = (3 * TileWidth + 4, 12.3f)),
             },
-            Pieces("FarReef", "reef-far", FarReefStrips, y: -7.5f, order: 2),
+            Pieces("FarReef", "reef-far", FarReefStrips, y: -7.5f, order: 2, FarXs),
             Drifting("Rays", "rays", at: (0, 2.5f), offset: 8, order: 3, repeat: 8),
-            Pieces("Towers", "towers", TowerPillars, y: -8.6f, order: 3),
-            Tiles("NearReef", "reef-near", y: -10.5f, Layer.Back, order: 4, varied: true),
+            Pieces("Towers", "towers", TowerPillars, y: -8.6f, order: 3, FarXs),
+            Pieces("NearReef", "reef-near", NearReefStrips, y: -10.5f, order: 4, TileXs, varied: true),
             new Node("Shoals", layer: Layer.Back, order: 5)
             {
                 Shoal("ShoalA", AssetAnimation.FishRight, (-22, -1.5f), "far-coral-1"),
@@ -127,11 +127,16 @@ public static class UnderseaScene
             (xs ?? TileXs).Select(x => Sprite($"{name}{x}", varied && x == 0 ? $"{picture}-turned" : picture, (x, y))),
         };
 
-    /// <summary>The pieces of a far layer, left to right, so that where two overlap the right one lies in front, as drawn.</summary>
-    private static Node Pieces(string name, string picture, int count, float y, int order) => new(name, layer: Layer.Back, order: order)
-    {
-        FarXs.SelectMany(x => Enumerable.Range(1, count).Select(n => Sprite($"{name}{x}-{n}", $"{picture}-{n}", (x, y)))),
-    };
+    /// <summary>
+    /// A layer laid as <see cref="Tiles"/> lays one picture, but in pieces, left to right, so that where two overlap the right one
+    /// lies in front, as drawn.
+    /// </summary>
+    private static Node Pieces(string name, string picture, int count, float y, int order, float[] xs, bool varied = false) =>
+        new(name, layer: Layer.Back, order: order)
+        {
+            xs.SelectMany(x => Enumerable.Range(1, count).Select(n =>
+                Sprite($"{name}{x}-{n}", $"{(varied && x == 0 ? $"{picture}-turned" : picture)}-{n}", (x, y)))),
+        };
 
     /// <summary>A crack in the sand from which bubbles rise to the surface.</summary>
     private static Node Vent(float x) => new("Vent", at: (x, -13.2f))
