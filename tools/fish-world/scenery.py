@@ -259,14 +259,14 @@ def far_coral_head(svg, rnd, x, y, colour, size):
         svg.poly(smooth(fan, 4), colour)
         svg.poly(smooth([(x, y)] + fan[3:7], 4), light(colour, 0.15), 0.8)
     elif kind == 2:
-        svg.poly(superellipse(size, size * 0.75, 2.2, cx=x, cy=y - size * 0.6), colour)
+        svg.poly(superellipse(size, size * 0.75, 2.2, n=48, cx=x, cy=y - size * 0.6), colour)
         svg.circle(x - size * 0.35, y - size * 0.95, size * 0.22, light(colour, 0.25), 0.7)
     else:
         for k in range(rnd.randint(3, 6)):
             dx = rnd.uniform(-size, size)
             h = size * rnd.uniform(0.8, 2.0)
             w = size * rnd.uniform(0.18, 0.3)
-            svg.poly(superellipse(w, h / 2, 3, cx=x + dx, cy=y - h / 2), colour)
+            svg.poly(superellipse(w, h / 2, 3, n=48, cx=x + dx, cy=y - h / 2), colour)
             svg.oval(x + dx, y - h, w * 0.8, w * 0.35, dark(colour, 0.15))
 
 
@@ -341,10 +341,10 @@ def near_coral(svg, rnd, x, y, colour, r, kind):
             dx = rnd.uniform(-r, r)
             h = r * rnd.uniform(1.0, 2.4)
             w = r * rnd.uniform(0.22, 0.34)
-            svg.poly(superellipse(w, h / 2, 3, cx=x + dx, cy=y - h / 2), colour if k % 2 else shade)
+            svg.poly(superellipse(w, h / 2, 3, n=48, cx=x + dx, cy=y - h / 2), colour if k % 2 else shade)
             svg.oval(x + dx, y - h, w * 0.8, w * 0.35, dark(colour, 0.35))
     elif kind == 3:
-        head = superellipse(r * 1.1, r * 0.8, 2.2, cx=x, cy=y - r * 0.6)
+        head = superellipse(r * 1.1, r * 0.8, 2.2, n=48, cx=x, cy=y - r * 0.6)
         svg.poly(head, colour)
         for k in range(3):
             svg.stroke([(x - r * 0.8, y - r * (0.3 + k * 0.35)), (x, y - r * (0.45 + k * 0.35)), (x + r * 0.8, y - r * (0.3 + k * 0.35))],
@@ -477,22 +477,38 @@ def trimmed(draw):
     return build
 
 
+def terse(part, left=-math.inf, right=math.inf):
+    """A shape of a layer as little as it can be written for its strip: a filled outline cut off a little beyond the strip's edges,
+    and every point in whole pixels, so that a strip is read quickly and holds no more than it shows."""
+    if not part.startswith('<path'):
+        return part
+    d = re.search(r' d="([^"]+)"', part).group(1)
+    if 'Z' in d and (left > -math.inf or right < math.inf):
+        values = [float(v) for v in re.findall(r'-?\d+\.?\d*', d)]
+        points = clip(list(zip(values[0::2], values[1::2])), rect(left - 4, -1e5, right + 4, 1e5))
+        if len(points) < 3:
+            return None
+        d = 'M' + ' L'.join('%.1f %.1f' % point for point in points) + 'Z'
+    d = re.sub(r'-?\d+\.\d+', lambda number: '%d' % round(float(number.group(0))), d)
+    return re.sub(r' d="[^"]+"', lambda _: ' d="%s"' % d, part, count=1)
+
+
 def strips(svg, piece, upright=None):
     """A layer in strips side by side, each piece wide and overlapping the next by the seam, cropped to below the highest shape in
-    it, since the water above a ridge is empty. Each strip holds only the shapes that reach into it. A layer turned over is cut by
-    the shapes of the upright one that it shows."""
+    it, since the water above a ridge is empty. Each strip holds only the shapes that reach into it. A layer turned over is given
+    with the upright one, whose shapes it shows mirrored."""
     width, height = round(svg.width), round(svg.height)
     pieces = []
     for left in range(0, width - SEAM, piece):
         right = min(left + piece + SEAM, width)
-        if upright is None:
-            parts = [part for part in svg.parts if part.startswith('<defs') or painted([part], left, right)]
-            top = painted(parts, left, right)[1]
-        else:
-            parts = svg.parts
-            top = painted(upright.parts, width - right, width - left)[1]
+        # The strip of the upright layer whose shapes show here.
+        a, b = (width - right, width - left) if upright else (left, right)
+        shapes = [part if part.startswith('<defs') else terse(part, a, b)
+                  for part in (upright or svg).parts if part.startswith('<defs') or painted([part], a, b)]
+        shapes = [part for part in shapes if part]
+        top = painted(shapes, a, b)[1]
         layer = Svg(svg.width, svg.height, origin=(svg.ox, svg.oy), pivot=svg.pivot)
-        layer.parts = parts
+        layer.parts = ['<g transform="translate(%d 0) scale(-1 1)">%s</g>' % (width, ''.join(shapes))] if upright else shapes
         pieces.append(cropped(layer, (left, top, right, height)))
     return pieces
 
@@ -530,7 +546,7 @@ def towers(is_night):
             cx, cy = x + rnd.randint(-w + 40, w - 40) + lean * 0.5, height - rnd.randint(60, int(h * 0.8))
             colour = tone(['#FF8FB8', '#FFB03D', '#B08DF0', '#4AD8C8', '#FF6D8E'][(k + j) % 5], is_night, 0.5)
             r = rnd.randint(24, 58)
-            svg.poly(superellipse(r, r * 0.7, 2.2, cx=cx, cy=cy), colour)
+            svg.poly(superellipse(r, r * 0.7, 2.2, n=48, cx=cx, cy=cy), colour)
             svg.circle(cx - r * 0.3, cy - r * 0.3, r * 0.25, light(colour, 0.35), 0.7)
             if is_night and j % 2 == 0:
                 svg.circle(cx, cy - r * 0.2, r * 0.9, '#9CFFE8', 0.18)
@@ -538,6 +554,8 @@ def towers(is_night):
         x += w + rnd.choice([40, 140, 260, 420, 640])
         k += 1
     assert len(pillars) == TOWERS, len(pillars)
+    for pillar in pillars:
+        pillar.parts = [terse(part) for part in pillar.parts]
     return [cropped(pillar, painted(pillar.parts)) for pillar in pillars]
 
 
