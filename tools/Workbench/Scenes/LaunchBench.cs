@@ -25,10 +25,10 @@ internal static partial class LaunchBench
     private const int Longest = 20_000;
 
     /// <summary>
-    /// A reading this close to a known picture is that picture, give or take what moves in it; the splash and the menu are about
-    /// 45 apart, and either is 50 or more from the plain sky that comes before them.
+    /// A reading closer to a known picture than this share of the distance between the two nearest known pictures is that picture,
+    /// give or take what moves in it; a frame half-way between two of them is neither.
     /// </summary>
-    private const float Alike = 36;
+    private const float AlikeShare = 0.8f;
 
     public static Command Create()
     {
@@ -148,6 +148,11 @@ internal static partial class LaunchBench
         child.BeginOutputReadLine();
         child.BeginErrorReadLine();
 
+        var alike = AlikeShare * new[]
+        {
+            ScreenWatch.Distance(pictures.Sky, pictures.Splash), ScreenWatch.Distance(pictures.Sky, pictures.Menu),
+            ScreenWatch.Distance(pictures.Splash, pictures.Menu),
+        }.Min();
         double? splash = null, menu = null;
         try
         {
@@ -156,9 +161,9 @@ internal static partial class LaunchBench
                 var reading = screen.Read();
                 var seen = (Sky: ScreenWatch.Distance(reading, pictures.Sky), Splash: ScreenWatch.Distance(reading, pictures.Splash),
                     Menu: ScreenWatch.Distance(reading, pictures.Menu));
-                if (seen.Splash < Alike && seen.Splash < seen.Menu && seen.Splash < seen.Sky)
+                if (seen.Splash < alike && seen.Splash < seen.Menu && seen.Splash < seen.Sky)
                     splash ??= clock.Elapsed.TotalMilliseconds;
-                else if (seen.Menu < Alike && seen.Menu < seen.Splash && splash is not null)
+                else if (seen.Menu < alike && seen.Menu < seen.Splash && splash is not null)
                     menu = clock.Elapsed.TotalMilliseconds;
                 Thread.Sleep(2);
             }

@@ -24,7 +24,9 @@ internal static class CarouselScene
             new Node("Panel", at: (0, 60)) { ships }.As(out carousel.panel),
             RoundButton("Start", Glyph.Play, (0, -560), null, size: 440).Set(start =>
                 start.Get<Button>().Clicked += () => carousel.StartGame(start)),
-            Picture("Cover", Art + "cover", size: (100, 100)).Set(cover =>
+            // Drawn as a shape, not as pixels: it swells to sixty times its size, and pixels for each size on the way would take
+            // a hundred megabytes.
+            new Node("Cover", size: (100, 100)) { new Box(Color.Hex(0x17103A), cornerRadius: 50) }.Set(cover =>
             {
                 cover.Layer = Layer.Top;
                 cover.UniformScale = 0;
