@@ -259,14 +259,14 @@ def far_coral_head(svg, rnd, x, y, colour, size):
         svg.poly(smooth(fan, 4), colour)
         svg.poly(smooth([(x, y)] + fan[3:7], 4), light(colour, 0.15), 0.8)
     elif kind == 2:
-        svg.poly(superellipse(size, size * 0.75, 2.2, cx=x, cy=y - size * 0.6), colour)
+        svg.poly(superellipse(size, size * 0.75, 2.2, n=48, cx=x, cy=y - size * 0.6), colour)
         svg.circle(x - size * 0.35, y - size * 0.95, size * 0.22, light(colour, 0.25), 0.7)
     else:
         for k in range(rnd.randint(3, 6)):
             dx = rnd.uniform(-size, size)
             h = size * rnd.uniform(0.8, 2.0)
             w = size * rnd.uniform(0.18, 0.3)
-            svg.poly(superellipse(w, h / 2, 3, cx=x + dx, cy=y - h / 2), colour)
+            svg.poly(superellipse(w, h / 2, 3, n=48, cx=x + dx, cy=y - h / 2), colour)
             svg.oval(x + dx, y - h, w * 0.8, w * 0.35, dark(colour, 0.15))
 
 
@@ -341,10 +341,10 @@ def near_coral(svg, rnd, x, y, colour, r, kind):
             dx = rnd.uniform(-r, r)
             h = r * rnd.uniform(1.0, 2.4)
             w = r * rnd.uniform(0.22, 0.34)
-            svg.poly(superellipse(w, h / 2, 3, cx=x + dx, cy=y - h / 2), colour if k % 2 else shade)
+            svg.poly(superellipse(w, h / 2, 3, n=48, cx=x + dx, cy=y - h / 2), colour if k % 2 else shade)
             svg.oval(x + dx, y - h, w * 0.8, w * 0.35, dark(colour, 0.35))
     elif kind == 3:
-        head = superellipse(r * 1.1, r * 0.8, 2.2, cx=x, cy=y - r * 0.6)
+        head = superellipse(r * 1.1, r * 0.8, 2.2, n=48, cx=x, cy=y - r * 0.6)
         svg.poly(head, colour)
         for k in range(3):
             svg.stroke([(x - r * 0.8, y - r * (0.3 + k * 0.35)), (x, y - r * (0.45 + k * 0.35)), (x + r * 0.8, y - r * (0.3 + k * 0.35))],
@@ -419,15 +419,111 @@ def depth(is_night):
     return svg
 
 
+# How many pillars the towers have, each a picture of its own, and how wide each strip of the far and the near reef is; the sea's
+# scene lays as many of each (TowerPillars, FarReefStrips, NearReefStrips).
+TOWERS = 7
+REEF_PIECE = 600
+NEAR_REEF_PIECE = 1200
+
+
+def painted(parts, left=-math.inf, right=math.inf):
+    """The box (x0, y0, x1, y1) in whole pixels that the flat shapes among parts paint between the columns left and right, with
+    room for their soft edges; None if they paint nothing there."""
+    found = []
+    for part in parts:
+        tag = re.match(r'<(\w+)', part).group(1)
+        number = lambda name: float(re.search(r' %s="([-\d.]+)"' % name, part).group(1))
+        if tag == 'circle' or tag == 'ellipse':
+            rx, ry = (number('r'), number('r')) if tag == 'circle' else (number('rx'), number('ry'))
+            reach = max(rx, ry)
+            cx, cy = number('cx'), number('cy')
+            if cx + reach >= left and cx - reach <= right:
+                found.append((max(cx - reach, left), cy - reach, min(cx + reach, right), cy + reach))
+        elif tag == 'path':
+            values = [float(v) for v in re.findall(r'-?\d+\.?\d*', re.search(r' d="([^"]+)"', part).group(1))]
+            points = list(zip(values[0::2], values[1::2]))
+            half = number('stroke-width') / 2 if 'stroke-width' in part else 0
+            edges = list(zip(points, points[1:] + points[:1] if 'Z"' in part else points[1:])) or [(points[0], points[0])]
+            for (x1, y1), (x2, y2) in edges:
+                a, b = max(min(x1, x2), left - half), min(max(x1, x2), right + half)
+                if a > b:
+                    continue
+                at = lambda x: y1 if x1 == x2 else y1 + (y2 - y1) * (x - x1) / (x2 - x1)
+                ys = (y1, y2) if x1 == x2 else (at(a), at(b))
+                found.append((max(a - half, left), min(ys) - half, min(b + half, right), max(ys) + half))
+    if not found:
+        return None
+    edge = 2
+    return (math.floor(min(box[0] for box in found) - edge), math.floor(min(box[1] for box in found) - edge),
+            math.ceil(max(box[2] for box in found) + edge), math.ceil(max(box[3] for box in found) + edge))
+
+
+def cropped(svg, box):
+    """The part of a picture inside box, in the picture's own pixels, with the pivot where the picture's was: laid where the whole
+    picture would lie, it shows the same, but its pixels cover only what shows."""
+    x0, y0 = max(box[0], 0), max(box[1], 0)
+    x1, y1 = min(box[2], round(svg.width)), min(box[3], round(svg.height))
+    px, py = (svg.pivot[0] + svg.ox, svg.pivot[1] + svg.oy) if svg.pivot is not None else (svg.width / 2, svg.height / 2)
+    out = Svg(x1 - x0, y1 - y0, origin=(0, 0), pivot=(px - x0, py - y0))
+    out.raw('<g transform="translate(%d %d)">%s</g>' % (-x0, -y0, ''.join(svg.parts)))
+    return out
+
+
+def trimmed(draw):
+    """A picture cropped to what it paints, with its pivot kept, so that it lies as before."""
+    def build(is_night):
+        svg = draw(is_night)
+        return cropped(svg, painted(svg.parts))
+    return build
+
+
+def terse(part, left=-math.inf, right=math.inf):
+    """A shape of a layer as little as it can be written for its strip: a filled outline cut off a little beyond the strip's edges,
+    and every point in whole pixels, so that a strip is read quickly and holds no more than it shows."""
+    if not part.startswith('<path'):
+        return part
+    d = re.search(r' d="([^"]+)"', part).group(1)
+    if 'Z' in d and (left > -math.inf or right < math.inf):
+        values = [float(v) for v in re.findall(r'-?\d+\.?\d*', d)]
+        points = clip(list(zip(values[0::2], values[1::2])), rect(left - 4, -1e5, right + 4, 1e5))
+        if len(points) < 3:
+            return None
+        d = 'M' + ' L'.join('%.1f %.1f' % point for point in points) + 'Z'
+    d = re.sub(r'-?\d+\.\d+', lambda number: '%d' % round(float(number.group(0))), d)
+    return re.sub(r' d="[^"]+"', lambda _: ' d="%s"' % d, part, count=1)
+
+
+def strips(svg, piece, upright=None):
+    """A layer in strips side by side, each piece wide and overlapping the next by the seam, cropped to below the highest shape in
+    it, since the water above a ridge is empty. Each strip holds only the shapes that reach into it. A layer turned over is given
+    with the upright one, whose shapes it shows mirrored."""
+    width, height = round(svg.width), round(svg.height)
+    pieces = []
+    for left in range(0, width - SEAM, piece):
+        right = min(left + piece + SEAM, width)
+        # The strip of the upright layer whose shapes show here.
+        a, b = (width - right, width - left) if upright else (left, right)
+        shapes = [part if part.startswith('<defs') else terse(part, a, b)
+                  for part in (upright or svg).parts if part.startswith('<defs') or painted([part], a, b)]
+        shapes = [part for part in shapes if part]
+        top = painted(shapes, a, b)[1]
+        layer = Svg(svg.width, svg.height, origin=(svg.ox, svg.oy), pivot=svg.pivot)
+        layer.parts = ['<g transform="translate(%d 0) scale(-1 1)">%s</g>' % (width, ''.join(shapes))] if upright else shapes
+        pieces.append(cropped(layer, (left, top, right, height)))
+    return pieces
+
+
 def towers(is_night):
     """Rock pillars and coral heads that rise from the floor between the far reef and the near one: tall and short, narrow and
     broad, some leaning, some with two tops, at uneven distances."""
     width, height = FAR_TILE, 1000
-    svg = Svg(width, height, origin=(0, 0))
+    pillars = []
     rnd = random.Random(61)
     x = 160
     k = 0
     while x < width - 200:
+        svg = Svg(width, height, origin=(0, 0))
+        pillars.append(svg)
         h = rnd.choice([rnd.randint(260, 420), rnd.randint(480, 700), rnd.randint(720, 960)])
         w = rnd.randint(80, 200) if h > 600 else rnd.randint(130, 280)
         w = min(w, x - 20, width - 20 - x)
@@ -450,14 +546,17 @@ def towers(is_night):
             cx, cy = x + rnd.randint(-w + 40, w - 40) + lean * 0.5, height - rnd.randint(60, int(h * 0.8))
             colour = tone(['#FF8FB8', '#FFB03D', '#B08DF0', '#4AD8C8', '#FF6D8E'][(k + j) % 5], is_night, 0.5)
             r = rnd.randint(24, 58)
-            svg.poly(superellipse(r, r * 0.7, 2.2, cx=cx, cy=cy), colour)
+            svg.poly(superellipse(r, r * 0.7, 2.2, n=48, cx=cx, cy=cy), colour)
             svg.circle(cx - r * 0.3, cy - r * 0.3, r * 0.25, light(colour, 0.35), 0.7)
             if is_night and j % 2 == 0:
                 svg.circle(cx, cy - r * 0.2, r * 0.9, '#9CFFE8', 0.18)
                 svg.circle(cx, cy - r * 0.2, 9, '#C8FFF2', 0.95)
         x += w + rnd.choice([40, 140, 260, 420, 640])
         k += 1
-    return svg
+    assert len(pillars) == TOWERS, len(pillars)
+    for pillar in pillars:
+        pillar.parts = [terse(part) for part in pillar.parts]
+    return [cropped(pillar, painted(pillar.parts)) for pillar in pillars]
 
 
 def seabed(is_night):
@@ -726,20 +825,25 @@ def main(root):
                        ('locked-sea', locked_sea)]:
         save(root, 'Aquarium', name, draw())
     both(root, 'sky', sky)
-    both(root, 'waves', waves)
-    both(root, 'reef-far', far_reef)
-    both(root, 'reef-near', near_reef)
+    both(root, 'waves', trimmed(waves))
+    for number, piece in enumerate(zip(strips(far_reef(False), REEF_PIECE), strips(far_reef(True), REEF_PIECE)), 1):
+        both(root, 'reef-far-%d' % number, lambda is_night: piece[is_night])
+    for turned in (False, True):
+        day, night = (strips(turned_over(near_reef)(is_night) if turned else near_reef(is_night), NEAR_REEF_PIECE,
+                             near_reef(is_night) if turned else None) for is_night in (False, True))
+        for number, piece in enumerate(zip(day, night), 1):
+            both(root, 'reef-near%s-%d' % ('-turned' if turned else '', number), lambda is_night: piece[is_night])
     both(root, 'seabed', seabed)
-    for name, draw in [('reef-near', near_reef), ('seabed', seabed)]:
-        both(root, name + '-turned', turned_over(draw))
+    both(root, 'seabed-turned', turned_over(seabed))
     both(root, 'depth', depth)
-    both(root, 'towers', towers)
+    for number, pillar in enumerate(zip(towers(False), towers(True)), 1):
+        both(root, 'towers-%d' % number, lambda is_night: pillar[is_night])
     both(root, 'rays', rays)
     both(root, 'plankton', plankton)
     for n in range(1, 5):
         both(root, 'shoal-%d' % n, shoal(n))
     for n in (1, 2):
-        both(root, 'far-coral-%d' % n, far_coral(n))
+        both(root, 'far-coral-%d' % n, trimmed(far_coral(n)))
     for name in ('kelp', 'seaweed-1', 'seaweed-2', 'coral-fan', 'coral-fan-2'):
         both(root, name, plant(name))
     both(root, 'boat', boat)

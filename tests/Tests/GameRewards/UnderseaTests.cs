@@ -142,15 +142,26 @@ public class UnderseaTests
         {
             // The widest window the app fills shows this much of the sea at once.
             var widest = 2 * UnderseaScene.HalfHeight * 4500 / 2048f;
-            foreach (var layer in new[] { "Sky", "FarReef", "Towers", "NearReef", "Seabed", "Waves" })
+            foreach (var layer in new[] { "Sky", "FarReef", "NearReef", "Seabed", "Waves" })
             {
                 var tiles = child.Find($"Sea/{layer}").Children.Select(tile => tile.Get<SpriteRenderer>().WorldBounds)
                     .OrderBy(bounds => bounds.Left).ToList();
                 Assert.True(tiles[0].Left <= SeaCamera.SeaLeft + 0.01f && tiles[^1].Right >= SeaCamera.SeaRight - 0.01f, $"{layer} reaches both ends");
                 for (var i = 1; i < tiles.Count; i++)
                     Assert.True(tiles[i].Left <= tiles[i - 1].Right + 0.01f, $"{layer} has no gap at {tiles[i].Left}");
-                if (layer is "FarReef" or "Towers")
-                    Assert.All(tiles, bounds => Assert.True(bounds.Width > widest, $"{layer} is wider than any view"));
+            }
+
+            // The far layers repeat only further apart than the widest view, so that no view shows one of their shapes twice.
+            foreach (var layer in new[] { "FarReef", "Towers" })
+            {
+                var copies = child.Find($"Sea/{layer}").Children.GroupBy(piece => piece.Get<SpriteRenderer>().Sprite!.Name).ToList();
+                Assert.True(copies.Count > 1, $"{layer} is in pieces");
+                Assert.All(copies, copy =>
+                {
+                    var lefts = copy.Select(piece => piece.Get<SpriteRenderer>().WorldBounds.Left).Order().ToList();
+                    Assert.Equal(2, lefts.Count);
+                    Assert.True(lefts[1] - lefts[0] > widest, $"{copy.Key} repeats within {widest} units");
+                });
             }
         });
 
