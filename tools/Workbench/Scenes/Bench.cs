@@ -122,11 +122,15 @@ internal sealed class Bench(IReadOnlyList<Situation> visits, int frames, int sce
         var scene = Shown;
         List<double> logic = [], whole = [];
         var (garbage, ticks, resident, processor) = (0L, 0, Resident, TimeSpan.Zero);
+        var built = World.Current.Scene;
         foreach (var counts in SteadyPlay(situation, scene))
         {
             var before = Environment.CpuUsage.TotalTime;
             yield return 0;
-            if (!counts || Shown != scene || frame.Ticks == 0)
+            // A scene that builds itself anew under the same name, as spelling does for each word, has loaded in that frame.
+            var reloaded = !ReferenceEquals(World.Current.Scene, built);
+            built = World.Current.Scene;
+            if (!counts || reloaded || Shown != scene || frame.Ticks == 0)
                 continue;
             processor += Environment.CpuUsage.TotalTime - before;
             logic.Add(frame.Logic.TotalMilliseconds / frame.Ticks);
