@@ -11,12 +11,15 @@ public class JoinDotsTests
         for (var picture = 1; picture <= 3; picture++)
         {
             var dots = child.WaitFor("Dots").Children;
+            var (promise, colours) = (child.Find("Promise").Get<Image>(), child.Find("Object").Get<Image>());
+            Assert.Equal((1f, 0f), (promise.Alpha, colours.Alpha));
             if (picture == 2)
                 child.Drag(dots.Select(dot => dot.WorldPosition));
             else
                 dots.ToList().ForEach(dot => child.Tap(dot));
             child.Snapshot($"picture {picture} is joined");
             child.WaitUntilGone("Dots");
+            child.WaitUntil("the picture shows in its own colours", () => (promise.Alpha, colours.Alpha) == (0f, 1f));
             Assert.Equal(0, child.SavedProfile.giftProgress);
         }
         Assert.Contains("One. Two. Three. Four. Five. Six.", child.Said);

@@ -13,6 +13,23 @@ public class PuzzleGeometryTests
         });
     }
 
+    /// <summary>The paper of the easels that the numbers and the letters stand on, around where each puzzle is centred.</summary>
+    private static readonly Rect Card = Rect.FromCorners((-988, -928), (988, 928));
+
+    private const float Margin = 90;
+
+    [Fact]
+    public void Every_dot_of_every_picture_stays_well_inside_the_easels_card()
+    {
+        using var world = new World();
+        var inside = Card.Inflated(-Margin);
+        Assert.All(DotPicture.All, picture => Assert.All(picture.Numbered()["Dots"].Concat(picture.Lettered()["Dots"]), dot =>
+        {
+            var ring = dot.Get<Image>().WorldBounds;
+            Assert.True(inside.Contains(ring.Min) && inside.Contains(ring.Max), $"{picture.Name}'s dot {dot.Name} at {ring} is near the card's edge");
+        }));
+    }
+
     [Fact]
     public void Every_glyph_has_balls_on_each_stroke_and_none_hides_another()
     {

@@ -6,6 +6,6 @@ internal static class DotsScene
     public static Node Build(JoinDotsGame game) => Scene(game,
         Backdrop("Counting/JoinDots/art-room"),
         Bear(at: (-1440, -940), scale: 0.95f).As(out game.host),
-        new Node("Easel", at: (0, -40)).As(out game.easel),
+        new Node("Easel", at: (0, -8)).As(out game.easel),
         BackButton(game.LoadPrevScene));
 }

@@ -49,11 +49,12 @@ public sealed record DotPicture(string Name, string Stock, int Dots)
     /// <summary>The count stretched to run from 8 to 26, for dots that are lettered.</summary>
     public int LetterDots => (int)MathF.Round(Dots * 1.3f);
 
-    /// <summary>A puzzle whose dots are labelled 1, 2, 3…</summary>
-    public Node Numbered() => Puzzle(Enumerable.Range(1, Dots).Select(number => $"{number}"));
+    /// <summary>A puzzle whose dots are labelled 1, 2, 3…, their centres within the room (<see cref="DotPuzzle.Room"/> by default).</summary>
+    public Node Numbered(Vec2? room = null) => Puzzle(Enumerable.Range(1, Dots).Select(number => $"{number}"), room);
 
     /// <summary>A puzzle whose dots are labelled A, B, C…</summary>
-    public Node Lettered() => Puzzle(Enumerable.Range('A', LetterDots).Select(letter => $"{(char)letter}"));
+    public Node Lettered() => Puzzle(Enumerable.Range('A', LetterDots).Select(letter => $"{(char)letter}"), room: null);
 
-    private Node Puzzle(IEnumerable<string> labels) => DotPuzzle.OnOutline("stock/" + Stock, "Kit/Things/" + Name, [.. labels]);
+    private Node Puzzle(IEnumerable<string> labels, Vec2? room) =>
+        DotPuzzle.OnOutline("stock/" + Stock, "Kit/Things/" + Name, [.. labels], room);
 }

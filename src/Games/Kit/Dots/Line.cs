@@ -38,9 +38,17 @@ public sealed class Line : Component
     public void Reveal()
     {
         dots.Active = lineRenderer.Enabled = false;
-        Node["Object"].FadeTo(1, 0.3f);
+        ShowColours();
         Node["Object"].Punch(0.08f, seconds: 0.9f);
+        Node["Promise"].Punch(0.08f, seconds: 0.9f);
         Node.Get<AudioSource>().Play();
+    }
+
+    /// <summary>The picture comes out in its own colours over its pale promise, which goes.</summary>
+    public void ShowColours()
+    {
+        Node["Object"].FadeTo(1, 0.4f);
+        Node["Promise"].FadeTo(0, 0.6f);
     }
 
     internal void Press(Node dot)

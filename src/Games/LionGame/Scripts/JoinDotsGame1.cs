@@ -91,10 +91,9 @@ public sealed class JoinDotsGame1 : LionSmallGame
         lionGameControl.currentScore += 10;
         Puzzle!.IsLocked = true;
 
-        // The picture comes out in its colours over its pale promise, and the line and the dots stay for the ride.
-        currentObject!["Object"].FadeTo(1, 0.4f);
-        currentObject["Promise"].FadeTo(0, 0.6f);
-        currentObject.Get<AudioSource>().Play();
+        // The line and the dots stay for the ride.
+        Puzzle.ShowColours();
+        currentObject!.Get<AudioSource>().Play();
         beaver.Skate();
         Invoke(() => Say(CommonUsed.feedbackClip("Positive")), 1);
         yield return Wait.Seconds(1.5f);

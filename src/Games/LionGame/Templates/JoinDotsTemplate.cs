@@ -32,28 +32,13 @@ internal static class JoinDotsTemplate
     /// <summary>The room on the card for the dots' centres, in the easel's units: every dot stays well inside the paper.</summary>
     private static readonly Vec2 Room = (1560, 1360);
 
-    /// <summary>
-    /// The puzzle of a level; the beaver rides along its dots. Until it is joined the picture shows as a soft silhouette in its own
-    /// colour ("Promise"), and its full colours ("Object") wait unseen.
-    /// </summary>
+    /// <summary>The puzzle of a level, which the beaver rides along; until it is joined its picture waits in its pale form.</summary>
     public static Node Level(DotPicture picture)
     {
-        var puzzle = picture.Numbered();
-        var dots = puzzle["Dots"].Children;
-        var (low, high) = (dots.Select(dot => dot.Position).Aggregate(Vec2.Min), dots.Select(dot => dot.Position).Aggregate(Vec2.Max));
-        var fit = MathF.Min(1, MathF.Min(Room.X / (high.X - low.X), Room.Y / (high.Y - low.Y)));
-        (puzzle.UniformScale, puzzle.Position) = (fit, -(low + high) / 2 * fit);
-
-        var colours = puzzle["Object"];
-        var image = colours.Get<Image>();
-        var promise = new Node("Promise", colours.Position, size: colours.Size) { new Image(PaleSilhouette.Of(image.Sprite!)) };
-        puzzle.Add(promise);
-        promise.SiblingIndex = colours.SiblingIndex;
-        image.Color = Color.White.WithAlpha(0);
-
-        puzzle["Line"].Get<LineRenderer>().Width = LineWidth / fit;
-        foreach (var dot in dots)
-            dot.Scale = (DotScale / fit, DotScale / fit);
+        var puzzle = picture.Numbered(Room);
+        puzzle["Line"].Get<LineRenderer>().Width = LineWidth;
+        foreach (var dot in puzzle["Dots"].Children)
+            dot.UniformScale = DotScale;
         return puzzle;
     }
 }
