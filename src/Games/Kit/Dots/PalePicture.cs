@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brightnook.Games.Kit;
@@ -20,47 +22,16 @@ public sealed class PalePicture : IPictureSource
 
     private const int Sampled = 64;
 
-    // Works on each pixel's colour alone, once the picture is drawn. The pixel's hue, or where it is grey the main colour's, the
-    // softer the lighter the grey, is whitened, the less the darker it is, and then brought to a brightness that follows its own:
-    // light parts stay the lightest and dark ones become a deeper shade.
-    private const string Shading = """
-        uniform half3 tint;
-        uniform half4 shades;
-        uniform half2 grey;
-
-        half luminance(half3 c) { return dot(c, half3(0.2126, 0.7152, 0.0722)); }
-
-        half4 main(half4 colour) {
-            half4 plain = unpremul(colour);
-            half3 c = plain.rgb;
-            half high = max(c.r, max(c.g, c.b));
-            half low = min(c.r, min(c.g, c.b));
-            half light = sqrt(luminance(c));
-            half3 own = high > low ? (c - low) / (high - low) : tint;
-            half3 borrowed = mix(tint, half3(1.0), 0.5 * light);
-            half3 hue = mix(borrowed, own, smoothstep(grey.x, grey.y, (high - low) / max(high, 0.05)));
-            half3 pale = mix(hue, half3(1.0), mix(shades.x, shades.y, light));
-            half now = luminance(pale);
-            half wanted = mix(shades.z, shades.w, light);
-            pale = now > wanted ? pale * (wanted / now) : mix(pale, half3(1.0), (wanted - now) / (1.0 - now));
-            return half4(pale * plain.a, plain.a);
-        }
-        """;
-
-    private static readonly Lazy<SKRuntimeEffect> Effect = new(() =>
-        SKRuntimeEffect.CreateColorFilter(Shading, out var errors)
-        ?? throw new InvalidOperationException(errors));
-
     private static readonly ConditionalWeakTable<Sprite, Sprite> Made = [];
 
     private readonly IPictureSource picture;
     // The main colour is found when the picture is first drawn, where pictures are made, and not while the puzzle is built.
-    private readonly Lazy<SKColorFilter> filter;
+    private readonly Lazy<Vector3> hue;
 
     private PalePicture(IPictureSource picture)
     {
         this.picture = picture;
-        filter = new Lazy<SKColorFilter>(() => Filter(MainColour(picture)));
+        hue = new Lazy<Vector3>(() => FullHue(MainColour(picture)));
     }
 
     public Vec2 Size => picture.Size;
@@ -99,25 +70,74 @@ public sealed class PalePicture : IPictureSource
         return new Color(r / brightest, g / brightest, b / brightest);
     }
 
+    /// <summary>Draws the picture where the canvas would, and shades the pixels that it covers.</summary>
     public void Draw(SKCanvas canvas)
     {
-        using var paint = new SKPaint { ColorFilter = filter.Value };
-        canvas.SaveLayer(paint);
-        picture.Draw(canvas);
+        var area = canvas.DeviceClipBounds;
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        using var pixels = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var drawn = new SKCanvas(pixels))
+        {
+            drawn.Clear();
+            drawn.SetMatrix(SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(canvas.TotalMatrix));
+            picture.Draw(drawn);
+        }
+        Shade(MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()), hue.Value);
+        using var image = SKImage.FromBitmap(pixels);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, SKRect.Create(area.Left, area.Top, area.Width, area.Height), SKSamplingOptions.Default);
         canvas.Restore();
     }
 
-    private static SKColorFilter Filter(Color main)
+    /// <summary>
+    /// The pixel's hue, or where it is grey the main colour's, the softer the lighter the grey, is whitened, the less the darker it
+    /// is, and then brought to a brightness that follows its own: light parts stay the lightest and dark ones become a deeper shade.
+    /// </summary>
+    private static void Shade(Span<uint> pixels, Vector3 main)
     {
-        // The main colour at full strength: its highest channel 1 and its lowest 0, as each pixel's own hue is taken.
-        var (high, low) = (MathF.Max(main.R, MathF.Max(main.G, main.B)), MathF.Min(main.R, MathF.Min(main.G, main.B)));
-        var spread = MathF.Max(high - low, 1e-3f);
-        using var uniforms = new SKRuntimeEffectUniforms(Effect.Value)
+        // A flat picture is mostly runs of one colour.
+        var (last, shaded) = (0u, 0u);
+        for (var i = 0; i < pixels.Length; i++)
         {
-            ["tint"] = new[] { (main.R - low) / spread, (main.G - low) / spread, (main.B - low) / spread },
-            ["shades"] = new[] { DeepWhite, LightWhite, DeepLuminance, LightLuminance },
-            ["grey"] = new[] { GreyBelow, OwnAbove },
-        };
-        return Effect.Value.ToColorFilter(uniforms);
+            var pixel = pixels[i];
+            if (pixel >> 24 == 0)
+                continue;
+            if (pixel != last)
+                (last, shaded) = (pixel, Shade(pixel, main));
+            pixels[i] = shaded;
+        }
+    }
+
+    private static uint Shade(uint pixel, Vector3 main)
+    {
+        var alpha = (pixel >> 24) / 255f;
+        var colour = new Vector3(pixel & 0xFF, (pixel >> 8) & 0xFF, (pixel >> 16) & 0xFF) / (255 * alpha);
+        var (high, low) = (MathF.Max(colour.X, MathF.Max(colour.Y, colour.Z)), MathF.Min(colour.X, MathF.Min(colour.Y, colour.Z)));
+        var light = MathF.Sqrt(Luminance(colour));
+        var own = high > low ? (colour - new Vector3(low)) / (high - low) : main;
+        var borrowed = Vector3.Lerp(main, Vector3.One, 0.5f * light);
+        var hue = Vector3.Lerp(borrowed, own, SmoothStep(GreyBelow, OwnAbove, (high - low) / MathF.Max(high, 0.05f)));
+        var pale = Vector3.Lerp(hue, Vector3.One, float.Lerp(DeepWhite, LightWhite, light));
+        var (now, wanted) = (Luminance(pale), float.Lerp(DeepLuminance, LightLuminance, light));
+        pale = now > wanted ? pale * (wanted / now) : Vector3.Lerp(pale, Vector3.One, (wanted - now) / (1 - now));
+        var premultiplied = Vector3.Clamp(pale, Vector3.Zero, Vector3.One) * (255 * alpha) + new Vector3(0.5f);
+        return (pixel & 0xFF00_0000) | ((uint)premultiplied.Z << 16) | ((uint)premultiplied.Y << 8) | (uint)premultiplied.X;
+    }
+
+    private static float Luminance(Vector3 colour) => Vector3.Dot(colour, new Vector3(0.2126f, 0.7152f, 0.0722f));
+
+    private static float SmoothStep(float from, float to, float value)
+    {
+        var t = Math.Clamp((value - from) / (to - from), 0, 1);
+        return t * t * (3 - 2 * t);
+    }
+
+    /// <summary>The colour at full strength: its highest channel 1 and its lowest 0, as each pixel's own hue is taken.</summary>
+    private static Vector3 FullHue(Color colour)
+    {
+        var (high, low) = (MathF.Max(colour.R, MathF.Max(colour.G, colour.B)), MathF.Min(colour.R, MathF.Min(colour.G, colour.B)));
+        return (new Vector3(colour.R, colour.G, colour.B) - new Vector3(low)) / MathF.Max(high - low, 1e-3f);
     }
 }
