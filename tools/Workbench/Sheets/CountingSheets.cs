@@ -19,7 +19,7 @@ internal sealed class CountingLayouts() : Sheet("Counting", "layouts")
     });
 }
 
-/// <summary>Every picture with all of its dots joined.</summary>
+/// <summary>Every picture on the easel's paper, waiting in its pale form with all of its dots joined.</summary>
 internal abstract class DotSheet(string name, bool lettered) : Sheet("Counting", name)
 {
     public override int Columns => 6;
@@ -31,8 +31,15 @@ internal abstract class DotSheet(string name, bool lettered) : Sheet("Counting",
         var puzzle = lettered ? DotPicture.All[index].Lettered() : DotPicture.All[index].Numbered();
         var line = puzzle["Line"].Get<LineRenderer>();
         (line.Points, line.Closed) = ([.. puzzle["Dots"].Select(dot => dot.Position)], true);
-        return puzzle;
+        return OnPaper(puzzle);
     });
+
+    /// <summary>As big as the easels' paper.</summary>
+    public static Node OnPaper(Node puzzle) => new("Easel")
+    {
+        Ui.Plate("Paper", default, (1976, 1856), Palette.Paper, radius: 30),
+        puzzle,
+    };
 }
 
 internal sealed class NumberedDots() : DotSheet("dots", lettered: false);

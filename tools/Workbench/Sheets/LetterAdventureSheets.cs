@@ -4,7 +4,7 @@ using Brightnook.Games.Kit;
 
 namespace Brightnook.Workbench.Sheets;
 
-/// <summary>Every picture of join the dots with letters, with its line closed from A to the last letter.</summary>
+/// <summary>Every picture of join the dots with letters on the easel's paper, with its line closed from A to the last letter.</summary>
 internal sealed class LetterDotPictures() : Sheet("DAVEzivuzevis", "dot-pictures")
 {
     public override int Columns => 6;
@@ -12,10 +12,10 @@ internal sealed class LetterDotPictures() : Sheet("DAVEzivuzevis", "dot-pictures
     public override IEnumerable<Shot> Shots => DotPicture.All.Select((picture, index) => new Shot(
         $"{index + 1:00} {picture.Name}, A to {(char)('A' + picture.LetterDots - 1)}", () =>
         {
-            var puzzle = Assets.Template(ABCJoinDotsGame.PictureKey(index + 1)).Instantiate(new Node("Easel"));
+            var puzzle = Assets.Template(ABCJoinDotsGame.PictureKey(index + 1)).Instantiate(new Node("Puzzle"));
             var line = puzzle["Line"].Get<LineRenderer>();
             (line.Points, line.Closed) = ([.. puzzle["Dots"].Select(dot => dot.Position)], true);
-            return puzzle.Parent!;
+            return DotSheet.OnPaper(puzzle.Parent!);
         }));
 }
 
