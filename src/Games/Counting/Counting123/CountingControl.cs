@@ -105,7 +105,7 @@ public sealed class CountingControl : GameControl
     {
         Voice.Play(loadClip(speech.getNumberAudioName(objectClick, type)));
         objectClick++;
-        var label = numberParent.Add(CountingScene.NumberLabel(objectClick, slot.Size.X));
+        var label = numberParent.Add(CountingLayout.NumberLabel(objectClick, slot.Size.X));
         label.WorldPosition = slot.WorldPosition;
         label[0].PopIn();
         slot.Punch();

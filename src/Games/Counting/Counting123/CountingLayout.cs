@@ -1,0 +1,49 @@
+namespace Brightnook.Games.Counting;
+
+/// <summary>Where the things of each count stand on the sand, and where a counted thing's number sits on it.</summary>
+public static class CountingLayout
+{
+    public const int MostThings = 20;
+
+    /// <summary>Small groups grow only a little past a group of four, so that a thing looks much the same size from round to round.</summary>
+    private const float LargestSlot = 840;
+
+    /// <summary>The share of its cell that a thing takes, which leaves a gap to its neighbours even at twenty.</summary>
+    private const float Fill = 0.84f;
+
+    /// <summary>The sand inside the paddock, clear of the back button, the bear and the train.</summary>
+    public static readonly Vec2 Field = (2600, 1240);
+
+    /// <summary>For each count, the slots in each row: fives and even rows where they can be had, which are easiest to take in.</summary>
+    private static readonly int[][] Layouts =
+    [
+        [1], [2], [3], [2, 2], [2, 3], [3, 3], [3, 4], [4, 4], [4, 5], [5, 5],
+        [4, 3, 4], [4, 4, 4], [4, 5, 4], [5, 4, 5], [5, 5, 5], [5, 6, 5], [6, 5, 6], [6, 6, 6], [6, 7, 6], [7, 6, 7],
+    ];
+
+    /// <summary>The middles of the things of a count, from the middle of the field, and the size of each.</summary>
+    public static (IReadOnlyList<Vec2> Places, float Size) Group(int count)
+    {
+        var rows = Layouts[count - 1];
+        var cell = Math.Min(LargestSlot, Math.Min(Field.X / rows.Max(), Field.Y / rows.Length));
+        var pitch = new Vec2(Math.Min(cell * 1.25f, Field.X / rows.Max()), cell);
+        var places = rows.SelectMany((length, row) => Enumerable.Range(0, length)
+            .Select(column => new Vec2(column - (length - 1) / 2f, (rows.Length - 1) / 2f - row) * pitch));
+        return ([.. places], cell * Fill);
+    }
+
+    /// <summary>The disc that shows a thing's number: its middle from the thing's middle, and its width.</summary>
+    public static (Vec2 At, float Size) Disc(float thingSize) =>
+        (new Vec2(0.28f, -0.26f) * thingSize, Math.Clamp(thingSize * 0.5f, 190, 290));
+
+    /// <summary>The number on a counted thing, whose middle is the thing's middle.</summary>
+    public static Node NumberLabel(int number, float thingSize)
+    {
+        var (at, size) = Disc(thingSize);
+        return new Node($"{number}")
+        {
+            Picture("Disc", "Kit/Dots/dot-joined", at, size: (size, size))
+                .With(Reading("Text", $"{number}", at: (0, 4), size: (size * 0.72f, size * 0.8f), fontSize: size * 0.62f)),
+        };
+    }
+}
