@@ -24,4 +24,15 @@ public static class CountedThings
 public readonly record struct CountedThing(string Name)
 {
     public string Picture => "Counting/Counting123/Things/" + Name;
+
+    /// <summary>The part of the square that the thing covers, as shares of the square's side around its middle.</summary>
+    public Rect Drawn() => Covered.GetOrAdd(Picture, static picture =>
+    {
+        var art = Assets.Artwork(picture);
+        var (box, side) = (art.Outline().Bounds, art.Sprite.Size);
+        return Rect.FromCorners(box.Min / side, box.Max / side);
+    });
+
+    // Tracing a picture's edge draws it, so each is traced once.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Rect> Covered = [];
 }

@@ -32,18 +32,27 @@ public static class CountingLayout
         return ([.. places], cell * Fill);
     }
 
-    /// <summary>The disc that shows a thing's number: its middle from the thing's middle, and its width.</summary>
-    public static (Vec2 At, float Size) Disc(float thingSize) =>
-        (new Vec2(0.28f, -0.26f) * thingSize, Math.Clamp(thingSize * 0.5f, 190, 290));
-
-    /// <summary>The number on a counted thing, whose middle is the thing's middle.</summary>
-    public static Node NumberLabel(int number, float thingSize)
+    /// <summary>
+    /// The disc that shows a thing's number: its middle from the thing's middle, and its width. It sits like a badge on the top right
+    /// corner of what the picture covers (<paramref name="drawn"/>, as shares of the thing's size), mostly on the ground beside it, so
+    /// that it hides little of any picture and stays clear of the neighbours even at twenty.
+    /// </summary>
+    public static (Vec2 At, float Size) Disc(float thingSize, Rect drawn)
     {
-        var (at, size) = Disc(thingSize);
-        return new Node($"{number}")
+        var size = Math.Clamp(thingSize * 0.5f, 150, 290);
+        return (drawn.Max * thingSize - new Vec2(size, size) * 0.15f, size);
+    }
+
+    /// <summary>Puts the number of a counted thing under <paramref name="numbers"/>, on the thing in its slot.</summary>
+    public static Node AddNumber(Node numbers, Node slot, int number, Rect drawn)
+    {
+        var (at, size) = Disc(slot.Size.X, drawn);
+        var label = numbers.Add(new Node($"{number}")
         {
             Picture("Disc", "Kit/Dots/dot-joined", at, size: (size, size))
                 .With(Reading("Text", $"{number}", at: (0, 4), size: (size * 0.72f, size * 0.8f), fontSize: size * 0.62f)),
-        };
+        });
+        label.WorldPosition = slot.WorldPosition;
+        return label;
     }
 }
