@@ -47,16 +47,57 @@ public class Counting123Tests
         });
 
     [Fact]
-    public void No_slot_overlaps_another_or_leaves_the_stage() => Play.Scene(CountingFamily.Counting123, child =>
-    {
-        var groups = child.Find("Sizing/Game").Children;
-        Assert.Equal(Enumerable.Range(1, 20), groups.Select(group => group.ChildCount));
-        foreach (var slots in groups.Select(group => group.Children.Select(slot => slot.Rect.Transformed(slot.WorldMatrix)).ToList()))
+    public void Every_count_keeps_its_things_and_their_numbers_on_the_stage_apart_and_in_sight() =>
+        Play.Scene(CountingFamily.Counting123, child =>
         {
-            Assert.All(slots, slot => Assert.Single(slots, slot.Overlaps));
-            Assert.All(slots, slot => Assert.True(Camera.Main!.View.Contains(slot.Min) && Camera.Main.View.Contains(slot.Max)));
+            var view = Camera.Main!.View;
+            bool OnStage(Rect box) => view.Contains(box.Min) && view.Contains(box.Max);
+            var groups = child.Find("Sizing/Game").Children;
+            Assert.Equal(Enumerable.Range(1, 20), groups.Select(group => group.ChildCount));
+            var hidden = new List<float>();
+            foreach (var (thing, group) in CountedThings.All.SelectMany(thing => groups.Select(group => (thing, group))))
+            {
+                var numbers = child.Find("Sizing").Add(new Node("Counted"));
+                var drawn = thing.Drawn();
+                var slots = group.Children.Select(slot => slot.Rect.Transformed(slot.WorldMatrix)).ToList();
+                var discs = group.Children.Select((slot, index) => CountingLayout.AddNumber(numbers, slot, index + 1, drawn)["Disc"])
+                    .Select(disc => disc.Rect.Transformed(disc.WorldMatrix)).ToList();
+                var where = $"{thing.Name} at {group.ChildCount}";
+
+                Assert.All(slots.Concat(discs), box => Assert.True(OnStage(box), where));
+                Assert.All(slots, slot => Assert.Single(slots, slot.Overlaps));
+                foreach (var (index, disc) in discs.Index())
+                {
+                    Assert.True(disc.Height >= view.Height * 0.07f, $"{where}: the number is too small to read");
+                    Assert.All(discs.Where((_, other) => other != index), other => Assert.False(Touch(disc, other), where));
+                    Assert.All(slots.Where((_, other) => other != index), slot => Assert.False(Covers(disc, slot) > 0, where));
+                    var slot = slots[index];
+                    var covered = Rect.FromCorners(slot.At(drawn.Min + Vec2.Half), slot.At(drawn.Max + Vec2.Half));
+                    hidden.Add(Covers(disc, covered) / (covered.Width * covered.Height));
+                }
+                numbers.Destroy();
+            }
+            Assert.InRange(hidden.Max(), 0, 0.2f);
+        });
+
+    /// <summary>How much of a box the round disc drawn in <paramref name="disc"/> covers.</summary>
+    private static float Covers(Rect disc, Rect box)
+    {
+        const int Steps = 40;
+        var (covered, cell) = (0, disc.Size / Steps);
+        for (var x = 0; x < Steps; x++)
+        {
+            for (var y = 0; y < Steps; y++)
+            {
+                var point = disc.Min + new Vec2(x + 0.5f, y + 0.5f) * cell;
+                if ((point - disc.Center).Length <= disc.Width / 2 && box.Contains(point))
+                    covered++;
+            }
         }
-    });
+        return covered * cell.X * cell.Y;
+    }
+
+    private static bool Touch(Rect disc, Rect other) => (disc.Center - other.Center).Length < (disc.Width + other.Width) / 2;
 
     /// <summary>Counts what is shown, checks the word on the train, and waits for the things to go.</summary>
     private static int CountRound(Child child)
