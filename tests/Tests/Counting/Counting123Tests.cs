@@ -54,13 +54,13 @@ public class Counting123Tests
             bool OnStage(Rect box) => view.Contains(box.Min) && view.Contains(box.Max);
             var groups = child.Find("Sizing/Game").Children;
             Assert.Equal(Enumerable.Range(1, 20), groups.Select(group => group.ChildCount));
-            var hidden = new List<float>();
+            var hidden = new List<(string Where, float Share)>();
             foreach (var (thing, group) in CountedThings.All.SelectMany(thing => groups.Select(group => (thing, group))))
             {
                 var numbers = child.Find("Sizing").Add(new Node("Counted"));
-                var drawn = thing.Drawn();
+                var shape = thing.Shape();
                 var slots = group.Children.Select(slot => slot.Rect.Transformed(slot.WorldMatrix)).ToList();
-                var discs = group.Children.Select((slot, index) => CountingLayout.AddNumber(numbers, slot, index + 1, drawn)["Disc"])
+                var discs = group.Children.Select((slot, index) => CountingLayout.AddNumber(numbers, slot, index + 1, shape)["Disc"])
                     .Select(disc => disc.Rect.Transformed(disc.WorldMatrix)).ToList();
                 var where = $"{thing.Name} at {group.ChildCount}";
 
@@ -70,32 +70,36 @@ public class Counting123Tests
                 {
                     Assert.True(disc.Height >= view.Height * 0.07f, $"{where}: the number is too small to read");
                     Assert.All(discs.Where((_, other) => other != index), other => Assert.False(Touch(disc, other), where));
-                    Assert.All(slots.Where((_, other) => other != index), slot => Assert.False(Covers(disc, slot) > 0, where));
-                    var slot = slots[index];
-                    var covered = Rect.FromCorners(slot.At(drawn.Min + Vec2.Half), slot.At(drawn.Max + Vec2.Half));
-                    hidden.Add(Covers(disc, covered) / (covered.Width * covered.Height));
+                    Assert.All(slots.Where((_, other) => other != index), slot => Assert.False(Reaches(disc, slot), where));
+                    hidden.Add((where, Hidden(shape, slots[index], disc)));
                 }
                 numbers.Destroy();
             }
-            Assert.InRange(hidden.Max(), 0, 0.2f);
+            var worst = hidden.MaxBy(thing => thing.Share);
+            Assert.True(worst.Share <= 0.2f, $"{worst.Where}: a number hides {worst.Share:P0} of its thing");
         });
 
-    /// <summary>How much of a box the round disc drawn in <paramref name="disc"/> covers.</summary>
-    private static float Covers(Rect disc, Rect box)
+    /// <summary>The share of a thing's picture, drawn in <paramref name="slot"/>, that lies under the round disc.</summary>
+    private static float Hidden(Contour shape, Rect slot, Rect disc)
     {
-        const int Steps = 40;
-        var (covered, cell) = (0, disc.Size / Steps);
+        const int Steps = 60;
+        var (drawn, covered) = (0, 0);
         for (var x = 0; x < Steps; x++)
         {
             for (var y = 0; y < Steps; y++)
             {
-                var point = disc.Min + new Vec2(x + 0.5f, y + 0.5f) * cell;
-                if ((point - disc.Center).Length <= disc.Width / 2 && box.Contains(point))
+                var share = new Vec2(x + 0.5f, y + 0.5f) / Steps;
+                if (!shape.Contains(share - Vec2.Half))
+                    continue;
+                drawn++;
+                if ((slot.At(share) - disc.Center).Length <= disc.Width / 2)
                     covered++;
             }
         }
-        return covered * cell.X * cell.Y;
+        return (float)covered / drawn;
     }
+
+    private static bool Reaches(Rect disc, Rect box) => (box.Clamp(disc.Center) - disc.Center).Length < disc.Width / 2;
 
     private static bool Touch(Rect disc, Rect other) => (disc.Center - other.Center).Length < (disc.Width + other.Width) / 2;
 

@@ -18,7 +18,7 @@ internal abstract class CountedSheet(string name) : Sheet("Counting", name)
             foreach (var (index, slot) in child.Sees("Slot*").Index())
             {
                 slot["Thing"].Get<Image>().Sprite = CountedThings.Sprites()[thing];
-                CountingLayout.AddNumber(numbers, slot, index + 1, CountedThings.All[thing].Drawn());
+                CountingLayout.AddNumber(numbers, slot, index + 1, CountedThings.All[thing].Shape());
             }
         },
     };

@@ -25,14 +25,13 @@ public readonly record struct CountedThing(string Name)
 {
     public string Picture => "Counting/Counting123/Things/" + Name;
 
-    /// <summary>The part of the square that the thing covers, as shares of the square's side around its middle.</summary>
-    public Rect Drawn() => Covered.GetOrAdd(Picture, static picture =>
+    /// <summary>The outer edge of what the picture covers, in shares of the square's side from its middle, y up.</summary>
+    public Contour Shape() => Shapes.GetOrAdd(Picture, static picture =>
     {
         var art = Assets.Artwork(picture);
-        var (box, side) = (art.Outline().Bounds, art.Sprite.Size);
-        return Rect.FromCorners(box.Min / side, box.Max / side);
+        return art.Outline().Scaled(1 / art.Sprite.Size.X);
     });
 
     // Tracing a picture's edge draws it, so each is traced once.
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Rect> Covered = [];
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Contour> Shapes = [];
 }

@@ -33,20 +33,23 @@ public static class CountingLayout
     }
 
     /// <summary>
-    /// The disc that shows a thing's number: its middle from the thing's middle, and its width. It sits like a badge on the top right
-    /// corner of what the picture covers (<paramref name="drawn"/>, as shares of the thing's size), mostly on the ground beside it, so
-    /// that it hides little of any picture and stays clear of the neighbours even at twenty.
+    /// The disc that shows a thing's number: its middle from the thing's middle, and its width. It sits like a badge on a top corner
+    /// of what the picture covers (<paramref name="shape"/>, in shares of the thing's size), on the side where it hides less of the
+    /// thing, mostly on the ground beside it, and it stays clear of the neighbours even at twenty.
     /// </summary>
-    public static (Vec2 At, float Size) Disc(float thingSize, Rect drawn)
+    public static (Vec2 At, float Size) Disc(float thingSize, Contour shape)
     {
         var size = Math.Clamp(thingSize * 0.5f, 150, 290);
-        return (drawn.Max * thingSize - new Vec2(size, size) * 0.15f, size);
+        var (box, radius) = (shape.Bounds, size / 2 / thingSize);
+        var inset = radius * 0.3f;
+        Vec2[] corners = [(box.Right - inset, box.Top - inset), (box.Left + inset, box.Top - inset)];
+        return (corners.MinBy(middle => Hidden(shape, middle, radius)) * thingSize, size);
     }
 
     /// <summary>Puts the number of a counted thing under <paramref name="numbers"/>, on the thing in its slot.</summary>
-    public static Node AddNumber(Node numbers, Node slot, int number, Rect drawn)
+    public static Node AddNumber(Node numbers, Node slot, int number, Contour shape)
     {
-        var (at, size) = Disc(slot.Size.X, drawn);
+        var (at, size) = Disc(slot.Size.X, shape);
         var label = numbers.Add(new Node($"{number}")
         {
             Picture("Disc", "Kit/Dots/dot-joined", at, size: (size, size))
@@ -54,5 +57,22 @@ public static class CountingLayout
         });
         label.WorldPosition = slot.WorldPosition;
         return label;
+    }
+
+    /// <summary>How many points of a fine grid over a disc fall on the shape.</summary>
+    private static int Hidden(Contour shape, Vec2 middle, float radius)
+    {
+        const int Steps = 16;
+        var hidden = 0;
+        for (var x = 0; x < Steps; x++)
+        {
+            for (var y = 0; y < Steps; y++)
+            {
+                var offset = (new Vec2(x + 0.5f, y + 0.5f) / Steps * 2 - Vec2.One) * radius;
+                if (offset.LengthSquared <= radius * radius && shape.Contains(middle + offset))
+                    hidden++;
+            }
+        }
+        return hidden;
     }
 }
