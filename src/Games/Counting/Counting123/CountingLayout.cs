@@ -12,7 +12,7 @@ public static class CountingLayout
     private const float Fill = 0.84f;
 
     /// <summary>The sand inside the paddock, clear of the back button, the bear and the train.</summary>
-    public static readonly Vec2 Field = (2600, 1240);
+    private static readonly Vec2 Field = (2600, 1240);
 
     /// <summary>For each count, the slots in each row: fives and even rows where they can be had, which are easiest to take in.</summary>
     private static readonly int[][] Layouts =
