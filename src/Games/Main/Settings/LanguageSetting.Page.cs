@@ -10,7 +10,7 @@ public sealed partial class LanguageSetting
 
     public void updateLanguage(int index)
     {
-        Prefs.Secure.SetInt(Language.PreferenceKey, index);
+        Prefs.Secure.SetIntAside(Language.PreferenceKey, index);
         Start();
     }
 
