@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Brightnook.Platform;
 
 /// <summary>The machine that the app runs on: its storage, its calendar, its connection and the facts that identify it.</summary>
-public sealed class Device : IDisposable
+public sealed class Device
 {
     internal const string PrivateFolder = ".device";
     private const string IdentifierFile = "identifier";
@@ -81,13 +81,6 @@ public sealed class Device : IDisposable
 
     /// <summary>Deletes everything in <see cref="Data"/> that belongs to the family, and says whether it could.</summary>
     public bool DeleteFamilyData() => Data.Clear(except: PrivateFolder);
-
-    /// <summary>Waits for the preferences that are still being written, as the world that used the device ends.</summary>
-    public void Dispose()
-    {
-        plainPreferences?.Settle();
-        securePreferences?.Settle();
-    }
 
     private string ReadOrMakeIdentifier()
     {

@@ -53,19 +53,16 @@ public sealed class PreferenceStore
 
     /// <summary>
     /// Sets the value at once, as <see cref="SetInt"/> does, but writes the file on another thread: for a choice made by a tap, whose
-    /// tick shouldn't wait for the disk. Writes keep the order in which they were asked for.
+    /// tick shouldn't wait for the disk. Writes keep the order in which they were asked for; the task tells whether this one was done.
     /// </summary>
-    public void SetIntAside(string key, int value)
+    public Task<bool> SetIntAside(string key, int value)
     {
         if (!Change(key, value.ToString(CultureInfo.InvariantCulture)))
-            return;
+            return Task.FromResult(true);
 
         var content = Content();
-        writes.Add(() => folder.WriteBytes(file, content));
+        return writes.Add(() => folder.WriteBytes(file, content));
     }
-
-    /// <summary>Waits until the file holds every value set so far.</summary>
-    public void Settle() => writes.Settle();
 
     private bool Change(string key, string value)
     {
