@@ -35,7 +35,7 @@ public static class GameSettings
         Device.Current.Data.WriteBytes(File, content);
     }
 
-    /// <summary>Writes the table as <see cref="saveConfig"/> does, but on another thread: for a switch, whose tap shouldn't wait for the disk.</summary>
+    /// <summary>Writes the table as <see cref="saveConfig"/> does, but on another thread, so that a switch's tap needn't wait.</summary>
     public static Task<bool> WriteAside()
     {
         var (content, data) = (StringTable.Write(ConfigSetting), Device.Current.Data);
