@@ -328,10 +328,11 @@ def far_reef(is_night):
     return svg
 
 
-def near_coral(svg, rnd, x, y, colour, r, kind):
+def near_coral(svg, rnd, x, y, colour, r, kind, is_night):
     """A coral of the near reef standing at (x, y), about r across: a bell, a branching tree, a cluster of tubes, a round head
-    or a fan, each with one darker shade and one highlight."""
-    shade, shine = dark(colour, 0.15), light(colour, 0.3)
+    or a fan, each with one darker shade and one highlight. At night the shades keep the coral's hue, as its colour does."""
+    deeper = (lambda t: moonlit(colour, t * 0.8)) if is_night else (lambda t: dark(colour, t))
+    shade, shine = deeper(0.15), light(colour, 0.3)
     if kind == 0:
         bell = smooth([(x - r, y), (x - r * 0.8, y - r * 1.4), (x, y - r * 2), (x + r * 0.8, y - r * 1.4), (x + r, y)], 5)
         svg.poly(bell, colour)
@@ -350,7 +351,7 @@ def near_coral(svg, rnd, x, y, colour, r, kind):
             h = r * rnd.uniform(1.0, 2.4)
             w = r * rnd.uniform(0.22, 0.34)
             svg.poly(superellipse(w, h / 2, 3, n=48, cx=x + dx, cy=y - h / 2), colour if k % 2 else shade)
-            svg.oval(x + dx, y - h, w * 0.8, w * 0.35, dark(colour, 0.35))
+            svg.oval(x + dx, y - h, w * 0.8, w * 0.35, deeper(0.35))
     elif kind == 3:
         head = superellipse(r * 1.1, r * 0.8, 2.2, n=48, cx=x, cy=y - r * 0.6)
         svg.poly(head, colour)
@@ -385,8 +386,9 @@ def near_reef(is_night):
         for _ in range(rnd.choice([1, 2, 2, 3])):
             at = x + rnd.uniform(-40, 40)
             r = rnd.randint(44, 84)
-            colour = living(colours[rnd.randrange(len(colours))], is_night)
-            top = near_coral(svg, rnd, at, max(ground(at) + r * 1.2, height * 0.55) + rnd.uniform(0, 60), colour, r, rnd.randrange(5))
+            colour = living(colours[rnd.randrange(len(colours))], is_night, 0.25)
+            top = near_coral(svg, rnd, at, max(ground(at) + r * 1.2, height * 0.55) + rnd.uniform(0, 60), colour, r, rnd.randrange(5),
+                             is_night)
             if is_night and k % 3 == 0:
                 svg.circle(top[0], top[1], 14, '#9CFFE8', 0.9)
                 svg.circle(top[0], top[1], 36, '#9CFFE8', 0.25)
@@ -637,7 +639,8 @@ def far_coral(number):
     def draw(is_night):
         svg = Svg(500, 1000, origin=(250, 990))
         svg.pivot = (0, -700)
-        colour = living(mix(['#FF8FB8', '#8D65C5'][number - 1], '#A6F6FF', 0.5), is_night, 0.3)
+        # Pale with distance, so at night more vivid, lest it look grey.
+        colour = living(mix(['#FF8FB8', '#8D65C5'][number - 1], '#A6F6FF', 0.5), is_night, 0.2, 1.6)
         if number == 1:
             # Fingers that spread from one foot.
             for k in range(5):
