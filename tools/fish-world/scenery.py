@@ -226,7 +226,7 @@ def waves(is_night):
 
 
 # The far layers are as wide as one and a half tiles and lie twice side by side, so that no view, however wide, holds the same
-# shapes twice, and they repeat out of step with the near layers.
+# shapes twice, and they repeat out of step with the sky and the sand.
 FAR_TILE = 3600
 
 

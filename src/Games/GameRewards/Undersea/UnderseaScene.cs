@@ -17,7 +17,7 @@ public static class UnderseaScene
 
     /// <summary>
     /// The far layers are one and a half tiles wide and lie twice side by side: wider than any view, so that their shapes never
-    /// show twice at once, and out of step with the near layers, so that no stretch of the sea looks like another.
+    /// show twice at once, and out of step with the sky and the sand, so that no stretch of the sea looks like another.
     /// </summary>
     private static readonly float[] FarXs = [-0.75f * TileWidth, 0.75f * TileWidth];
 
