@@ -369,7 +369,8 @@ def near_coral(svg, rnd, x, y, colour, r, kind, is_night):
 
 def near_reef(is_night):
     """The nearest reef behind the sand: a dark ridge set with corals of five kinds in bright colours, in clumps and gaps. It
-    runs the whole sea once, so that no stretch of it comes back as the submarine travels; its swells are as long as a tile's."""
+    runs the whole sea once, so that no stretch of it comes back as the submarine travels; its hills rise and fall in swells
+    some 8 and 14 units long."""
     width, height = NEAR_WIDTH, 600
     svg = Svg(width, height, origin=(0, 0))
     rnd = random.Random(21)
