@@ -4,13 +4,18 @@ import math
 import os
 import random
 import re
-from svg import Svg, clip, dark, light, mix, night, ellipse, rect, smooth, shaded, superellipse, eye, smile, blush, turned, moved
+from svg import Svg, clip, dark, light, mix, moonlit, night, ellipse, rect, smooth, shaded, superellipse, eye, smile, blush, turned, moved
 
 TILE = 2400
 
 
 def tone(colour, is_night, t=0.55):
     return night(colour, t) if is_night else colour
+
+
+def living(colour, is_night, t=0.3, vivid=1.0):
+    """The colour of a coral or a plant of the sea: at night darker, as the rock and the sand are, but of its own hue."""
+    return moonlit(colour, t, vivid) if is_night else colour
 
 
 def save(root, folder, name, svg):
@@ -221,19 +226,20 @@ def waves(is_night):
 
 
 # The far layers are as wide as one and a half tiles and lie twice side by side, so that no view, however wide, holds the same
-# shapes twice, and they repeat out of step with the near layers.
+# shapes twice, and they repeat out of step with the sky and the sand.
 FAR_TILE = 3600
 
 
-def ridge(rnd, width, height, low, high, step=(140, 420)):
-    """A line of hills of uneven width and height across a layer, whose ends meet when it is laid beside itself."""
+def ridge(rnd, width, height, low, high, step=(140, 420), swells=(3, 2)):
+    """A line of hills of uneven width and height across a layer, whose ends meet when it is laid beside itself. The hills rise
+    and fall in two slow swells, which come round as many times across the layer as swells says."""
     xs = [0.0]
     while xs[-1] < width - step[1]:
         xs.append(xs[-1] + rnd.uniform(*step))
     xs.append(float(width))
     ys = []
     for k, x in enumerate(xs):
-        swell = 0.5 + 0.5 * math.sin(x / width * 2 * math.pi * 3 + 0.7) * math.sin(x / width * 2 * math.pi * 2 + 2.1)
+        swell = 0.5 + 0.5 * math.sin(x / width * 2 * math.pi * swells[0] + 0.7) * math.sin(x / width * 2 * math.pi * swells[1] + 2.1)
         peak = rnd.uniform(0.3, 1) ** 0.7 if rnd.random() < 0.55 else rnd.uniform(0, 0.25)
         ys.append(height * (low - (low - high) * (0.4 * swell + 0.6 * peak)))
     ys[-1] = ys[0]
@@ -312,7 +318,9 @@ def far_reef(is_night):
     x = 200
     while x < width - 200:
         for _ in range(rnd.choice([1, 2, 2, 3])):
-            colour = tone(colours[rnd.randrange(len(colours))], is_night, 0.55)
+            # Pale and far off, under the light of the water: at night a pale colour dims little and grows more vivid, since
+            # under that light a darker one would look grey.
+            colour = living(colours[rnd.randrange(len(colours))], is_night, 0.12, 1.4)
             colour = colour if is_night else mix(colour, '#A6F6FF', 0.2)
             at = x + rnd.uniform(-50, 50)
             far_coral_head(svg, rnd, at, ground(at) + rnd.uniform(20, 90), colour, rnd.uniform(40, 85))
@@ -320,10 +328,11 @@ def far_reef(is_night):
     return svg
 
 
-def near_coral(svg, rnd, x, y, colour, r, kind):
+def near_coral(svg, rnd, x, y, colour, r, kind, is_night):
     """A coral of the near reef standing at (x, y), about r across: a bell, a branching tree, a cluster of tubes, a round head
-    or a fan, each with one darker shade and one highlight."""
-    shade, shine = dark(colour, 0.15), light(colour, 0.3)
+    or a fan, each with one darker shade and one highlight. At night the shades keep the coral's hue, as its colour does."""
+    deeper = (lambda t: moonlit(colour, t * 0.8)) if is_night else (lambda t: dark(colour, t))
+    shade, shine = deeper(0.15), light(colour, 0.3)
     if kind == 0:
         bell = smooth([(x - r, y), (x - r * 0.8, y - r * 1.4), (x, y - r * 2), (x + r * 0.8, y - r * 1.4), (x + r, y)], 5)
         svg.poly(bell, colour)
@@ -342,7 +351,7 @@ def near_coral(svg, rnd, x, y, colour, r, kind):
             h = r * rnd.uniform(1.0, 2.4)
             w = r * rnd.uniform(0.22, 0.34)
             svg.poly(superellipse(w, h / 2, 3, n=48, cx=x + dx, cy=y - h / 2), colour if k % 2 else shade)
-            svg.oval(x + dx, y - h, w * 0.8, w * 0.35, dark(colour, 0.35))
+            svg.oval(x + dx, y - h, w * 0.8, w * 0.35, deeper(0.35))
     elif kind == 3:
         head = superellipse(r * 1.1, r * 0.8, 2.2, n=48, cx=x, cy=y - r * 0.6)
         svg.poly(head, colour)
@@ -359,25 +368,28 @@ def near_coral(svg, rnd, x, y, colour, r, kind):
 
 
 def near_reef(is_night):
-    """The nearest reef behind the sand: a dark ridge set with corals of five kinds in bright colours, in clumps and gaps."""
-    height = 600
-    svg = Svg(TILE, height, origin=(0, 0))
+    """The nearest reef behind the sand: a dark ridge set with corals of five kinds in bright colours, in clumps and gaps. It
+    runs the whole sea once, so that no stretch of it comes back as the submarine travels; its hills rise and fall in swells
+    some 8 and 14 units long."""
+    width, height = NEAR_WIDTH, 600
+    svg = Svg(width, height, origin=(0, 0))
     rnd = random.Random(21)
     base = tone('#4A7FC0', is_night, 0.5)
-    front = ridge(rnd, TILE, height, 0.72, 0.12, (120, 460))
-    svg.poly(front + [(TILE, height), (0, height)], base)
+    front = ridge(rnd, width, height, 0.72, 0.12, (120, 460), swells=(9, 5))
+    svg.poly(front + [(width, height), (0, height)], base)
     colours = ['#FF8FB8', '#FFB03D', '#8D65C5', '#4AD8C8', '#FF6D8E']
 
     def ground(x):
         return min(front, key=lambda point: abs(point[0] - x))[1]
 
     x, k = 90, 0
-    while x < TILE - 90:
+    while x < width - 90:
         for _ in range(rnd.choice([1, 2, 2, 3])):
             at = x + rnd.uniform(-40, 40)
             r = rnd.randint(44, 84)
-            colour = tone(colours[rnd.randrange(len(colours))], is_night, 0.5)
-            top = near_coral(svg, rnd, at, max(ground(at) + r * 1.2, height * 0.55) + rnd.uniform(0, 60), colour, r, rnd.randrange(5))
+            colour = living(colours[rnd.randrange(len(colours))], is_night, 0.25)
+            top = near_coral(svg, rnd, at, max(ground(at) + r * 1.2, height * 0.55) + rnd.uniform(0, 60), colour, r, rnd.randrange(5),
+                             is_night)
             if is_night and k % 3 == 0:
                 svg.circle(top[0], top[1], 14, '#9CFFE8', 0.9)
                 svg.circle(top[0], top[1], 36, '#9CFFE8', 0.25)
@@ -424,6 +436,9 @@ def depth(is_night):
 TOWERS = 7
 REEF_PIECE = 600
 NEAR_REEF_PIECE = 1200
+
+# The near reef is as wide as the whole sea, three tiles.
+NEAR_WIDTH = 3 * TILE
 
 
 def painted(parts, left=-math.inf, right=math.inf):
@@ -493,22 +508,19 @@ def terse(part, left=-math.inf, right=math.inf):
     return re.sub(r' d="[^"]+"', lambda _: ' d="%s"' % d, part, count=1)
 
 
-def strips(svg, piece, upright=None):
+def strips(svg, piece):
     """A layer in strips side by side, each piece wide and overlapping the next by the seam, cropped to below the highest shape in
-    it, since the water above a ridge is empty. Each strip holds only the shapes that reach into it. A layer turned over is given
-    with the upright one, whose shapes it shows mirrored."""
+    it, since the water above a ridge is empty. Each strip holds only the shapes that reach into it."""
     width, height = round(svg.width), round(svg.height)
     pieces = []
     for left in range(0, width - SEAM, piece):
         right = min(left + piece + SEAM, width)
-        # The strip of the upright layer whose shapes show here.
-        a, b = (width - right, width - left) if upright else (left, right)
-        shapes = [part if part.startswith('<defs') else terse(part, a, b)
-                  for part in (upright or svg).parts if part.startswith('<defs') or painted([part], a, b)]
+        shapes = [part if part.startswith('<defs') else terse(part, left, right)
+                  for part in svg.parts if part.startswith('<defs') or painted([part], left, right)]
         shapes = [part for part in shapes if part]
-        top = painted(shapes, a, b)[1]
+        top = painted(shapes, left, right)[1]
         layer = Svg(svg.width, svg.height, origin=(svg.ox, svg.oy), pivot=svg.pivot)
-        layer.parts = ['<g transform="translate(%d 0) scale(-1 1)">%s</g>' % (width, ''.join(shapes))] if upright else shapes
+        layer.parts = shapes
         pieces.append(cropped(layer, (left, top, right, height)))
     return pieces
 
@@ -544,7 +556,7 @@ def towers(is_night):
         svg.poly(clip(pillar, rect(x + lean * 0.5, 0, x + 2 * w, height)), dark(rock, 0.1))
         for j in range(rnd.randint(2, 6)):
             cx, cy = x + rnd.randint(-w + 40, w - 40) + lean * 0.5, height - rnd.randint(60, int(h * 0.8))
-            colour = tone(['#FF8FB8', '#FFB03D', '#B08DF0', '#4AD8C8', '#FF6D8E'][(k + j) % 5], is_night, 0.5)
+            colour = living(['#FF8FB8', '#FFB03D', '#B08DF0', '#4AD8C8', '#FF6D8E'][(k + j) % 5], is_night, 0.25)
             r = rnd.randint(24, 58)
             svg.poly(superellipse(r, r * 0.7, 2.2, n=48, cx=cx, cy=cy), colour)
             svg.circle(cx - r * 0.3, cy - r * 0.3, r * 0.25, light(colour, 0.35), 0.7)
@@ -628,7 +640,8 @@ def far_coral(number):
     def draw(is_night):
         svg = Svg(500, 1000, origin=(250, 990))
         svg.pivot = (0, -700)
-        colour = tone(mix(['#FF8FB8', '#8D65C5'][number - 1], '#A6F6FF', 0.5), is_night, 0.55)
+        # Pale with distance, so at night more vivid, lest it look grey.
+        colour = living(mix(['#FF8FB8', '#8D65C5'][number - 1], '#A6F6FF', 0.5), is_night, 0.2, 1.6)
         if number == 1:
             # Fingers that spread from one foot.
             for k in range(5):
@@ -656,20 +669,20 @@ def plant(kind):
         if kind == 'kelp':
             svg = Svg(360, 900, origin=(180, 890))
             svg.pivot = (0, 0)
-            colour = tone('#8FBF3A', is_night, 0.55)
+            colour = living('#8FBF3A', is_night)
             pts = [(math.sin(i * 0.8) * 40, -i * 140) for i in range(7)]
             svg.stroke(pts, dark(colour, 0.1), 30)
             for i, (x, y) in enumerate(pts[1:], 1):
                 side = 1 if i % 2 else -1
                 svg.poly(smooth([(x, y), (x + side * 80, y - 60), (x + side * 130, y - 10), (x + side * 60, y + 20)], 5), colour)
-                svg.circle(x + side * 20, y - 10, 14, tone('#FFC83D', is_night, 0.5))
+                svg.circle(x + side * 20, y - 10, 14, living('#FFC83D', is_night))
             return svg
         if kind.startswith('seaweed'):
             svg = Svg(300, 600, origin=(150, 590))
             svg.pivot = (0, 0)
             palette = ['#2FB88A', '#00C264', '#55D0A0'] if kind == 'seaweed-1' else ['#FF8FB8', '#FF6D8E', '#FFB0C8']
             for k, (x, h) in enumerate([(-70, 420), (0, 540), (70, 380)]):
-                colour = tone(palette[k], is_night, 0.55)
+                colour = living(palette[k], is_night)
                 svg.stroke([(x + math.sin(i + k) * 24, -i * h / 5) for i in range(6)], colour, 34)
             if is_night:
                 svg.circle(0, -540, 16, '#9CFFE8', 0.9)
@@ -677,7 +690,7 @@ def plant(kind):
             return svg
         svg = Svg(480, 480, origin=(240, 470))
         svg.pivot = (0, 0)
-        colour = tone('#FF6D4A' if kind == 'coral-fan' else '#8D65C5', is_night, 0.55)
+        colour = living('#FF6D4A' if kind == 'coral-fan' else '#8D65C5', is_night)
         fan = [(0, 0)] + [(math.cos(math.radians(a)) * 220, -math.sin(math.radians(a)) * 400) for a in range(20, 161, 10)]
         svg.poly(smooth(fan, 4), colour, 0.9)
         for a in range(30, 160, 15):
@@ -828,11 +841,8 @@ def main(root):
     both(root, 'waves', trimmed(waves))
     for number, piece in enumerate(zip(strips(far_reef(False), REEF_PIECE), strips(far_reef(True), REEF_PIECE)), 1):
         both(root, 'reef-far-%d' % number, lambda is_night: piece[is_night])
-    for turned in (False, True):
-        day, night = (strips(turned_over(near_reef)(is_night) if turned else near_reef(is_night), NEAR_REEF_PIECE,
-                             near_reef(is_night) if turned else None) for is_night in (False, True))
-        for number, piece in enumerate(zip(day, night), 1):
-            both(root, 'reef-near%s-%d' % ('-turned' if turned else '', number), lambda is_night: piece[is_night])
+    for number, piece in enumerate(zip(strips(near_reef(False), NEAR_REEF_PIECE), strips(near_reef(True), NEAR_REEF_PIECE)), 1):
+        both(root, 'reef-near-%d' % number, lambda is_night: piece[is_night])
     both(root, 'seabed', seabed)
     both(root, 'seabed-turned', turned_over(seabed))
     both(root, 'depth', depth)

@@ -1,5 +1,6 @@
 """A few drawing words for the fish world's pictures: shapes as polygons, clipped and layered, written as flat SVG."""
 
+import colorsys
 import math
 
 NS = 'xmlns="http://www.w3.org/2000/svg"'
@@ -30,6 +31,16 @@ def light(colour, t=0.35):
 def night(colour, t=0.55):
     """The same colour under a moonlit sea: darker and bluer."""
     return mix(colour, '#0B2A66', t)
+
+
+def moonlit(colour, t=0.3, vivid=1.0):
+    """A living colour under a moonlit sea: darker by t, but of its own hue and as vivid as by day, or by vivid times more.
+    Mixed with the night's blue, a warm colour would lose its hue: yellow turns olive, orange brown and pink grey."""
+    h, l, s = colorsys.rgb_to_hls(*(c / 255 for c in hexrgb(colour)))
+    dim = l * (1 - t)
+    # As vivid, a darker pale colour takes more saturation.
+    chroma = (1 - abs(2 * l - 1)) * s * vivid
+    return rgbhex([c * 255 for c in colorsys.hls_to_rgb(h, dim, min(1.0, chroma / max(1e-6, 1 - abs(2 * dim - 1))))])
 
 
 def ellipse(cx, cy, rx, ry, n=72, start=0.0):

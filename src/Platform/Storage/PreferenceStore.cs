@@ -4,7 +4,8 @@ namespace Brightnook.Platform;
 
 /// <summary>
 /// Small values by key, saved at every change and encrypted when a seal is given. A value that is missing or of another kind reads
-/// as the fallback, and a damaged file as an empty store.
+/// as the fallback, and a damaged file as an empty store. Values are read and set on the game's thread only; a file may be written
+/// on another.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -12,6 +13,7 @@ public sealed class PreferenceStore
     private readonly string file;
     private readonly Seal? seal;
     private readonly Dictionary<string, string> values;
+    private readonly WriteQueue writes = new();
 
     public PreferenceStore(DataFolder folder, string file, Seal? seal = null)
     {
@@ -35,11 +37,12 @@ public sealed class PreferenceStore
 
     public void SetString(string key, string value)
     {
-        if (values.TryGetValue(key, out var old) && old == value)
+        if (!Change(key, value))
             return;
 
-        values[key] = value;
-        Save();
+        var content = Content();
+        writes.Overtake();
+        folder.WriteBytes(file, content);
     }
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
@@ -48,9 +51,31 @@ public sealed class PreferenceStore
 
     public void SetBool(string key, bool value) => SetString(key, value.ToString());
 
-    private void Save()
+    /// <summary>
+    /// Sets the value at once, as <see cref="SetInt"/> does, but writes the file on another thread: for a choice made by a tap, whose
+    /// tick shouldn't wait for the disk. Writes keep the order in which they were asked for; the task tells whether this one was done.
+    /// </summary>
+    public Task<bool> SetIntAside(string key, int value)
+    {
+        if (!Change(key, value.ToString(CultureInfo.InvariantCulture)))
+            return Task.FromResult(true);
+
+        var content = Content();
+        return writes.Add(() => folder.WriteBytes(file, content));
+    }
+
+    private bool Change(string key, string value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value)
+            return false;
+
+        values[key] = value;
+        return true;
+    }
+
+    private byte[] Content()
     {
         var json = StringTable.Write(values);
-        folder.WriteBytes(file, seal?.Close(json) ?? json);
+        return seal?.Close(json) ?? json;
     }
 }

@@ -47,16 +47,61 @@ public class Counting123Tests
         });
 
     [Fact]
-    public void No_slot_overlaps_another_or_leaves_the_stage() => Play.Scene(CountingFamily.Counting123, child =>
-    {
-        var groups = child.Find("Sizing/Game").Children;
-        Assert.Equal(Enumerable.Range(1, 20), groups.Select(group => group.ChildCount));
-        foreach (var slots in groups.Select(group => group.Children.Select(slot => slot.Rect.Transformed(slot.WorldMatrix)).ToList()))
+    public void Every_count_keeps_its_things_and_their_numbers_on_the_stage_apart_and_in_sight() =>
+        Play.Scene(CountingFamily.Counting123, child =>
         {
-            Assert.All(slots, slot => Assert.Single(slots, slot.Overlaps));
-            Assert.All(slots, slot => Assert.True(Camera.Main!.View.Contains(slot.Min) && Camera.Main.View.Contains(slot.Max)));
+            var view = Camera.Main!.View;
+            bool OnStage(Rect box) => view.Contains(box.Min) && view.Contains(box.Max);
+            var groups = child.Find("Sizing/Game").Children;
+            Assert.Equal(Enumerable.Range(1, 20), groups.Select(group => group.ChildCount));
+            var hidden = new List<(string Where, float Share)>();
+            foreach (var (thing, group) in CountedThings.All.SelectMany(thing => groups.Select(group => (thing, group))))
+            {
+                var numbers = child.Find("Sizing").Add(new Node("Counted"));
+                var shape = thing.Shape();
+                var slots = group.Children.Select(slot => slot.Rect.Transformed(slot.WorldMatrix)).ToList();
+                var discs = group.Children.Select((slot, index) => CountingLayout.AddNumber(numbers, slot, index + 1, shape)["Disc"])
+                    .Select(disc => disc.Rect.Transformed(disc.WorldMatrix)).ToList();
+                var where = $"{thing.Name} at {group.ChildCount}";
+
+                Assert.All(slots.Concat(discs), box => Assert.True(OnStage(box), where));
+                Assert.All(slots, slot => Assert.Single(slots, slot.Overlaps));
+                foreach (var (index, disc) in discs.Index())
+                {
+                    Assert.True(disc.Height >= view.Height * 0.07f, $"{where}: the number is too small to read");
+                    Assert.All(discs.Where((_, other) => other != index), other => Assert.False(Touch(disc, other), where));
+                    Assert.All(slots.Where((_, other) => other != index), slot => Assert.False(Reaches(disc, slot), where));
+                    hidden.Add((where, Hidden(shape, slots[index], disc)));
+                }
+                numbers.Destroy();
+            }
+            var worst = hidden.MaxBy(thing => thing.Share);
+            Assert.True(worst.Share <= 0.2f, $"{worst.Where}: a number hides {worst.Share:P0} of its thing");
+        });
+
+    /// <summary>The share of a thing's picture, drawn in <paramref name="slot"/>, that lies under the round disc.</summary>
+    private static float Hidden(Contour shape, Rect slot, Rect disc)
+    {
+        const int Steps = 60;
+        var (drawn, covered) = (0, 0);
+        for (var x = 0; x < Steps; x++)
+        {
+            for (var y = 0; y < Steps; y++)
+            {
+                var share = new Vec2(x + 0.5f, y + 0.5f) / Steps;
+                if (!shape.Contains(share - Vec2.Half))
+                    continue;
+                drawn++;
+                if ((slot.At(share) - disc.Center).Length <= disc.Width / 2)
+                    covered++;
+            }
         }
-    });
+        return (float)covered / drawn;
+    }
+
+    private static bool Reaches(Rect disc, Rect box) => (box.Clamp(disc.Center) - disc.Center).Length < disc.Width / 2;
+
+    private static bool Touch(Rect disc, Rect other) => (disc.Center - other.Center).Length < (disc.Width + other.Width) / 2;
 
     /// <summary>Counts what is shown, checks the word on the train, and waits for the things to go.</summary>
     private static int CountRound(Child child)

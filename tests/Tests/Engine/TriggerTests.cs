@@ -109,9 +109,9 @@ public sealed class TriggerTests : IDisposable
         world.Tick();
         world.Tick();
 
-        // Steady play is what counts: a pool shared with the tests beside this one may hand out a fresh array once in a while,
-        // so the quietest of three stretches is judged.
-        var quietest = Enumerable.Range(0, 3).Min(_ =>
+        // Steady play is what counts: a pool shared with the tests beside this one may hand out a fresh array once in a while, and
+        // more often when a busy machine collects often and the pool lets go of its arrays, so the quietest of five stretches is judged.
+        var quietest = Enumerable.Range(0, 5).Min(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var tick = 0; tick < 30; tick++)

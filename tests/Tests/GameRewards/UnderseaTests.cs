@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Brightnook.Games.GameRewards;
 
 namespace Brightnook.Tests.GameRewards;
@@ -151,19 +152,73 @@ public class UnderseaTests
                     Assert.True(tiles[i].Left <= tiles[i - 1].Right + 0.01f, $"{layer} has no gap at {tiles[i].Left}");
             }
 
-            // The far layers repeat only further apart than the widest view, so that no view shows one of their shapes twice.
-            foreach (var layer in new[] { "FarReef", "Towers" })
+            // The far layers repeat only further apart than the widest view, so that no view shows one of their shapes twice; the
+            // near reef never repeats, so that the child never sees the same stretch of it go by again.
+            foreach (var (layer, copies) in new[] { ("FarReef", 2), ("Towers", 2), ("NearReef", 1) })
             {
-                var copies = child.Find($"Sea/{layer}").Children.GroupBy(piece => piece.Get<SpriteRenderer>().Sprite!.Name).ToList();
-                Assert.True(copies.Count > 1, $"{layer} is in pieces");
-                Assert.All(copies, copy =>
+                var pieces = child.Find($"Sea/{layer}").Children.GroupBy(piece => piece.Get<SpriteRenderer>().Sprite!.Name).ToList();
+                Assert.True(pieces.Count > 1, $"{layer} is in pieces");
+                Assert.All(pieces, copy =>
                 {
                     var lefts = copy.Select(piece => piece.Get<SpriteRenderer>().WorldBounds.Left).Order().ToList();
-                    Assert.Equal(2, lefts.Count);
-                    Assert.True(lefts[1] - lefts[0] > widest, $"{copy.Key} repeats within {widest} units");
+                    Assert.Equal(copies, lefts.Count);
+                    Assert.True(copies == 1 || lefts[1] - lefts[0] > widest, $"{copy.Key} repeats within {widest} units");
                 });
             }
         });
+
+    /// <summary>
+    /// The night darkens the corals and plants but keeps their warm colours: each warm shape of a picture by day is at night of the
+    /// same hue, about as vivid and not dark. Mixing in the night's blue had turned yellow olive, orange brown and pink grey.
+    /// </summary>
+    [Fact]
+    public void At_night_the_corals_and_plants_keep_their_warm_colours()
+    {
+        string[] pictures =
+        [
+            .. Enumerable.Range(1, 6).Select(n => $"reef-near-{n}"), .. Enumerable.Range(1, 6).Select(n => $"reef-far-{n}"),
+            .. Enumerable.Range(1, 7).Select(n => $"towers-{n}"), "far-coral-1", "far-coral-2", "coral-fan", "coral-fan-2", "kelp",
+            "seaweed-1", "seaweed-2",
+        ];
+        var warm = 0;
+        foreach (var picture in pictures)
+        {
+            var night = Colours("Night-view", picture).ToLookup(shape => shape.Shape, shape => shape.Colour);
+            foreach (var (shape, colour) in Colours("Day-view", picture))
+            {
+                var (hue, lightness, chroma) = Hls(colour);
+                if (chroma < 0.3f || hue is > 65 and < 320)
+                    continue;
+                warm++;
+                var dark = Assert.Single(night[shape]);
+                var (darkHue, darkLightness, darkChroma) = Hls(dark);
+                var turned = MathF.Abs(darkHue - hue);
+                Assert.True(MathF.Min(turned, 360 - turned) <= 15, $"{picture}: {colour} turns to the hue of {dark} at night");
+                Assert.True(darkChroma >= 0.8f * chroma, $"{picture}: {colour} greys to {dark} at night");
+                Assert.True(darkLightness is >= 0.3f && darkLightness < lightness, $"{picture}: {colour} is {dark} at night");
+            }
+        }
+        Assert.True(warm > 100, $"only {warm} warm shapes were found");
+    }
+
+    /// <summary>Each shape of a sea picture, written without its colours, and the colour it is filled or drawn with.</summary>
+    private static IEnumerable<(string Shape, string Colour)> Colours(string look, string picture) =>
+        Regex.Matches(File.ReadAllText(ContentFiles.Games.FindFile($"GameRewards/{look}/{picture}.svg")!),
+                @"<(?:path|circle|ellipse)[^>]*?(?:fill|stroke)=""(#[0-9A-F]{6})""[^>]*>")
+            .Select(shape => (Regex.Replace(shape.Value, "#[0-9A-F]{6}", "#"), shape.Groups[1].Value));
+
+    /// <summary>A colour's hue in degrees, its lightness and its chroma, each of the last two from 0 to 1.</summary>
+    private static (float Hue, float Lightness, float Chroma) Hls(string hex)
+    {
+        float[] rgb = [.. Enumerable.Range(0, 3).Select(i => Convert.ToInt32(hex.Substring(1 + 2 * i, 2), 16) / 255f)];
+        var (max, min) = (rgb.Max(), rgb.Min());
+        var chroma = max - min;
+        var hue = chroma == 0 ? 0
+            : max == rgb[0] ? 60 * ((rgb[1] - rgb[2]) / chroma % 6)
+            : max == rgb[1] ? 60 * ((rgb[2] - rgb[0]) / chroma + 2)
+            : 60 * ((rgb[0] - rgb[1]) / chroma + 4);
+        return (hue < 0 ? hue + 360 : hue, (max + min) / 2, chroma);
+    }
 
     private static float Shade(Node creature) => (creature.Find("Art/Body") ?? creature.Find("Art"))!.Subtree()
         .Select(part => part.GetOrNull<Renderer>()).First(renderer => renderer is not null)!.Color.G;

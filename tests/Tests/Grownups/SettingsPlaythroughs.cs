@@ -69,7 +69,7 @@ public class SettingsPlaythroughs
         });
 
     [Fact]
-    public void The_language_changes_texts_and_voices() => Play.Menu(parent =>
+    public void The_language_changes_texts_and_voices_and_stays_after_a_restart() => Play.Menu(parent =>
     {
         parent.OpenSettings();
         parent.Use("settings_language");
@@ -83,7 +83,7 @@ public class SettingsPlaythroughs
         parent.Forget();
         parent.Tap("SettingsButton");
         parent.WaitToHear("Erwachsenen");
-    });
+    }).Menu(parent => Assert.Equal("DE", Language.Current.Code));
 
     [Fact]
     public void Music_is_stored_at_once_and_notifications_on_leaving() => Play.Scene(ShellScenes.Settings, parent =>

@@ -36,6 +36,18 @@ public sealed class StorageTests : DeviceTest
         Assert.Equal(7, new Device(Device.Options).SecurePreferences.GetInt("Language", fallback: 7));
     }
 
+    /// <summary>A write handed to another thread holds the store as it was then, and must not land over a later one.</summary>
+    [Fact]
+    public async Task A_value_stored_aside_reaches_the_file_in_order_with_those_stored_in_place()
+    {
+        var aside = Prefs.Secure.SetIntAside("Language", 2);
+        Prefs.Secure.SetString("profileID", "3");
+        Assert.True(await aside.WaitAsync(TimeSpan.FromSeconds(10)));
+
+        var restarted = new Device(Device.Options).SecurePreferences;
+        Assert.Equal((2, "3"), (restarted.GetInt("Language"), restarted.GetString("profileID")));
+    }
+
     [Fact]
     public void A_write_that_fails_leaves_the_old_file_and_says_so()
     {

@@ -4,19 +4,37 @@ using Brightnook.Games.Kit;
 
 namespace Brightnook.Workbench.Sheets;
 
-internal sealed class CountingLayouts() : Sheet("Counting", "layouts")
+/// <summary>A group of a count, each thing counted, as the child sees it just before the train comes.</summary>
+internal abstract class CountedSheet(string name) : Sheet("Counting", name)
 {
-    public override IEnumerable<Shot> Shots => Enumerable.Range(0, 20).Select(index => new Shot($"{index + 1}", CountingFamily.Counting123)
+    protected static Shot Counted(string caption, int count, int thing) => new(caption, CountingFamily.Counting123)
     {
         Then = child =>
         {
             child.Wait(1);
             foreach (var group in child.Find("Sizing/Game").Children)
-                group.Active = group.SiblingIndex == index;
-            foreach (var slot in child.Sees("Slot*"))
-                slot["Thing"].Get<Image>().Sprite = CountedThings.Sprites()[index];
+                group.Active = group.SiblingIndex == count - 1;
+            var numbers = child.Find("Sizing/Numbers");
+            foreach (var (index, slot) in child.Sees("Slot*").Index())
+            {
+                slot["Thing"].Get<Image>().Sprite = CountedThings.Sprites()[thing];
+                CountingLayout.AddNumber(numbers, slot, index + 1, CountedThings.All[thing].Shape());
+            }
         },
-    });
+    };
+}
+
+/// <summary>Every count, each with another thing.</summary>
+internal sealed class CountingLayouts() : CountedSheet("layouts")
+{
+    public override IEnumerable<Shot> Shots =>
+        Enumerable.Range(1, CountingLayout.MostThings).Select(count => Counted($"{count}", count, count - 1));
+}
+
+/// <summary>Every thing in the most crowded field.</summary>
+internal sealed class CountingCrowds() : CountedSheet("twenty")
+{
+    public override IEnumerable<Shot> Shots => CountedThings.All.Select((thing, index) => Counted(thing.Name, CountingLayout.MostThings, index));
 }
 
 /// <summary>Every picture on the easel's paper, waiting in its pale form with all of its dots joined.</summary>

@@ -18,7 +18,7 @@ internal sealed class SeaSheet() : Sheet("GameRewards", "sea")
         At("The sand at night", (-16, -11.6f), day: false),
     ];
 
-    private static Shot At(string caption, Vec2 where, bool day) => new(caption, ShellScenes.Undersea)
+    internal static Shot At(string caption, Vec2 where, bool day) => new(caption, ShellScenes.Undersea)
     {
         Profile = player =>
         {
@@ -32,4 +32,17 @@ internal sealed class SeaSheet() : Sheet("GameRewards", "sea")
             child.Wait(14);
         },
     };
+}
+
+/// <summary>The sand from one end of the sea to the other, by day and by night: a layer that comes back shows here.</summary>
+internal sealed class SeaFloorSheet() : Sheet("GameRewards", "sea-floor")
+{
+    public override int Columns => 2;
+
+    private static readonly (string Where, float X)[] Stops =
+        [("at the left end", SubmarineMoveControl.Left), ("left of the middle", -6.4f), ("right of the middle", 6.4f),
+         ("at the right end", SubmarineMoveControl.Right)];
+
+    public override IEnumerable<Shot> Shots => Stops.SelectMany(stop => new[] { true, false }.Select(day =>
+        SeaSheet.At($"The sand {stop.Where} {(day ? "by day" : "at night")}", (stop.X, SubmarineMoveControl.Bottom), day)));
 }

@@ -24,4 +24,14 @@ public static class CountedThings
 public readonly record struct CountedThing(string Name)
 {
     public string Picture => "Counting/Counting123/Things/" + Name;
+
+    /// <summary>The outer edge of what the picture covers, in shares of the square's side from its middle, y up.</summary>
+    public Contour Shape() => Shapes.GetOrAdd(Picture, static picture =>
+    {
+        var art = Assets.Artwork(picture);
+        return art.Outline().Scaled(1 / art.Sprite.Size.X);
+    });
+
+    // Tracing a picture's edge draws it, so each is traced once.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Contour> Shapes = [];
 }

@@ -20,6 +20,7 @@ public sealed class CountingControl : GameControl
     private readonly CountingSpeech speech = CountingSpeech.In(Language.Current);
     private Collider? hitCollid;
     private string type = "";
+    private Contour shape = null!;
     private int objectClick;
     private bool buttonLock;
 
@@ -92,6 +93,7 @@ public sealed class CountingControl : GameControl
     private void PrepareStart(Sprite thing, int count)
     {
         (objectClick, type, countObject) = (0, speech.getType(thing.Name), groups[count - 1]);
+        shape = new CountedThing(thing.Name).Shape();
         countObject.Active = true;
         foreach (var (index, slot) in countObject.Children.Index())
         {
@@ -105,9 +107,7 @@ public sealed class CountingControl : GameControl
     {
         Voice.Play(loadClip(speech.getNumberAudioName(objectClick, type)));
         objectClick++;
-        var label = numberParent.Add(CountingScene.NumberLabel(objectClick, slot.Size.X));
-        label.WorldPosition = slot.WorldPosition;
-        label[0].PopIn();
+        CountingLayout.AddNumber(numberParent, slot, objectClick, shape)[0].PopIn();
         slot.Punch();
         IsCounting = objectClick < countObject.ChildCount;
     }

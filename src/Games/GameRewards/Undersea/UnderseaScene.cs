@@ -17,15 +17,20 @@ public static class UnderseaScene
 
     /// <summary>
     /// The far layers are one and a half tiles wide and lie twice side by side: wider than any view, so that their shapes never
-    /// show twice at once, and out of step with the near layers, so that no stretch of the sea looks like another.
+    /// show twice at once, and out of step with the sky and the sand, so that no stretch of the sea looks like another.
     /// </summary>
     private static readonly float[] FarXs = [-0.75f * TileWidth, 0.75f * TileWidth];
+
+    /// <summary>
+    /// The near reef runs the whole sea once, so that the child never sees the same stretch of it go by twice.
+    /// </summary>
+    private static readonly float[] Once = [0];
 
     /// <summary>
     /// The reefs and towers come in pieces, each a picture cropped to what it paints and laid where the whole layer would lie: the
     /// towers one pillar to a picture, the reefs in strips cut off above their highest hill. The water between them costs no pixels.
     /// </summary>
-    private const int TowerPillars = 7, FarReefStrips = 6, NearReefStrips = 2;
+    private const int TowerPillars = 7, FarReefStrips = 6, NearReefStrips = 6;
 
     /// <summary>Where the submarine waits: low enough that the reef is in view.</summary>
     private static readonly Vec2 Start = (0, -3.5f);
@@ -60,7 +65,7 @@ public static class UnderseaScene
             Pieces("FarReef", "reef-far", FarReefStrips, y: -7.5f, order: 2, FarXs),
             Drifting("Rays", "rays", at: (0, 2.5f), offset: 8, order: 3, repeat: 8),
             Pieces("Towers", "towers", TowerPillars, y: -8.6f, order: 3, FarXs),
-            Pieces("NearReef", "reef-near", NearReefStrips, y: -10.5f, order: 4, TileXs, varied: true),
+            Pieces("NearReef", "reef-near", NearReefStrips, y: -10.5f, order: 4, Once),
             new Node("Shoals", layer: Layer.Back, order: 5)
             {
                 Shoal("ShoalA", AssetAnimation.FishRight, (-22, -1.5f), "far-coral-1"),
@@ -118,8 +123,8 @@ public static class UnderseaScene
 
     /// <summary>
     /// The same picture three times across the sea; varied, the middle one is that picture turned over, drawn so, since a mirrored
-    /// picture costs far more to draw than an upright one. Only the near layers are varied; the far ones are wider instead
-    /// (<see cref="Pieces"/>).
+    /// picture costs far more to draw than an upright one. Only the seabed is varied; the far layers are wider instead, and the
+    /// near reef as wide as the sea (<see cref="Pieces"/>).
     /// </summary>
     private static Node Tiles(string name, string picture, float y, Layer layer, int order, bool varied = false, float[]? xs = null) =>
         new(name, layer: layer, order: order)
@@ -131,11 +136,10 @@ public static class UnderseaScene
     /// A layer laid as <see cref="Tiles"/> lays one picture, but in pieces, left to right, so that where two overlap the right one
     /// lies in front, as drawn.
     /// </summary>
-    private static Node Pieces(string name, string picture, int count, float y, int order, float[] xs, bool varied = false) =>
+    private static Node Pieces(string name, string picture, int count, float y, int order, float[] xs) =>
         new(name, layer: Layer.Back, order: order)
         {
-            xs.SelectMany(x => Enumerable.Range(1, count).Select(n =>
-                Sprite($"{name}{x}-{n}", $"{(varied && x == 0 ? $"{picture}-turned" : picture)}-{n}", (x, y)))),
+            xs.SelectMany(x => Enumerable.Range(1, count).Select(n => Sprite($"{name}{x}-{n}", $"{picture}-{n}", (x, y)))),
         };
 
     /// <summary>A crack in the sand from which bubbles rise to the surface.</summary>

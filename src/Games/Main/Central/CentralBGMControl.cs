@@ -58,8 +58,12 @@ public sealed class CentralBGMControl(string mainMusicClip) : Component
     public void ToogleBGM()
     {
         GameSettings.readConfig();
-        World.Current.Service<Mixer>().MusicDecibels = GameSettings.IsOn(GameSettings.Music) ? OnDecibels : OffDecibels;
+        ApplyMusicSwitch();
     }
+
+    /// <summary>Applies the music switch as the table holds it, for a change that the file is still being given.</summary>
+    public void ApplyMusicSwitch() =>
+        World.Current.Service<Mixer>().MusicDecibels = GameSettings.IsOn(GameSettings.Music) ? OnDecibels : OffDecibels;
 
     protected override void OnEnable()
     {

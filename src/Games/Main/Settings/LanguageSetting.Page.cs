@@ -10,7 +10,8 @@ public sealed partial class LanguageSetting
 
     public void updateLanguage(int index)
     {
-        Prefs.Secure.SetInt(Language.PreferenceKey, index);
+        // Awaited, so that the window doesn't close before the file is written.
+        World.Current.Await(Prefs.Secure.SetIntAside(Language.PreferenceKey, index), _ => { });
         Start();
     }
 

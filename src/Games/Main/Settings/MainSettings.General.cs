@@ -17,11 +17,12 @@ public sealed partial class MainSettings
 
     public static void saveConfig() => GameSettings.saveConfig();
 
+    /// <summary>The file is written at once, on another thread; the music follows the table, which holds what the file will.</summary>
     public void musicTrigger(Slider slider)
     {
         Flip(GameSettings.Music, slider);
-        saveConfig();
-        Central.CentralBGM.ToogleBGM();
+        World.Current.Await(GameSettings.WriteAside(), _ => { });
+        Central.CentralBGM.ApplyMusicSwitch();
     }
 
     /// <summary>The file is written when the scene is left.</summary>

@@ -105,6 +105,7 @@ public static partial class GameUserManager
     {
         Session.CancelSave();
         RecordFile.DropPending();
+        GameSettings.DropPending();
         callback(Device.Current.DeleteFamilyData());
     }
 

@@ -8,7 +8,7 @@ public static class RecordFile
     public const string Name = "UserDetails.json";
     private const string LastGood = "UserDetails.previous.json";
 
-    private static readonly ConditionalWeakTable<DataFolder, Queue> Queues = [];
+    private static readonly ConditionalWeakTable<DataFolder, WriteQueue> Queues = [];
 
     private static DataFolder Data => Device.Current.Data;
 
@@ -59,51 +59,8 @@ public static class RecordFile
 
     private static bool Write(DataFolder data, string json) => data.WriteText(Name, json, keepOldAs: LastGood);
 
-    private static Queue QueueOf(DataFolder data) => Queues.GetValue(data, _ => new Queue());
+    private static WriteQueue QueueOf(DataFolder data) => Queues.GetValue(data, _ => new WriteQueue());
 
     private static string UnusedKeepingName() =>
         Enumerable.Range(1, int.MaxValue).Select(number => $"UserDetails.unreadable-{number}.json").First(name => !Data.Exists(name));
-
-    /// <summary>The writes of one folder's record that run on other threads, one after another.</summary>
-    private sealed class Queue
-    {
-        private readonly Lock gate = new();
-        private Task<bool> last = Task.FromResult(true);
-
-        /// <summary>How many writes and deletions have been asked for, here and in place.</summary>
-        private long asked;
-
-        public Task<bool> Add(Func<bool> write)
-        {
-            lock (gate)
-            {
-                var number = ++asked;
-                return last = last.ContinueWith(_ => IsOvertaken(number) || write(), CancellationToken.None,
-                    TaskContinuationOptions.None, TaskScheduler.Default);
-            }
-        }
-
-        /// <summary>Drops what is waiting, since something done in place comes after it, and waits for what has begun.</summary>
-        public void Overtake()
-        {
-            lock (gate)
-                asked++;
-            Settle();
-        }
-
-        /// <summary>Waits until every write asked for has ended.</summary>
-        public void Settle()
-        {
-            Task waiting;
-            lock (gate)
-                waiting = last;
-            waiting.Wait();
-        }
-
-        private bool IsOvertaken(long number)
-        {
-            lock (gate)
-                return number < asked;
-        }
-    }
 }
