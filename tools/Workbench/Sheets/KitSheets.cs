@@ -41,3 +41,20 @@ internal sealed class KitPieces() : Sheet("Kit", "pieces")
         "bunting", "shelf", "rug", "window",
     ];
 }
+
+/// <summary>Every picture to join in its full colours beside the pale form that waits on the card, large enough to judge each part.</summary>
+internal sealed class KitPalePictures() : Sheet("Kit", "pale-pictures")
+{
+    public override int Columns => 5;
+
+    public override IEnumerable<Shot> Shots => DotPicture.All.Select(picture => new Shot(picture.Name, () =>
+    {
+        var sprite = Assets.Sprite("stock/" + picture.Stock);
+        return new Node("Pair")
+        {
+            Ui.Plate("Paper", default, (2400, 1200), Palette.Paper, radius: 30),
+            new Node("Full", (-600, 0), size: (1000, 1000)) { new Image(sprite) { KeepAspect = true } },
+            new Node("Pale", (600, 0), size: (1000, 1000)) { new Image(PalePicture.Of(sprite)) { KeepAspect = true } },
+        };
+    }));
+}

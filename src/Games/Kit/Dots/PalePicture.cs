@@ -7,7 +7,7 @@ namespace Brightnook.Games.Kit;
 
 /// <summary>
 /// A soft promise of a picture: every part in a pale form of its own colour (a leaf pale green, an apple pale red), its dark parts a
-/// deeper shade, and its grey and black parts in the picture's main colour, so that nothing looks grey or muddy on the card.
+/// deeper shade, its grey parts a soft warm neutral, and its black parts a deep warm shade that leans towards the picture's main colour.
 /// </summary>
 public sealed class PalePicture : IPictureSource
 {
@@ -19,6 +19,18 @@ public sealed class PalePicture : IPictureSource
 
     /// <summary>Below this saturation a pixel counts as grey and takes the main colour; above the second, it keeps its own.</summary>
     private const float GreyBelow = 0.12f, OwnAbove = 0.35f;
+
+    /// <summary>
+    /// The stock pictures ink their black in a deep indigo or plum: a part whose brightest channel is below the first and whose colour
+    /// spans less than the second is read as black, and not lifted into a lilac, unless it leans warm: a dark brown stays brown.
+    /// </summary>
+    private const float InkBelow = 0.42f, InkSpan = 0.2f;
+
+    /// <summary>How much of the main colour the blackest parts take into their warm neutral; greys as light as mid-grey take none.</summary>
+    private const float MainInBlack = 0.3f;
+
+    /// <summary>The hue of grey and black, a warm one that sits on the cream paper without looking blue or dirty.</summary>
+    private static readonly Vector3 Neutral = new(1, 0.84f, 0.76f);
 
     private const int Sampled = 64;
 
@@ -92,8 +104,9 @@ public sealed class PalePicture : IPictureSource
     }
 
     /// <summary>
-    /// The pixel's hue, or where it is grey the main colour's, the softer the lighter the grey, is whitened, the less the darker it
-    /// is, and then brought to a brightness that follows its own: light parts stay the lightest and dark ones become a deeper shade.
+    /// The pixel's own hue, or where it is grey or black a warm neutral (the darker, the more of the main colour), is whitened, the
+    /// less the darker it is, and then brought to a brightness that follows its own: light parts stay the lightest and dark ones
+    /// become a deeper shade.
     /// </summary>
     private static void Shade(Span<uint> pixels, Vector3 main)
     {
@@ -116,9 +129,14 @@ public sealed class PalePicture : IPictureSource
         var colour = new Vector3(pixel & 0xFF, (pixel >> 8) & 0xFF, (pixel >> 16) & 0xFF) / (255 * alpha);
         var (high, low) = (MathF.Max(colour.X, MathF.Max(colour.Y, colour.Z)), MathF.Min(colour.X, MathF.Min(colour.Y, colour.Z)));
         var light = MathF.Sqrt(Luminance(colour));
-        var own = high > low ? (colour - new Vector3(low)) / (high - low) : main;
-        var borrowed = Vector3.Lerp(main, Vector3.One, 0.5f * light);
-        var hue = Vector3.Lerp(borrowed, own, SmoothStep(GreyBelow, OwnAbove, (high - low) / MathF.Max(high, 0.05f)));
+        var own = high > low ? (colour - new Vector3(low)) / (high - low) : Neutral;
+        var coloured = SmoothStep(GreyBelow, OwnAbove, (high - low) / MathF.Max(high, 0.05f));
+        if (coloured > 0 && high < InkBelow + 0.12f && high - low < InkSpan + 0.1f)
+        {
+            var warm = SmoothStep(0, 0.25f, (MathF.Min(colour.X, colour.Y) - colour.Z) / (high - low));
+            coloured *= 1 - SmoothStep(InkBelow + 0.12f, InkBelow, high) * SmoothStep(InkSpan + 0.1f, InkSpan, high - low) * (1 - warm);
+        }
+        var hue = coloured < 1 ? Vector3.Lerp(Vector3.Lerp(Neutral, main, MainInBlack * SmoothStep(0.75f, 0.3f, light)), own, coloured) : own;
         var pale = Vector3.Lerp(hue, Vector3.One, float.Lerp(DeepWhite, LightWhite, light));
         var (now, wanted) = (Luminance(pale), float.Lerp(DeepLuminance, LightLuminance, light));
         pale = now > wanted ? pale * (wanted / now) : Vector3.Lerp(pale, Vector3.One, (wanted - now) / (1 - now));
