@@ -197,36 +197,91 @@ def locked_sea():
 
 # The open sea -------------------------------------------------------------------------------------------------------------------
 
+# The sky, the waves and the sand run the whole sea once, as the near reef does, so that none of their shapes comes back as the
+# submarine travels: the sky as a band of its colours that the sea stretches across, with its sun or moon and its clouds or stars
+# laid over it one picture each, the waves and the sand in strips.
+SEA_WIDTH = 3 * TILE
+SKY_PIECES = 10
+WAVES_PIECE = 1200
+SAND_PIECE = 1200
+
+
 def sky(is_night):
-    svg = Svg(TILE, 700, origin=(0, 0))
+    """The sky's colours from its top to the surface. They change only from top to bottom, so it is a narrow strip."""
+    svg = Svg(4, 700, origin=(0, 0))
     top, low = ('#061A45', '#1C3F86') if is_night else ('#5CC8FF', '#C8F1FF')
-    svg.raw('<rect x="0" y="0" width="%d" height="700" fill="%s"/>' % (TILE, svg.gradient('sky', [(0, top, 1), (1, low, 1)])))
-    rnd = random.Random(11)
-    if is_night:
-        for k in range(50):
-            svg.circle(rnd.randint(0, TILE), rnd.randint(20, 560), rnd.choice([3, 4, 6]), '#FFFBE0', 0.9)
-        svg.circle(1700, 200, 90, '#FFF6D6')
-        svg.circle(1670, 180, 22, '#E8DFC0', 0.7)
-    else:
-        svg.circle(1700, 200, 110, '#FFE066')
-        svg.circle(1700, 200, 150, '#FFE066', 0.3)
-        for x, y in [(300, 180), (1100, 120), (2100, 260)]:
-            for dx, dy, r in [(0, 0, 70), (70, -30, 80), (150, 0, 64), (80, 20, 70)]:
-                svg.circle(x + dx, y + dy, r, '#FFFFFF', 0.95)
+    svg.raw('<rect x="0" y="0" width="4" height="700" fill="%s"/>' % svg.gradient('sky', [(0, top, 1), (1, low, 1)]))
     return svg
 
 
+def cloud(svg, rnd, x, y, size):
+    """A cloud of a few round puffs on a flat foot, never twice the same: long and low, or short and tall."""
+    puffs = rnd.randint(3, 6)
+    length = size * rnd.uniform(1.6, 2.8)
+    for k in range(puffs):
+        t = k / (puffs - 1)
+        r = size * rnd.uniform(0.5, 0.75) * (0.75 + 0.5 * math.sin(math.pi * t))
+        svg.circle(x - length / 2 + t * length, y - r * 0.55, r, '#FFFFFF', 0.95)
+    svg.poly(superellipse(length / 2 + size * 0.35, size * 0.32, 3, cx=x, cy=y), '#FFFFFF', 0.95)
+
+
+def heavens(is_night):
+    """What the sky holds across the whole sea, one picture each: the sun and clouds by day, the moon and clusters of stars at
+    night, at uneven distances and heights, in the part of the sky that the sea's camera shows."""
+    width, height = SEA_WIDTH, 700
+    pieces = []
+    rnd = random.Random(12 if is_night else 11)
+    # The first is the sun or the moon, a little right of the middle, where the submarine first rises.
+    xs = [4350] + [200 + k * (width - 400) / (SKY_PIECES - 1) + rnd.uniform(-200, 200) for k in range(SKY_PIECES - 1)]
+    for k, x in enumerate(xs):
+        svg = Svg(width, height, origin=(0, 0))
+        pieces.append(svg)
+        if k == 0 and is_night:
+            svg.circle(x, 320, 90, '#FFF6D6')
+            svg.circle(x - 30, 300, 22, '#E8DFC0', 0.7)
+            svg.circle(x + 28, 350, 14, '#E8DFC0', 0.6)
+        elif k == 0:
+            svg.circle(x, 320, 150, '#FFE066', 0.3)
+            svg.circle(x, 320, 110, '#FFE066')
+        elif is_night:
+            for _ in range(rnd.randint(11, 16)):
+                sx, sy = x + rnd.uniform(-300, 300), rnd.uniform(170, 580)
+                if rnd.random() < 0.2:
+                    r = rnd.choice([9, 12])
+                    svg.poly([(sx + math.cos(math.radians(a)) * (r if a % 90 == 0 else r * 0.3),
+                               sy + math.sin(math.radians(a)) * (r if a % 90 == 0 else r * 0.3)) for a in range(0, 360, 45)], '#FFFBE0', 0.95)
+                else:
+                    svg.circle(sx, sy, rnd.choice([3, 4, 4, 6]), '#FFFBE0', rnd.choice([0.6, 0.9]))
+        else:
+            cloud(svg, rnd, x, rnd.uniform(260, 500), rnd.uniform(60, 95))
+    return [cropped(piece, painted(piece.parts)) for piece in pieces]
+
+
 def waves(is_night):
-    svg = Svg(TILE, 160, origin=(0, 60))
+    """The surface across the whole sea: the swell grows longer and shorter, higher and lower as it goes, and a crest here and
+    there breaks into a little foam."""
+    width = SEA_WIDTH
+    svg = Svg(width, 160, origin=(0, 60))
     colour = '#9FE8FF' if not is_night else '#5A8FD8'
-    pts = [(x, math.sin(x / TILE * 2 * math.pi * 8) * 16) for x in range(0, TILE + 1, 20)]
-    svg.poly(pts + [(TILE, 60), (0, 60)], colour, 0.55)
+    rnd = random.Random(13)
+    pts, phase = [], 0.0
+    for x in range(0, width + 1, 20):
+        u = x / width * 2 * math.pi
+        length = 300 * (1 + 0.3 * math.sin(u * 5 + 1.3) + 0.12 * math.sin(u * 13 + 0.4))
+        high = 16 * (0.8 + 0.3 * math.sin(u * 3 + 0.4) * math.sin(u * 7 + 2.0))
+        pts.append((x, high * (math.sin(phase) + 0.22 * math.sin(2 * phase + 0.9))))
+        phase += 2 * math.pi * 20 / length
+    svg.poly(pts + [(width, 60), (0, 60)], colour, 0.55)
     svg.line(pts, '#FFFFFF', 10, 0.8)
+    for (x0, y0), (x1, y1), (x2, y2) in zip(pts, pts[1:], pts[2:]):
+        if y1 < y0 and y1 <= y2 and y1 < -12 and rnd.random() < 0.45:
+            for k in range(rnd.randint(1, 3)):
+                svg.circle(x1 + rnd.uniform(-30, 30), y1 - rnd.uniform(4, 12), rnd.uniform(4, 8), '#FFFFFF', 0.85)
     return svg
 
 
 # The far layers are as wide as one and a half tiles and lie twice side by side, so that no view, however wide, holds the same
-# shapes twice, and they repeat out of step with the sky and the sand.
+# shapes twice.
 FAR_TILE = 3600
 
 
@@ -508,20 +563,21 @@ def terse(part, left=-math.inf, right=math.inf):
     return re.sub(r' d="[^"]+"', lambda _: ' d="%s"' % d, part, count=1)
 
 
-def strips(svg, piece):
+def strips(svg, piece, seam=SEAM, below=False):
     """A layer in strips side by side, each piece wide and overlapping the next by the seam, cropped to below the highest shape in
-    it, since the water above a ridge is empty. Each strip holds only the shapes that reach into it."""
+    it, since the water above a ridge is empty, and, below, to the lowest if it is a layer that paints no ground. Each strip holds
+    only the shapes that reach into it. A see-through layer takes no seam: where two strips overlapped it would show twice."""
     width, height = round(svg.width), round(svg.height)
     pieces = []
-    for left in range(0, width - SEAM, piece):
-        right = min(left + piece + SEAM, width)
+    for left in range(0, width - seam, piece):
+        right = min(left + piece + seam, width)
         shapes = [part if part.startswith('<defs') else terse(part, left, right)
                   for part in svg.parts if part.startswith('<defs') or painted([part], left, right)]
         shapes = [part for part in shapes if part]
-        top = painted(shapes, left, right)[1]
+        box = painted(shapes, left, right)
         layer = Svg(svg.width, svg.height, origin=(svg.ox, svg.oy), pivot=svg.pivot)
         layer.parts = shapes
-        pieces.append(cropped(layer, (left, top, right, height)))
+        pieces.append(cropped(layer, (left, box[1], right, box[3] if below else height)))
     return pieces
 
 
@@ -572,19 +628,38 @@ def towers(is_night):
 
 
 def seabed(is_night):
-    svg = Svg(TILE, 320, origin=(0, 0))
+    """The sand across the whole sea: a low swell of dunes over a deeper band, with pebbles and rocks strewn in clumps and
+    gaps, and here and there ripples that the current has left."""
+    width, height = SEA_WIDTH, 320
+    svg = Svg(width, height, origin=(0, 0))
     sand = tone('#F3D9A4', is_night, 0.55)
-    top = [(x, 50 + math.sin(x / TILE * 2 * math.pi * 3) * 18) for x in range(0, TILE + 1, 40)]
-    svg.poly(top + [(TILE, 320), (0, 320)], sand)
-    svg.poly([(x, y + 90) for x, y in top] + [(TILE, 320), (0, 320)], dark(sand, 0.1))
+    top = ridge(random.Random(32), width, height, 0.21, 0.1, (260, 640), swells=(7, 4))
+    svg.poly(top + [(width, height), (0, height)], sand)
+    deep = ridge(random.Random(33), width, height, 0.5, 0.36, (300, 700), swells=(5, 3))
+    svg.poly(deep + [(width, height), (0, height)], dark(sand, 0.1))
+
+    def ground(x):
+        return min(top, key=lambda point: abs(point[0] - x))[1]
+
     rnd = random.Random(31)
-    for k in range(40):
-        x, y = rnd.randint(20, TILE - 20), rnd.randint(80, 300)
-        svg.oval(x, y, rnd.randint(10, 26), rnd.randint(6, 12), tone(['#FFB0A0', '#FFFFFF', '#D8B070', '#B0C8FF'][k % 4], is_night, 0.5), 0.9)
-    for k in range(6):
-        x = 200 + k * 400 + rnd.randint(-60, 60)
-        svg.poly(superellipse(60, 36, 2.4, cx=x, cy=60), tone('#9A8FC0', is_night, 0.5))
-        svg.oval(x - 14, 42, 20, 8, '#FFFFFF', 0.3)
+    x = 30
+    while x < width - 30:
+        for _ in range(rnd.choice([1, 2, 3, 4])):
+            px, py = x + rnd.uniform(-50, 50), rnd.uniform(ground(x) + 40, 300)
+            svg.oval(px, py, rnd.randint(10, 26), rnd.randint(6, 12),
+                     tone(rnd.choice(['#FFB0A0', '#FFFFFF', '#D8B070', '#B0C8FF']), is_night, 0.5), 0.9)
+        if rnd.random() < 0.25:
+            rx, ry = x + rnd.uniform(-40, 40), rnd.uniform(140, 280)
+            span = rnd.uniform(50, 90)
+            for k in range(rnd.randint(2, 3)):
+                svg.stroke([(rx - span, ry + k * 18), (rx, ry + k * 18 - 8), (rx + span, ry + k * 18)], dark(sand, 0.16), 5, 0.7)
+        x += rnd.choice([40, 70, 110, 160, 240])
+    x = 160
+    while x < width - 100:
+        w = rnd.uniform(36, 80)
+        svg.poly(superellipse(w, w * rnd.uniform(0.5, 0.7), 2.4, cx=x, cy=ground(x) + 12), tone(rnd.choice(['#9A8FC0', '#8E9AC8', '#A89AB8']), is_night, 0.5))
+        svg.oval(x - w * 0.25, ground(x) + 12 - w * 0.3, w * 0.33, w * 0.13, '#FFFFFF', 0.3)
+        x += rnd.choice([180, 320, 480, 700, 900])
     return svg
 
 
@@ -818,18 +893,6 @@ def landmark(draw, scale):
     return build
 
 
-def turned_over(draw):
-    """The middle tile of a layer is the picture turned over, so that the repeat shows less. It is drawn so rather than
-    mirrored on screen, since scenery that is upright and at its own size is copied pixel for pixel and blends only where it
-    must, while a mirrored picture is filtered and blended all over."""
-    def build(is_night):
-        inner = draw(is_night)
-        svg = Svg(inner.width, inner.height, origin=(inner.ox, inner.oy), pivot=inner.pivot)
-        svg.raw('<g transform="translate(%d 0) scale(-1 1)">%s</g>' % (inner.width, ''.join(inner.parts)))
-        return svg
-    return build
-
-
 def main(root):
     both(root, 'tank', tank)
     both(root, 'mode', mode)
@@ -838,13 +901,16 @@ def main(root):
                        ('locked-sea', locked_sea)]:
         save(root, 'Aquarium', name, draw())
     both(root, 'sky', sky)
-    both(root, 'waves', trimmed(waves))
+    for number, piece in enumerate(zip(heavens(False), heavens(True)), 1):
+        both(root, 'sky-%d' % number, lambda is_night: piece[is_night])
+    for number, piece in enumerate(zip(strips(waves(False), WAVES_PIECE, 0, True), strips(waves(True), WAVES_PIECE, 0, True)), 1):
+        both(root, 'waves-%d' % number, lambda is_night: piece[is_night])
     for number, piece in enumerate(zip(strips(far_reef(False), REEF_PIECE), strips(far_reef(True), REEF_PIECE)), 1):
         both(root, 'reef-far-%d' % number, lambda is_night: piece[is_night])
     for number, piece in enumerate(zip(strips(near_reef(False), NEAR_REEF_PIECE), strips(near_reef(True), NEAR_REEF_PIECE)), 1):
         both(root, 'reef-near-%d' % number, lambda is_night: piece[is_night])
-    both(root, 'seabed', seabed)
-    both(root, 'seabed-turned', turned_over(seabed))
+    for number, piece in enumerate(zip(strips(seabed(False), SAND_PIECE), strips(seabed(True), SAND_PIECE)), 1):
+        both(root, 'seabed-%d' % number, lambda is_night: piece[is_night])
     both(root, 'depth', depth)
     for number, pillar in enumerate(zip(towers(False), towers(True)), 1):
         both(root, 'towers-%d' % number, lambda is_night: pillar[is_night])

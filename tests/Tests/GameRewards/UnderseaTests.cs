@@ -153,8 +153,9 @@ public class UnderseaTests
             }
 
             // The far layers repeat only further apart than the widest view, so that no view shows one of their shapes twice; the
-            // near reef never repeats, so that the child never sees the same stretch of it go by again.
-            foreach (var (layer, copies) in new[] { ("FarReef", 2), ("Towers", 2), ("NearReef", 1) })
+            // near reef, the sand, the waves and what the sky holds never repeat, so that the child never sees the same stretch of
+            // them go by again.
+            foreach (var (layer, copies) in new[] { ("FarReef", 2), ("Towers", 2), ("NearReef", 1), ("Seabed", 1), ("Waves", 1), ("Heavens", 1) })
             {
                 var pieces = child.Find($"Sea/{layer}").Children.GroupBy(piece => piece.Get<SpriteRenderer>().Sprite!.Name).ToList();
                 Assert.True(pieces.Count > 1, $"{layer} is in pieces");

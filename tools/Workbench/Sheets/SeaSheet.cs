@@ -39,10 +39,20 @@ internal sealed class SeaFloorSheet() : Sheet("GameRewards", "sea-floor")
 {
     public override int Columns => 2;
 
-    private static readonly (string Where, float X)[] Stops =
+    /// <summary>Four points from one end of the sea to the other, together showing all of it.</summary>
+    internal static readonly (string Where, float X)[] Stops =
         [("at the left end", SubmarineMoveControl.Left), ("left of the middle", -6.4f), ("right of the middle", 6.4f),
          ("at the right end", SubmarineMoveControl.Right)];
 
     public override IEnumerable<Shot> Shots => Stops.SelectMany(stop => new[] { true, false }.Select(day =>
         SeaSheet.At($"The sand {stop.Where} {(day ? "by day" : "at night")}", (stop.X, SubmarineMoveControl.Bottom), day)));
+}
+
+/// <summary>The surface from one end of the sea to the other, by day and by night: the sky and the waves, should they come back.</summary>
+internal sealed class SeaSurfaceSheet() : Sheet("GameRewards", "sea-surface")
+{
+    public override int Columns => 2;
+
+    public override IEnumerable<Shot> Shots => SeaFloorSheet.Stops.SelectMany(stop => new[] { true, false }.Select(day =>
+        SeaSheet.At($"The surface {stop.Where} {(day ? "by day" : "at night")}", (stop.X, SubmarineMoveControl.Surface), day)));
 }

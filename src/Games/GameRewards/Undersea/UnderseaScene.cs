@@ -10,27 +10,30 @@ public static class UnderseaScene
     public const string Art = "GameRewards/Undersea";
     public const float HalfHeight = 7;
 
-    /// <summary>The scenery repeats in tiles of this width, three side by side.</summary>
+    /// <summary>The drifting bands repeat in tiles of this width, three side by side, and the sea is three tiles wide.</summary>
     public const float TileWidth = 24;
 
     private static readonly float[] TileXs = [-TileWidth, 0, TileWidth];
 
     /// <summary>
     /// The far layers are one and a half tiles wide and lie twice side by side: wider than any view, so that their shapes never
-    /// show twice at once, and out of step with the sky and the sand, so that no stretch of the sea looks like another.
+    /// show twice at once.
     /// </summary>
     private static readonly float[] FarXs = [-0.75f * TileWidth, 0.75f * TileWidth];
 
     /// <summary>
-    /// The near reef runs the whole sea once, so that the child never sees the same stretch of it go by twice.
+    /// The near reef, the sand, the waves and what the sky holds run the whole sea once, so that the child never sees the same
+    /// stretch of them go by twice.
     /// </summary>
     private static readonly float[] Once = [0];
 
     /// <summary>
-    /// The reefs and towers come in pieces, each a picture cropped to what it paints and laid where the whole layer would lie: the
-    /// towers one pillar to a picture, the reefs in strips cut off above their highest hill. The water between them costs no pixels.
+    /// The reefs, towers, sand, waves and sky come in pieces, each a picture cropped to what it paints and laid where the whole
+    /// layer would lie: the towers one pillar to a picture, the sun or moon and each cloud or cluster of stars one to a picture,
+    /// the reefs, the sand and the waves in strips cut off above their highest shape. The water and the sky between them cost no
+    /// pixels.
     /// </summary>
-    private const int TowerPillars = 7, FarReefStrips = 6, NearReefStrips = 6;
+    private const int TowerPillars = 7, FarReefStrips = 6, NearReefStrips = 6, SkyPieces = 10, WaveStrips = 6, SandStrips = 6;
 
     /// <summary>Where the submarine waits: low enough that the reef is in view.</summary>
     private static readonly Vec2 Start = (0, -3.5f);
@@ -56,7 +59,12 @@ public static class UnderseaScene
 
         var sea = new Node("Sea")
         {
-            Tiles("Sky", "sky", y: 11.5f, Layer.Back, order: 0),
+            new Node("Sky", layer: Layer.Back, order: 0)
+            {
+                // The sky's colours change only from top to bottom: a narrow band, stretched across the sea.
+                Sprite("Air", "sky", (0, 11.5f)).Set(air => air.Get<SpriteRenderer>().Size = (3 * TileWidth + 4, 7)),
+            },
+            Pieces("Heavens", "sky", SkyPieces, y: 11.5f, order: 1, Once),
             new Node("Depth", layer: Layer.Back, order: 1)
             {
                 // The opaque water below the rays, which carry the water above it, so that no shade is laid over the whole screen.
@@ -74,7 +82,7 @@ public static class UnderseaScene
                 Shoal("ShoalD", AssetAnimation.FishLeft, (28, -1), "far-coral-2"),
             },
             Drifting("Plankton", "plankton", at: (0, -2), offset: 6, order: 6, repeat: 6),
-            Tiles("Waves", "waves", y: 8.1f, Layer.Back, order: 7),
+            Pieces("Waves", "waves", WaveStrips, y: 8.1f, order: 7, Once),
             Boat(lights),
             new Node("Landmarks", layer: Layer.Back, order: 8)
             {
@@ -91,7 +99,7 @@ public static class UnderseaScene
                 Plant("FanC", "coral-fan", (19, -13.3f)), Plant("WeedD", "seaweed-2", (25, -13.5f)),
                 Plant("KelpD", "kelp", (31, -13.2f)),
             },
-            Tiles("Seabed", "seabed", y: -14.2f, Layer.Back, order: 9, varied: true),
+            Pieces("Seabed", "seabed", SandStrips, y: -14.2f, order: 9, Once),
             Glows(lights),
             new Node("Vents", layer: Layer.Back, order: 11) { new float[] { -25, -3, 17 }.Select(Vent) },
         };
@@ -109,7 +117,7 @@ public static class UnderseaScene
         scene["Main Camera"].Add(new SeaCamera { submarine = submarine });
         game.modeTrans =
         [
-            sea["Sky"], sea["Depth"], sea["FarReef"], sea["Rays/Band"], sea["Towers"], sea["NearReef"], .. sea["Shoals"].Children,
+            sea["Sky"], sea["Heavens"], sea["Depth"], sea["FarReef"], sea["Rays/Band"], sea["Towers"], sea["NearReef"], .. sea["Shoals"].Children,
             sea["Plankton/Band"], sea["Waves"], sea["Boat"], sea["Landmarks"], .. sea["Plants"].Children, sea["Seabed"],
         ];
         game.modeImage = modeButton["Face/Glyph"].Get<Image>();
@@ -121,19 +129,15 @@ public static class UnderseaScene
         return scene.With(sea, fishes, submarine, pad, star);
     }
 
-    /// <summary>
-    /// The same picture three times across the sea; varied, the middle one is that picture turned over, drawn so, since a mirrored
-    /// picture costs far more to draw than an upright one. Only the seabed is varied; the far layers are wider instead, and the
-    /// near reef as wide as the sea (<see cref="Pieces"/>).
-    /// </summary>
-    private static Node Tiles(string name, string picture, float y, Layer layer, int order, bool varied = false, float[]? xs = null) =>
+    /// <summary>The same picture side by side across the sea, at each of xs.</summary>
+    private static Node Tiles(string name, string picture, float y, Layer layer, int order, float[] xs) =>
         new(name, layer: layer, order: order)
         {
-            (xs ?? TileXs).Select(x => Sprite($"{name}{x}", varied && x == 0 ? $"{picture}-turned" : picture, (x, y))),
+            xs.Select(x => Sprite($"{name}{x}", picture, (x, y))),
         };
 
     /// <summary>
-    /// A layer laid as <see cref="Tiles"/> lays one picture, but in pieces, left to right, so that where two overlap the right one
+    /// A layer laid as <see cref="Tiles"/> lays one picture, at each of xs, but in pieces, left to right, so that where two overlap the right one
     /// lies in front, as drawn.
     /// </summary>
     private static Node Pieces(string name, string picture, int count, float y, int order, float[] xs) =>
