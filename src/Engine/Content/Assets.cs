@@ -33,6 +33,32 @@ public static class Assets
     public static T Get<T>(string name)
         where T : class => Open<T>(name).Value;
 
+    /// <summary>
+    /// Makes an asset that code declared on another thread, for one that takes milliseconds to make, such as a table merged from many
+    /// files; its maker must be safe to run there. A failure ends the task and is reported on a later tick, as a load's is.
+    /// </summary>
+    public static Task<T> MakeAside<T>(string name)
+        where T : class
+    {
+        var (world, catalogue) = (World.Current, Catalogue);
+        var key = catalogue.KeyOf(name, typeof(T));
+        var make = catalogue.MakerOf(key);
+        return Task.Run(() =>
+        {
+            try
+            {
+                return make is null
+                    ? throw new ContentException($"No family makes {key}.")
+                    : make() as T ?? throw new ContentException($"{key} is no {typeof(T).Name}.");
+            }
+            catch (Exception fault)
+            {
+                world.Post(() => catalogue.Report(key.ToString(), fault));
+                throw;
+            }
+        });
+    }
+
     /// <summary>The assets of a label that are of this type, in place and in their authored order.</summary>
     public static IReadOnlyList<T> All<T>(string label)
         where T : class => OpenAll<T>([label]).Value;

@@ -81,6 +81,12 @@ public sealed class Catalogue
         });
     }
 
+    /// <summary>
+    /// Makes an asset that code declared, or gives null when no family declared the key. The maker is looked up here, on the game's
+    /// thread; what it gives back may be run on another.
+    /// </summary>
+    internal Func<object>? MakerOf(ContentKey key) => declared.TryGetValue(key, out var entry) ? () => entry.Make(key.AssetName) : null;
+
     internal Artwork OpenArtwork(ContentKey key) => declared.ContainsKey(key) && Open(key) is Sprite { Source: SvgPicture aliased }
         ? aliased.Owner
         : Read(key, ArtworkAt);

@@ -70,6 +70,30 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
+    public void An_asset_made_aside_is_made_off_the_games_thread_and_a_failure_is_reported_on_a_later_tick()
+    {
+        var game = Environment.CurrentManagedThreadId;
+        library.Catalogue.Family("Farm")
+            .Asset("Farm/table.json", () => new TextAsset("table", $"{Environment.CurrentManagedThreadId != game}"))
+            .Asset<TextAsset>("Farm/broken.json", () => throw new InvalidDataException("torn"));
+
+        var answers = new Dictionary<string, string?>();
+        foreach (var name in (string[])["Farm/table.json", "Farm/broken.json", "Farm/nothing.json"])
+            library.World.Await(Assets.MakeAside<TextAsset>(name), made => answers.Add(name, made.IsFaulted ? null : made.Result.Text));
+        Assert.Empty(library.Faults);
+        for (var ticks = 0; answers.Count < 3; ticks++)
+        {
+            Assert.True(ticks < 1000, "An asset made aside never arrived.");
+            Thread.Sleep(5);
+            library.World.Tick();
+        }
+
+        Assert.Equal(("True", null, null), (answers["Farm/table.json"], answers["Farm/broken.json"], answers["Farm/nothing.json"]));
+        Assert.Equal(2, library.Faults.Count);
+        Assert.Contains(library.Faults, fault => fault.Contains("torn"));
+    }
+
+    [Fact]
     public void A_missing_scene_leaves_the_current_one_on_stage()
     {
         library.Catalogue.Family("Farm").Scene("Farm/Barn", () => new Node("Barn"));

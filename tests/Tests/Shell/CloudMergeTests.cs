@@ -15,7 +15,10 @@ public sealed class CloudMergeTests : DeviceTest
         Prefs.Secure.SetString("profileID", "A");
     }
 
-    private string? OnDevice => Brief(Device.Data.ReadText(RecordFile.Name));
+    /// <summary>The record in its file, once the writes handed to other threads have ended.</summary>
+    private string? OnDevice => World.WaitForAwaited(TimeSpan.FromSeconds(10))
+        ? Brief(Device.Data.ReadText(RecordFile.Name))
+        : throw new TimeoutException("A write of the record hasn't ended.");
 
     [Theory]
     [InlineData("A5 B2", "A5 B2", "A5 B2", 0)]

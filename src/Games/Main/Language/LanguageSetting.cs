@@ -30,17 +30,22 @@ public sealed partial class LanguageSetting : Component
     {
         var language = Language.Current;
         Current.Texts = [];
-        Assets.Load<TextAsset>(language.TableKey).Then(load =>
+
+        // Merging every family's texts and parsing them takes milliseconds, so both happen on another thread; the tick on which the
+        // table arrives only swaps it in and refills the texts.
+        var parsing = Assets.MakeAside<TextAsset>(language.TableKey).ContinueWith(
+            made => made.IsCompletedSuccessfully ? StringTable.Parse(Encoding.UTF8.GetBytes(made.Result.Text)) ?? [] : null,
+            TaskScheduler.Default);
+        World.Current.Await(parsing, parsed =>
         {
-            if (load.Succeeded && language == Language.Current)
-                Adopt(load.Result);
-            load.Release();
+            if (parsed.Result is { } texts && language == Language.Current)
+                Adopt(texts);
         });
     }
 
-    private static void Adopt(TextAsset table)
+    private static void Adopt(Dictionary<string, string> texts)
     {
-        Current.Texts = StringTable.Parse(Encoding.UTF8.GetBytes(table.Text)) ?? [];
+        Current.Texts = texts;
 
         var central = CentralControl.Instance;
         Phrases.Current.Use(getTranslate);

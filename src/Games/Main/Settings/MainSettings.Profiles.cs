@@ -139,7 +139,8 @@ public sealed partial class MainSettings
         if (LoginState.HasAccount)
             GameUserManager.UpdateUserData(operation, index, Finish);
         else
-            Finish(RecordFile.Write(GameUserManager.User.ToJson()), DiskFailedCode);
+            World.Current.Await(RecordFile.WriteAside(GameUserManager.User.ToJson()),
+                written => Finish(written is { IsCompletedSuccessfully: true, Result: true }, DiskFailedCode));
 
         void Finish(bool isStored, string code)
         {

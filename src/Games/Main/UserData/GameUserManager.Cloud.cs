@@ -163,9 +163,13 @@ public static partial class GameUserManager
 
     private static void WriteCloud(GameUser record, Action<bool> callback) => Cloud!.SetPlayFabPlayerData(record.ToJson(), callback);
 
+    /// <summary>
+    /// Writes the record on another thread, since the flush can take milliseconds; the record's queue keeps it in order with the
+    /// writes, reads and deletions after it, and the window waits for it before it closes.
+    /// </summary>
     private static void KeepOnDevice(string json)
     {
         if (!IsAccountUnlinked)
-            UpdateLocalJSONFile(json);
+            World.Current.Await(RecordFile.WriteAside(json), _ => { });
     }
 }
