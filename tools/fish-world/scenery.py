@@ -201,59 +201,225 @@ def locked_sea():
 # submarine travels: the sky as a band of its colours that the sea stretches across, with its sun or moon and its clouds or stars
 # laid over it one picture each, the waves and the sand in strips.
 SEA_WIDTH = 3 * TILE
-SKY_PIECES = 10
+# By day the sun, two islands, the near clouds, the far ones and the gulls; at night the moon, the islands, a few dim clouds and
+# as many stretches of stars as make up the rest.
+SKY_NEAR, SKY_FAR, SKY_GULLS, SKY_DIM = 11, 12, 4, 4
+SKY_PIECES = 3 + SKY_NEAR + SKY_FAR + SKY_GULLS
 WAVES_PIECE = 1200
 SAND_PIECE = 1200
 
 
 def sky(is_night):
     """The sky's colours from its top to the surface. They change only from top to bottom, so it is a narrow strip."""
-    svg = Svg(4, 700, origin=(0, 0))
-    top, low = ('#061A45', '#1C3F86') if is_night else ('#5CC8FF', '#C8F1FF')
-    svg.raw('<rect x="0" y="0" width="4" height="700" fill="%s"/>' % svg.gradient('sky', [(0, top, 1), (1, low, 1)]))
+    svg = Svg(4, SKY_HEIGHT, origin=(0, 0))
+    stops = [(offset, colour, 1) for offset, colour in SKY_NIGHT if is_night] or [(offset, colour, 1) for offset, colour in SKY_DAY]
+    svg.raw('<rect x="0" y="0" width="4" height="%d" fill="%s"/>' % (SKY_HEIGHT, svg.gradient('sky', stops)))
     return svg
 
 
-def cloud(svg, rnd, x, y, size):
-    """A cloud of a few round puffs on a flat foot, never twice the same: long and low, or short and tall."""
-    puffs = rnd.randint(3, 6)
-    length = size * rnd.uniform(1.6, 2.8)
+# The sky's colours from its top, 7 units above the surface, down to the horizon: deep at the top and pale where it meets the sea,
+# by night with a glow along the horizon.
+SKY_HEIGHT = 700
+SKY_DAY = [(0, '#4FBEFA'), (0.45, '#8AD8FF'), (1, '#DDF4FF')]
+SKY_NIGHT = [(0, '#0A1848'), (0.5, '#1C357E'), (1, '#3F5DAE')]
+
+
+def sky_at(is_night, y):
+    """The sky's colour at height y of its picture, for what should look as far off as the air about it."""
+    stops = SKY_NIGHT if is_night else SKY_DAY
+    t = min(1.0, max(0.0, y / SKY_HEIGHT))
+    for (a, ca), (b, cb) in zip(stops, stops[1:]):
+        if t <= b:
+            return mix(ca, cb, (t - a) / (b - a))
+    return stops[-1][1]
+
+
+def cloud(svg, rnd, x, y, size, body='#FFFFFF', shade='#DCEFFF'):
+    """A cloud as the house draws one: round puffs on a flat, rounded foot, with one paler shade along its bottom; long and low,
+    or short and tall, one puff or another the highest, never twice the same. (x, y) is the middle of its foot's bottom."""
+    length = size * rnd.uniform(2.4, 3.8)
+    foot = size * rnd.uniform(0.5, 0.7)
+    shapes = [superellipse(length / 2, foot / 2, 4, n=64, cx=x, cy=y - foot / 2)]
+    puffs = rnd.randint(2, 4)
+    top = rnd.randrange(puffs)
     for k in range(puffs):
-        t = k / (puffs - 1)
-        r = size * rnd.uniform(0.5, 0.75) * (0.75 + 0.5 * math.sin(math.pi * t))
-        svg.circle(x - length / 2 + t * length, y - r * 0.55, r, '#FFFFFF', 0.95)
-    svg.poly(superellipse(length / 2 + size * 0.35, size * 0.32, 3, cx=x, cy=y), '#FFFFFF', 0.95)
+        t = (k + 0.5) / puffs
+        r = size * (rnd.uniform(0.85, 1.05) if k == top else rnd.uniform(0.5, 0.75))
+        cx = x - length / 2 + length * (0.12 + 0.76 * t) + rnd.uniform(-0.05, 0.05) * length
+        # A puff stands on the foot and never hangs below it.
+        cy = min(y - foot * 0.55 - r * rnd.uniform(0.3, 0.55), y - r)
+        shapes.append(ellipse(cx, cy, r, r, 48))
+    for shape in shapes:
+        svg.poly(shape, body)
+    line = y - foot * rnd.uniform(0.3, 0.42)
+    tilt = rnd.uniform(-0.04, 0.04) * length
+    below = [(x - length, line - tilt), (x + length, line + tilt), (x + length, y + size), (x - length, y + size)]
+    for shape in shapes:
+        svg.poly(clip(shape, below), shade)
+
+
+def gulls(svg, rnd, x, y, is_night):
+    """A few gulls far off, each two curved wings, some up and some down, of a soft ink that the sky pales."""
+    colour = mix('#3B2A5A', sky_at(is_night, y), 0.35)
+    for _ in range(rnd.randint(2, 5)):
+        gx, gy, s = x + rnd.uniform(-150, 150), y + rnd.uniform(-60, 60), rnd.uniform(20, 34)
+        lift = rnd.uniform(-0.15, 0.5)
+        for side in (-1, 1):
+            svg.stroke([(gx, gy), (gx + side * s * 0.5, gy - s * (0.25 + lift)), (gx + side * s, gy - s * lift * 0.4)], colour, s * 0.2)
+
+
+def twinkle(svg, x, y, r, colour, opacity):
+    """A star of four points with curved sides."""
+    pts = []
+    for i in range(32):
+        a = 2 * math.pi * i / 32
+        c, s = math.cos(a), math.sin(a)
+        pts.append((x + r * math.copysign(abs(c) ** 2.6, c), y + r * math.copysign(abs(s) ** 2.6, s)))
+    svg.poly(pts, colour, opacity)
+
+
+def stars(svg, rnd, left, right, top, bottom):
+    """The stars of one stretch of the night sky: many small and dim, a few bright ones that twinkle, fewer near the horizon."""
+    count = rnd.randint(9, 14)
+    for _ in range(count):
+        sx = rnd.uniform(left, right)
+        # More of them high up, where the sky is darkest.
+        sy = top + (bottom - top) * rnd.random() ** 1.6
+        roll = rnd.random()
+        if roll < 0.12:
+            r = rnd.uniform(14, 20)
+            svg.circle(sx, sy, r * 1.4, '#FFF6C9', 0.14)
+            twinkle(svg, sx, sy, r, '#FFF6C9', 0.95)
+        elif roll < 0.35:
+            twinkle(svg, sx, sy, rnd.uniform(7, 12), '#FFF6C9', rnd.choice([0.55, 0.8]))
+        else:
+            svg.circle(sx, sy, rnd.choice([2.5, 3, 4, 5]), '#FFFBE0', rnd.choice([0.45, 0.65, 0.9]))
+
+
+def sun(svg, x, y):
+    """The sun: a soft halo, a ring of round-tipped rays and a warm disc with one highlight."""
+    svg.circle(x, y, 250, svg.radial('halo', [(0, '#FFF3B0', 0.55), (0.45, '#FFF3B0', 0.35), (1, '#FFF3B0', 0)]))
+    for k in range(12):
+        a = math.radians(k * 30 + 8)
+        tip, half = 168 if k % 2 == 0 else 146, math.radians(8)
+        svg.poly(smooth([(x + math.cos(a - half) * 100, y + math.sin(a - half) * 100), (x + math.cos(a) * tip, y + math.sin(a) * tip),
+                         (x + math.cos(a + half) * 100, y + math.sin(a + half) * 100)], 4), '#FFB02E')
+    svg.circle(x, y, 112, '#FFC83D')
+    svg.circle(x - 6, y - 6, 100, '#FFD84D')
+    svg.oval(x - 42, y - 48, 30, 18, '#FFFFFF', 0.35, angle=-35)
+
+
+def moon(svg, x, y):
+    """The moon: a wide pale halo, the disc and its soft grey-gold seas."""
+    svg.circle(x, y, 240, svg.radial('halo', [(0, '#FFF6C9', 0.4), (0.5, '#FFF6C9', 0.18), (1, '#FFF6C9', 0)]))
+    svg.circle(x, y, 96, '#FFF3BF')
+    for dx, dy, r in [(-34, -26, 24), (30, 20, 17), (-10, 44, 13), (40, -34, 10)]:
+        svg.circle(x + dx, y + dy, r, '#F0DEA0')
+    svg.oval(x - 30, y - 52, 22, 10, '#FFFFFF', 0.5, angle=-30)
+
+
+def island(svg, rnd, x, is_night, lighthouse):
+    """An island far off on the horizon, as pale as the air about it: a low hill with a beach and palms, or a rock with a
+    lighthouse, whose lamp shines at night."""
+    horizon = SKY_HEIGHT
+    air = sky_at(is_night, horizon - 60)
+    far = (lambda colour, t=0.55: mix(night(colour, 0.7), air, t * 0.4)) if is_night else (lambda colour, t=0.55: mix(colour, air, t))
+    width = rnd.uniform(320, 460)
+    rise = rnd.uniform(70, 100)
+    hill = smooth([(x - width / 2, horizon + 10), (x - width * 0.3, horizon - rise * 0.55), (x - width * 0.05, horizon - rise),
+                   (x + width * 0.25, horizon - rise * 0.7), (x + width / 2, horizon + 10)], 6, closed=False)
+    if lighthouse:
+        svg.poly(hill, far('#7A78B8'))
+        svg.poly(clip(hill, rect(x + width * 0.05, horizon - 200, x + width, horizon + 20)), far(dark('#7A78B8', 0.15)))
+        base, h = horizon - rise * 0.9, 150
+        tower = [(x - 24, base), (x - 16, base - h), (x + 16, base - h), (x + 24, base)]
+        svg.poly(tower, far('#FFFBF0', 0.45))
+        for k in (0.25, 0.62):
+            svg.poly(clip(tower, rect(x - 40, base - h * (k + 0.16), x + 40, base - h * k)), far('#F8312F', 0.45))
+        svg.poly(rect(x - 20, base - h - 26, x + 20, base - h), far('#FFE98A', 0.3) if not is_night else '#FFE98A')
+        svg.poly([(x - 26, base - h - 26), (x, base - h - 50), (x + 26, base - h - 26)], far('#F8312F', 0.45))
+        if is_night:
+            lamp = (x, base - h - 13)
+            svg.circle(lamp[0], lamp[1], 70, '#FFE98A', 0.16)
+            svg.circle(lamp[0], lamp[1], 34, '#FFE98A', 0.3)
+        return
+    svg.poly(smooth([(x - width * 0.62, horizon + 10), (x - width * 0.45, horizon - 18), (x + width * 0.45, horizon - 14),
+                     (x + width * 0.62, horizon + 10)], 5, closed=False), far('#F3D9A4', 0.5))
+    svg.poly(hill, far('#6CC74A'))
+    svg.poly(clip(hill, rect(x + width * 0.02, horizon - 200, x + width, horizon + 20)), far(dark('#6CC74A', 0.15)))
+    for k in range(rnd.randint(2, 3)):
+        px = x + rnd.uniform(-0.3, 0.25) * width
+        foot = min(hill, key=lambda p: abs(p[0] - px))[1] + 6
+        lean = rnd.uniform(-30, 30)
+        h = rnd.uniform(90, 130)
+        crown = (px + lean, foot - h)
+        svg.stroke([(px, foot), (px + lean * 0.3, foot - h * 0.55), crown], far('#A56953'), 9)
+        for a in (-160, -125, -55, -20, -90):
+            r = math.radians(a)
+            tip = (crown[0] + math.cos(r) * 58, crown[1] + math.sin(r) * 40 + 26)
+            mid = (crown[0] + math.cos(r) * 32, crown[1] + math.sin(r) * 30 - 4)
+            svg.stroke([crown, mid, tip], far('#3E9B3A'), 13)
+
+
+def uneven(rnd, count, left, right):
+    """count places from left to right at uneven distances, the widest gap about three times the narrowest."""
+    gaps = [rnd.uniform(1, 3) for _ in range(count)]
+    xs, at = [], 0.0
+    for gap in gaps:
+        xs.append(at)
+        at += gap
+    span = xs[-1] or 1
+    return [left + (right - left) * x / span for x in xs]
+
+
+# Where the sun or the moon stands in the sky's picture.
+SUN = (4350, 330)
 
 
 def heavens(is_night):
-    """What the sky holds across the whole sea, one picture each: the sun and clouds by day, the moon and clusters of stars at
-    night, at uneven distances and heights, in the part of the sky that the sea's camera shows."""
-    width, height = SEA_WIDTH, 700
-    pieces = []
+    """What the sky holds across the whole sea, one picture each. By day the sun, big clouds high up, smaller paler ones low over
+    the horizon, a few gulls and two islands far off; at night the moon, the same islands with the lighthouse lit, a few dim
+    clouds low down and stars over all of it, many and faint, a few that twinkle. Everything lies at uneven distances, so that
+    no stretch of sky looks like another."""
+    width, height = SEA_WIDTH, SKY_HEIGHT
     rnd = random.Random(12 if is_night else 11)
-    # The first is the sun or the moon, a little right of the middle, where the submarine first rises.
-    xs = [4350] + [200 + k * (width - 400) / (SKY_PIECES - 1) + rnd.uniform(-200, 200) for k in range(SKY_PIECES - 1)]
-    for k, x in enumerate(xs):
+    shapes = random.Random(14)
+    islands = [(1500, False), (5650, True)]
+    pieces = []
+
+    def piece():
         svg = Svg(width, height, origin=(0, 0))
         pieces.append(svg)
-        if k == 0 and is_night:
-            svg.circle(x, 320, 90, '#FFF6D6')
-            svg.circle(x - 30, 300, 22, '#E8DFC0', 0.7)
-            svg.circle(x + 28, 350, 14, '#E8DFC0', 0.6)
-        elif k == 0:
-            svg.circle(x, 320, 150, '#FFE066', 0.3)
-            svg.circle(x, 320, 110, '#FFE066')
-        elif is_night:
-            for _ in range(rnd.randint(11, 16)):
-                sx, sy = x + rnd.uniform(-300, 300), rnd.uniform(170, 580)
-                if rnd.random() < 0.2:
-                    r = rnd.choice([9, 12])
-                    svg.poly([(sx + math.cos(math.radians(a)) * (r if a % 90 == 0 else r * 0.3),
-                               sy + math.sin(math.radians(a)) * (r if a % 90 == 0 else r * 0.3)) for a in range(0, 360, 45)], '#FFFBE0', 0.95)
-                else:
-                    svg.circle(sx, sy, rnd.choice([3, 4, 4, 6]), '#FFFBE0', rnd.choice([0.6, 0.9]))
-        else:
-            cloud(svg, rnd, x, rnd.uniform(260, 500), rnd.uniform(60, 95))
+        return svg
+
+    # The first is the sun or the moon, a little right of the middle, where the submarine first rises.
+    (moon if is_night else sun)(piece(), *SUN)
+    for x, lighthouse in islands:
+        island(piece(), shapes, x, is_night, lighthouse)
+    if not is_night:
+        for x in uneven(rnd, SKY_NEAR, 300, width - 300):
+            # Clear of the sun, so that a cloud hides at most the edge of its halo.
+            x = x if abs(x - SUN[0]) > 330 else SUN[0] + math.copysign(330, x - SUN[0])
+            svg, y, size = piece(), rnd.uniform(360, 500), rnd.uniform(95, 150)
+            cloud(svg, rnd, x, y, size)
+            if rnd.random() < 0.45:
+                # A smaller cloud drifting in front of it, a little lower.
+                side = rnd.choice([-1, 1])
+                cloud(svg, rnd, x + side * size * rnd.uniform(1.3, 1.9), y + size * rnd.uniform(0.15, 0.35), size * rnd.uniform(0.45, 0.65))
+        for x in uneven(rnd, SKY_FAR, 200, width - 200):
+            y = rnd.uniform(560, 655)
+            cloud(piece(), rnd, x, y, rnd.uniform(32, 55), mix('#FFFFFF', sky_at(False, y), 0.3), mix('#DCEFFF', sky_at(False, y), 0.45))
+        for x in uneven(rnd, SKY_GULLS, 700, width - 700):
+            gulls(piece(), rnd, x, rnd.uniform(260, 480), False)
+    else:
+        for x in uneven(rnd, SKY_DIM, 500, width - 500):
+            y = rnd.uniform(560, 640)
+            cloud(piece(), rnd, x, y, rnd.uniform(30, 48), mix(sky_at(True, y), '#DDEBFF', 0.2), mix(sky_at(True, y), '#DDEBFF', 0.1))
+        fields = SKY_PIECES - len(pieces)
+        for k in range(fields):
+            left, right = k * width / fields, (k + 1) * width / fields
+            stars(piece(), rnd, left + 10, right - 10, 170, 620)
+    assert len(pieces) == SKY_PIECES, len(pieces)
     return [cropped(piece, painted(piece.parts)) for piece in pieces]
 
 
@@ -627,39 +793,149 @@ def towers(is_night):
     return [cropped(pillar, painted(pillar.parts)) for pillar in pillars]
 
 
+# The sand's picture is as tall as the camera ever shows of it: below the sea's bottom edge it would be pixels that nobody sees.
+SAND_HEIGHT = 200
+
+
+def stone(svg, rnd, x, y, w, colour, sand, sunk):
+    """A pebble lying at (x, y), w across: round, flat or egg-shaped, tilted a little, with a darker shade along its bottom, one
+    soft highlight and a soft shadow on the sand. A sunk one shows only its top, with the sand heaped against it."""
+    h = w * rnd.choice([0.45, 0.55, 0.65, 0.8])
+    tilt = rnd.uniform(-12, 12)
+    # A little lumpy: each point of the outline a little nearer or further, but never concave enough to look bitten.
+    lumps = [rnd.uniform(0.93, 1.05) for _ in range(7)]
+    outline = []
+    for i in range(42):
+        a = 2 * math.pi * i / 42
+        f = lumps[int(i / 6) % 7] * (1 - (i % 6) / 6) + lumps[(int(i / 6) + 1) % 7] * ((i % 6) / 6)
+        c, s = math.cos(a), math.sin(a)
+        outline.append((x + w / 2 * f * math.copysign(abs(c) ** 0.8, c), y - h / 2 + h / 2 * f * math.copysign(abs(s) ** 0.8, s)))
+    outline = turned(outline, tilt, x, y - h / 2)
+    top = y - h * sunk
+    if not sunk:
+        svg.oval(x + w * 0.06, y - 1, w * 0.55, h * 0.16, dark(sand, 0.2), 0.45)
+    body = clip(outline, rect(x - w, y - 2 * h, x + w, top + 1)) if sunk else outline
+    svg.poly(body, dark(colour, 0.18))
+    svg.poly(clip(body, ellipse(x - w * 0.08, y - h * 0.62, w * 0.5, h * 0.5, 32)), colour)
+    svg.oval(x - w * 0.18, y - h * 0.78, w * 0.14, h * 0.09, '#FFFFFF', 0.3)
+    if sunk:
+        # The sand heaped against it in a low mound, of the sand's own colour, so that it shows only as the curve of the cut.
+        mound = max(4.0, h * 0.16)
+        svg.oval(x, top + mound * 0.7, w * 0.58, mound, sand)
+    return h
+
+
+def shell(svg, rnd, x, y, size, is_night):
+    """A little thing that the sea has left on the sand: a scallop, a spiral shell, a starfish or a cowrie, in the house's soft
+    colours, small beside the creatures that the child can touch. At night they keep their hue, as the corals do."""
+    kind = rnd.randrange(4)
+    if kind == 0:
+        colour = living(rnd.choice(['#FFB0A0', '#FFC8A0', '#FFD0E0', '#FFE09A']), is_night, 0.35)
+        fan = [(x, y)] + [(x + math.cos(math.radians(a)) * size * 0.6, y - size * 0.15 - math.sin(math.radians(a)) * size * 0.55)
+                          for a in range(0, 181, 15)]
+        svg.oval(x, y, size * 0.5, size * 0.1, dark(colour, 0.3), 0.35)
+        svg.poly(smooth(fan, 4), colour)
+        for a in range(25, 160, 26):
+            svg.line([(x, y - size * 0.05), (x + math.cos(math.radians(a)) * size * 0.5, y - size * 0.15 - math.sin(math.radians(a)) * size * 0.46)],
+                     dark(colour, 0.15), max(2, size * 0.05))
+        svg.poly(rect(x - size * 0.16, y - size * 0.14, x + size * 0.16, y), dark(colour, 0.1))
+    elif kind == 1:
+        colour = living(rnd.choice(['#FFE6C0', '#FFD08A', '#F8C8B8']), is_night, 0.35)
+        side = rnd.choice([-1, 1])
+        cone = smooth([(x - side * size * 0.55, y - size * 0.15), (x, y - size * 0.5), (x + side * size * 0.55, y - size * 0.2),
+                       (x + side * size * 0.2, y), (x - side * size * 0.4, y)], 4)
+        svg.oval(x, y, size * 0.5, size * 0.08, dark(colour, 0.3), 0.35)
+        svg.poly(cone, colour)
+        for k in range(3):
+            t = 0.25 + k * 0.22
+            svg.line([(x - side * size * (0.5 - t * 0.6), y - size * (0.1 + t * 0.35)), (x - side * size * (0.35 - t * 0.6), y - size * 0.05)],
+                     dark(colour, 0.25), max(2, size * 0.05))
+        svg.circle(x + side * size * 0.18, y - size * 0.16, size * 0.1, living('#FF9CC4', is_night, 0.35))
+    elif kind == 2:
+        colour = living(rnd.choice(['#FF9A5A', '#FF8FB8', '#FFC05A']), is_night, 0.35)
+        turn = rnd.uniform(0, 72)
+        star = []
+        for i in range(10):
+            a = math.radians(turn + i * 36 - 90)
+            r = size * (0.5 if i % 2 == 0 else 0.22)
+            star.append((x + math.cos(a) * r, y - size * 0.22 + math.sin(a) * r * 0.45))
+        svg.poly(smooth(star, 3), dark(colour, 0.2))
+        svg.poly(smooth(moved(star, 0, -2), 3), colour)
+        svg.circle(x, y - size * 0.24, size * 0.06, light(colour, 0.4))
+    else:
+        colour = living(rnd.choice(['#FFF1E0', '#F2D8C0', '#E8C8E8']), is_night, 0.35)
+        svg.oval(x, y, size * 0.4, size * 0.08, dark(colour, 0.3), 0.35)
+        svg.oval(x, y - size * 0.16, size * 0.36, size * 0.18, colour)
+        svg.line([(x - size * 0.22, y - size * 0.12), (x + size * 0.22, y - size * 0.14)], dark(colour, 0.3), max(2, size * 0.05))
+        svg.oval(x - size * 0.1, y - size * 0.24, size * 0.1, size * 0.04, '#FFFFFF', 0.5)
+
+
 def seabed(is_night):
-    """The sand across the whole sea: a low swell of dunes over a deeper band, with pebbles and rocks strewn in clumps and
-    gaps, and here and there ripples that the current has left."""
-    width, height = SEA_WIDTH, 320
+    """The sand across the whole sea: a low swell of dunes over a deeper band, and on it pebbles of a few sizes and shapes, some
+    half sunk, with shells and starfish, in clusters and long empty stretches, the nearer ones lower and larger; here and there
+    the ripples that the current has left."""
+    width, height = SEA_WIDTH, SAND_HEIGHT
     svg = Svg(width, height, origin=(0, 0))
     sand = tone('#F3D9A4', is_night, 0.55)
-    top = ridge(random.Random(32), width, height, 0.21, 0.1, (260, 640), swells=(7, 4))
+    # The dunes were drawn for a picture 320 pixels tall; the sea shows only its top.
+    top = ridge(random.Random(32), width, 320, 0.21, 0.1, (260, 640), swells=(7, 4))
     svg.poly(top + [(width, height), (0, height)], sand)
-    deep = ridge(random.Random(33), width, height, 0.5, 0.36, (300, 700), swells=(5, 3))
-    svg.poly(deep + [(width, height), (0, height)], dark(sand, 0.1))
+    deep = ridge(random.Random(33), width, 320, 0.5, 0.36, (300, 700), swells=(5, 3))
+    deeper = dark(sand, 0.1)
+    svg.poly(deep + [(width, height), (0, height)], deeper)
 
-    def ground(x):
-        return min(top, key=lambda point: abs(point[0] - x))[1]
+    def level(line, x):
+        return min(line, key=lambda point: abs(point[0] - x))[1]
+
+    def sand_at(x, y):
+        return deeper if y > level(deep, x) else sand
 
     rnd = random.Random(31)
+    # Grains and ripples, strewn all along but unevenly.
     x = 30
     while x < width - 30:
-        for _ in range(rnd.choice([1, 2, 3, 4])):
-            px, py = x + rnd.uniform(-50, 50), rnd.uniform(ground(x) + 40, 300)
-            svg.oval(px, py, rnd.randint(10, 26), rnd.randint(6, 12),
-                     tone(rnd.choice(['#FFB0A0', '#FFFFFF', '#D8B070', '#B0C8FF']), is_night, 0.5), 0.9)
-        if rnd.random() < 0.25:
-            rx, ry = x + rnd.uniform(-40, 40), rnd.uniform(140, 280)
+        for _ in range(rnd.choice([0, 1, 2, 3])):
+            px, py = x + rnd.uniform(-50, 50), rnd.uniform(level(top, x) + 30, height - 6)
+            svg.oval(px, py, rnd.randint(5, 12), rnd.randint(3, 6), tone(rnd.choice(['#FFB0A0', '#FFFFFF', '#D8B070', '#B0C8FF']), is_night, 0.5), 0.8)
+        if rnd.random() < 0.2:
+            rx, ry = x + rnd.uniform(-40, 40), rnd.uniform(level(top, x) + 40, height - 30)
             span = rnd.uniform(50, 90)
             for k in range(rnd.randint(2, 3)):
-                svg.stroke([(rx - span, ry + k * 18), (rx, ry + k * 18 - 8), (rx + span, ry + k * 18)], dark(sand, 0.16), 5, 0.7)
+                svg.stroke([(rx - span, ry + k * 14), (rx, ry + k * 14 - 7), (rx + span, ry + k * 14)], dark(sand_at(rx, ry), 0.14), 4, 0.7)
         x += rnd.choice([40, 70, 110, 160, 240])
-    x = 160
-    while x < width - 100:
-        w = rnd.uniform(36, 80)
-        svg.poly(superellipse(w, w * rnd.uniform(0.5, 0.7), 2.4, cx=x, cy=ground(x) + 12), tone(rnd.choice(['#9A8FC0', '#8E9AC8', '#A89AB8']), is_night, 0.5))
-        svg.oval(x - w * 0.25, ground(x) + 12 - w * 0.3, w * 0.33, w * 0.13, '#FFFFFF', 0.3)
-        x += rnd.choice([180, 320, 480, 700, 900])
+
+    # The pebbles and shells lie in clusters: a big stone with smaller ones about it, a line of a few, a lone one, with gaps
+    # between them from a hand's width to most of a screen, so that the eye finds no rhythm.
+    stones = ['#9A8FC0', '#8E9AC8', '#A89AB8', '#B4A8C8', '#C0A898', '#8FA8B8', '#B89AB0']
+    things = []
+    x = rnd.uniform(60, 200)
+    while x < width - 60:
+        cluster = rnd.choice(['lone', 'pair', 'heap', 'heap', 'strew', 'shells'])
+        count = {'lone': 1, 'pair': 2, 'heap': rnd.randint(3, 6), 'strew': rnd.randint(3, 5), 'shells': rnd.randint(1, 3)}[cluster]
+        spread = {'lone': 0, 'pair': 50, 'heap': 90, 'strew': 200, 'shells': 100}[cluster]
+        # How near the cluster lies: 0 at the far edge of the sand, 1 at the bottom of the screen.
+        near = rnd.random() ** 1.3
+        for k in range(count):
+            at = x + rnd.uniform(-spread, spread)
+            if not 20 < at < width - 20:
+                continue
+            nearness = min(1.0, max(0.0, near + rnd.uniform(-0.2, 0.2)))
+            ground = level(top, at) + 6
+            y = ground + (height - 26 - ground) * nearness
+            grow = 0.8 + 0.4 * nearness
+            if cluster == 'shells' or (cluster == 'strew' and rnd.random() < 0.3) or rnd.random() < 0.08:
+                things.append((y, 'shell', at, rnd.uniform(44, 66) * grow))
+            else:
+                big = k == 0 and cluster in ('lone', 'heap')
+                size = (rnd.uniform(96, 150) if big else rnd.choice([rnd.uniform(26, 42), rnd.uniform(42, 64), rnd.uniform(60, 90)])) * grow
+                things.append((y, 'stone', at, size))
+        x += rnd.choice([80, 140, 220, 340, 500, 720, 1000])
+    for y, kind, at, size in sorted(things):
+        if kind == 'shell':
+            shell(svg, rnd, at, y, size, is_night)
+        else:
+            colour = tone(rnd.choice(stones), is_night, 0.5)
+            stone(svg, rnd, at, y, size, colour, sand_at(at, y), rnd.choice([0, 0, 0, 0.3, 0.45]))
     return svg
 
 

@@ -33,7 +33,7 @@ public static class UnderseaScene
     /// the reefs, the sand and the waves in strips cut off above their highest shape. The water and the sky between them cost no
     /// pixels.
     /// </summary>
-    private const int TowerPillars = 7, FarReefStrips = 6, NearReefStrips = 6, SkyPieces = 10, WaveStrips = 6, SandStrips = 6;
+    private const int TowerPillars = 7, FarReefStrips = 6, NearReefStrips = 6, SkyPieces = 30, WaveStrips = 6, SandStrips = 6;
 
     /// <summary>Where the submarine waits: low enough that the reef is in view.</summary>
     private static readonly Vec2 Start = (0, -3.5f);
@@ -99,7 +99,7 @@ public static class UnderseaScene
                 Plant("FanC", "coral-fan", (19, -13.3f)), Plant("WeedD", "seaweed-2", (25, -13.5f)),
                 Plant("KelpD", "kelp", (31, -13.2f)),
             },
-            Pieces("Seabed", "seabed", SandStrips, y: -14.2f, order: 9, Once),
+            Pieces("Seabed", "seabed", SandStrips, y: -13.6f, order: 9, Once),
             Glows(lights),
             new Node("Vents", layer: Layer.Back, order: 11) { new float[] { -25, -3, 17 }.Select(Vent) },
         };
