@@ -203,7 +203,7 @@ def locked_sea():
 SEA_WIDTH = 3 * TILE
 # By day the sun, two islands, the near clouds, the far ones and the gulls; at night the moon, the islands, a few dim clouds and
 # as many stretches of stars as make up the rest.
-SKY_NEAR, SKY_FAR, SKY_GULLS, SKY_DIM = 11, 12, 4, 4
+SKY_NEAR, SKY_FAR, SKY_GULLS, SKY_DIM = 11, 12, 4, 5
 SKY_PIECES = 3 + SKY_NEAR + SKY_FAR + SKY_GULLS
 WAVES_PIECE = 1200
 SAND_PIECE = 1200
@@ -280,7 +280,8 @@ def twinkle(svg, x, y, r, colour, opacity):
 
 def stars(svg, rnd, left, right, top, bottom):
     """The stars of one stretch of the night sky: many small and dim, a few bright ones that twinkle, fewer near the horizon."""
-    count = rnd.randint(9, 14)
+    count = rnd.randint(14, 20)
+    glow = svg.radial('glow', [(0, '#FFF6C9', 0.3), (0.5, '#FFF6C9', 0.12), (1, '#FFF6C9', 0)])
     for _ in range(count):
         sx = rnd.uniform(left, right)
         # More of them high up, where the sky is darkest.
@@ -288,7 +289,7 @@ def stars(svg, rnd, left, right, top, bottom):
         roll = rnd.random()
         if roll < 0.12:
             r = rnd.uniform(14, 20)
-            svg.circle(sx, sy, r * 1.4, '#FFF6C9', 0.14)
+            svg.circle(sx, sy, r * 1.8, glow)
             twinkle(svg, sx, sy, r, '#FFF6C9', 0.95)
         elif roll < 0.35:
             twinkle(svg, sx, sy, rnd.uniform(7, 12), '#FFF6C9', rnd.choice([0.55, 0.8]))
@@ -800,7 +801,8 @@ SAND_HEIGHT = 200
 def stone(svg, rnd, x, y, w, colour, sand, sunk):
     """A pebble lying at (x, y), w across: round, flat or egg-shaped, tilted a little, with a darker shade along its bottom, one
     soft highlight and a soft shadow on the sand. A sunk one shows only its top, with the sand heaped against it."""
-    h = w * rnd.choice([0.45, 0.55, 0.65, 0.8])
+    # No taller than the picture has room for above it.
+    h = min(w * rnd.choice([0.45, 0.55, 0.65, 0.8]), (y - 4) / 1.1)
     tilt = rnd.uniform(-12, 12)
     # A little lumpy: each point of the outline a little nearer or further, but never concave enough to look bitten.
     lumps = [rnd.uniform(0.93, 1.05) for _ in range(7)]
@@ -813,11 +815,11 @@ def stone(svg, rnd, x, y, w, colour, sand, sunk):
     outline = turned(outline, tilt, x, y - h / 2)
     top = y - h * sunk
     if not sunk:
-        svg.oval(x + w * 0.06, y - 1, w * 0.55, h * 0.16, dark(sand, 0.2), 0.45)
+        svg.oval(x + w * 0.06, y - 1, w * 0.55, h * 0.16, dark(sand, 0.09))
     body = clip(outline, rect(x - w, y - 2 * h, x + w, top + 1)) if sunk else outline
     svg.poly(body, dark(colour, 0.18))
     svg.poly(clip(body, ellipse(x - w * 0.08, y - h * 0.62, w * 0.5, h * 0.5, 32)), colour)
-    svg.oval(x - w * 0.18, y - h * 0.78, w * 0.14, h * 0.09, '#FFFFFF', 0.3)
+    svg.oval(x - w * 0.18, y - h * 0.78, w * 0.14, h * 0.09, light(colour, 0.3))
     if sunk:
         # The sand heaped against it in a low mound, of the sand's own colour, so that it shows only as the curve of the cut.
         mound = max(4.0, h * 0.16)
@@ -825,7 +827,7 @@ def stone(svg, rnd, x, y, w, colour, sand, sunk):
     return h
 
 
-def shell(svg, rnd, x, y, size, is_night):
+def shell(svg, rnd, x, y, size, sand, is_night):
     """A little thing that the sea has left on the sand: a scallop, a spiral shell, a starfish or a cowrie, in the house's soft
     colours, small beside the creatures that the child can touch. At night they keep their hue, as the corals do."""
     kind = rnd.randrange(4)
@@ -833,7 +835,7 @@ def shell(svg, rnd, x, y, size, is_night):
         colour = living(rnd.choice(['#FFB0A0', '#FFC8A0', '#FFD0E0', '#FFE09A']), is_night, 0.35)
         fan = [(x, y)] + [(x + math.cos(math.radians(a)) * size * 0.6, y - size * 0.15 - math.sin(math.radians(a)) * size * 0.55)
                           for a in range(0, 181, 15)]
-        svg.oval(x, y, size * 0.5, size * 0.1, dark(colour, 0.3), 0.35)
+        svg.oval(x, y, size * 0.5, size * 0.1, dark(sand, 0.09))
         svg.poly(smooth(fan, 4), colour)
         for a in range(25, 160, 26):
             svg.line([(x, y - size * 0.05), (x + math.cos(math.radians(a)) * size * 0.5, y - size * 0.15 - math.sin(math.radians(a)) * size * 0.46)],
@@ -844,7 +846,7 @@ def shell(svg, rnd, x, y, size, is_night):
         side = rnd.choice([-1, 1])
         cone = smooth([(x - side * size * 0.55, y - size * 0.15), (x, y - size * 0.5), (x + side * size * 0.55, y - size * 0.2),
                        (x + side * size * 0.2, y), (x - side * size * 0.4, y)], 4)
-        svg.oval(x, y, size * 0.5, size * 0.08, dark(colour, 0.3), 0.35)
+        svg.oval(x, y, size * 0.5, size * 0.08, dark(sand, 0.09))
         svg.poly(cone, colour)
         for k in range(3):
             t = 0.25 + k * 0.22
@@ -864,16 +866,16 @@ def shell(svg, rnd, x, y, size, is_night):
         svg.circle(x, y - size * 0.24, size * 0.06, light(colour, 0.4))
     else:
         colour = living(rnd.choice(['#FFF1E0', '#F2D8C0', '#E8C8E8']), is_night, 0.35)
-        svg.oval(x, y, size * 0.4, size * 0.08, dark(colour, 0.3), 0.35)
+        svg.oval(x, y, size * 0.4, size * 0.08, dark(sand, 0.09))
         svg.oval(x, y - size * 0.16, size * 0.36, size * 0.18, colour)
         svg.line([(x - size * 0.22, y - size * 0.12), (x + size * 0.22, y - size * 0.14)], dark(colour, 0.3), max(2, size * 0.05))
-        svg.oval(x - size * 0.1, y - size * 0.24, size * 0.1, size * 0.04, '#FFFFFF', 0.5)
+        svg.oval(x - size * 0.1, y - size * 0.24, size * 0.1, size * 0.04, light(colour, 0.5))
 
 
 def seabed(is_night):
     """The sand across the whole sea: a low swell of dunes over a deeper band, and on it pebbles of a few sizes and shapes, some
     half sunk, with shells and starfish, in clusters and long empty stretches, the nearer ones lower and larger; here and there
-    the ripples that the current has left."""
+    the ripples that the current has left. Nothing on it is see-through, so that where two strips overlap nothing shows twice."""
     width, height = SEA_WIDTH, SAND_HEIGHT
     svg = Svg(width, height, origin=(0, 0))
     sand = tone('#F3D9A4', is_night, 0.55)
@@ -896,12 +898,12 @@ def seabed(is_night):
     while x < width - 30:
         for _ in range(rnd.choice([0, 1, 2, 3])):
             px, py = x + rnd.uniform(-50, 50), rnd.uniform(level(top, x) + 30, height - 6)
-            svg.oval(px, py, rnd.randint(5, 12), rnd.randint(3, 6), tone(rnd.choice(['#FFB0A0', '#FFFFFF', '#D8B070', '#B0C8FF']), is_night, 0.5), 0.8)
+            svg.oval(px, py, rnd.randint(5, 12), rnd.randint(3, 6), mix(sand_at(px, py), tone(rnd.choice(['#FFB0A0', '#FFFFFF', '#D8B070', '#B0C8FF']), is_night, 0.5), 0.8))
         if rnd.random() < 0.2:
             rx, ry = x + rnd.uniform(-40, 40), rnd.uniform(level(top, x) + 40, height - 30)
             span = rnd.uniform(50, 90)
             for k in range(rnd.randint(2, 3)):
-                svg.stroke([(rx - span, ry + k * 14), (rx, ry + k * 14 - 7), (rx + span, ry + k * 14)], dark(sand_at(rx, ry), 0.14), 4, 0.7)
+                svg.stroke([(rx - span, ry + k * 14), (rx, ry + k * 14 - 7), (rx + span, ry + k * 14)], dark(sand_at(rx, ry), 0.1), 4)
         x += rnd.choice([40, 70, 110, 160, 240])
 
     # The pebbles and shells lie in clusters: a big stone with smaller ones about it, a line of a few, a lone one, with gaps
@@ -910,11 +912,13 @@ def seabed(is_night):
     things = []
     x = rnd.uniform(60, 200)
     while x < width - 60:
-        cluster = rnd.choice(['lone', 'pair', 'heap', 'heap', 'strew', 'shells'])
-        count = {'lone': 1, 'pair': 2, 'heap': rnd.randint(3, 6), 'strew': rnd.randint(3, 5), 'shells': rnd.randint(1, 3)}[cluster]
-        spread = {'lone': 0, 'pair': 50, 'heap': 90, 'strew': 200, 'shells': 100}[cluster]
-        # How near the cluster lies: 0 at the far edge of the sand, 1 at the bottom of the screen.
-        near = rnd.random() ** 1.3
+        cluster = rnd.choice(['lone', 'pair', 'heap', 'heap', 'strew', 'shells', 'boulder'])
+        count = {'lone': 1, 'pair': 2, 'heap': rnd.randint(3, 6), 'strew': rnd.randint(3, 5), 'shells': rnd.randint(1, 3),
+                 'boulder': rnd.randint(1, 3)}[cluster]
+        spread = {'lone': 0, 'pair': 50, 'heap': 90, 'strew': 200, 'shells': 100, 'boulder': 120}[cluster]
+        # How near the cluster lies: 0 at the far edge of the sand, 1 at the bottom of the screen. A boulder lies far off, at
+        # the foot of the reef, half sunk.
+        near = 0.0 if cluster == 'boulder' else rnd.random() ** 1.3
         for k in range(count):
             at = x + rnd.uniform(-spread, spread)
             if not 20 < at < width - 20:
@@ -924,18 +928,20 @@ def seabed(is_night):
             y = ground + (height - 26 - ground) * nearness
             grow = 0.8 + 0.4 * nearness
             if cluster == 'shells' or (cluster == 'strew' and rnd.random() < 0.3) or rnd.random() < 0.08:
-                things.append((y, 'shell', at, rnd.uniform(44, 66) * grow))
+                things.append((y, 'shell', at, rnd.uniform(44, 66) * grow, 0))
+            elif k == 0 and cluster == 'boulder':
+                things.append((ground - 2, 'stone', x, rnd.uniform(130, 180), rnd.choice([0.3, 0.4])))
             else:
                 big = k == 0 and cluster in ('lone', 'heap')
                 size = (rnd.uniform(96, 150) if big else rnd.choice([rnd.uniform(26, 42), rnd.uniform(42, 64), rnd.uniform(60, 90)])) * grow
-                things.append((y, 'stone', at, size))
-        x += rnd.choice([80, 140, 220, 340, 500, 720, 1000])
-    for y, kind, at, size in sorted(things):
+                things.append((y, 'stone', at, size, rnd.choice([0, 0, 0, 0.3, 0.45])))
+        x += rnd.choice([60, 110, 180, 280, 420, 600, 850])
+    for y, kind, at, size, sunk in sorted(things):
         if kind == 'shell':
-            shell(svg, rnd, at, y, size, is_night)
+            shell(svg, rnd, at, y, size, sand_at(at, y), is_night)
         else:
             colour = tone(rnd.choice(stones), is_night, 0.5)
-            stone(svg, rnd, at, y, size, colour, sand_at(at, y), rnd.choice([0, 0, 0, 0.3, 0.45]))
+            stone(svg, rnd, at, y, size, colour, sand_at(at, y), sunk)
     return svg
 
 
