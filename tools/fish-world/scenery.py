@@ -298,13 +298,12 @@ def stars(svg, rnd, left, right, top, bottom):
 
 
 def sun(svg, x, y):
-    """The sun: a soft halo, a ring of round-tipped rays and a warm disc with one highlight."""
+    """The sun: a soft halo, a ring of short rays with round tips and a warm disc with one highlight."""
     svg.circle(x, y, 250, svg.radial('halo', [(0, '#FFF3B0', 0.55), (0.45, '#FFF3B0', 0.35), (1, '#FFF3B0', 0)]))
     for k in range(12):
         a = math.radians(k * 30 + 8)
-        tip, half = 168 if k % 2 == 0 else 146, math.radians(8)
-        svg.poly(smooth([(x + math.cos(a - half) * 100, y + math.sin(a - half) * 100), (x + math.cos(a) * tip, y + math.sin(a) * tip),
-                         (x + math.cos(a + half) * 100, y + math.sin(a + half) * 100)], 4), '#FFB02E')
+        tip = 158 if k % 2 == 0 else 138
+        svg.line([(x + math.cos(a) * 100, y + math.sin(a) * 100), (x + math.cos(a) * tip, y + math.sin(a) * tip)], '#FFB02E', 30)
     svg.circle(x, y, 112, '#FFC83D')
     svg.circle(x - 6, y - 6, 100, '#FFD84D')
     svg.oval(x - 42, y - 48, 30, 18, '#FFFFFF', 0.35, angle=-35)
