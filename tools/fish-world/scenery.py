@@ -299,7 +299,7 @@ def stars(svg, rnd, left, right, top, bottom):
 
 def sun(svg, x, y):
     """The sun: a soft halo, a ring of short rays with round tips and a warm disc with one highlight."""
-    svg.circle(x, y, 250, svg.radial('halo', [(0, '#FFF3B0', 0.55), (0.45, '#FFF3B0', 0.35), (1, '#FFF3B0', 0)]))
+    svg.circle(x, y, 210, svg.radial('halo', [(0, '#FFF3B0', 0.6), (0.55, '#FFF3B0', 0.35), (1, '#FFF3B0', 0)]))
     for k in range(12):
         a = math.radians(k * 30 + 8)
         tip = 158 if k % 2 == 0 else 138
@@ -311,7 +311,7 @@ def sun(svg, x, y):
 
 def moon(svg, x, y):
     """The moon: a wide pale halo, the disc and its soft grey-gold seas."""
-    svg.circle(x, y, 240, svg.radial('halo', [(0, '#FFF6C9', 0.4), (0.5, '#FFF6C9', 0.18), (1, '#FFF6C9', 0)]))
+    svg.circle(x, y, 200, svg.radial('halo', [(0, '#FFF6C9', 0.45), (0.55, '#FFF6C9', 0.2), (1, '#FFF6C9', 0)]))
     svg.circle(x, y, 96, '#FFF3BF')
     for dx, dy, r in [(-34, -26, 24), (30, 20, 17), (-10, 44, 13), (40, -34, 10)]:
         svg.circle(x + dx, y + dy, r, '#F0DEA0')
@@ -418,7 +418,7 @@ def heavens(is_night):
         fields = SKY_PIECES - len(pieces)
         for k in range(fields):
             left, right = k * width / fields, (k + 1) * width / fields
-            stars(piece(), rnd, left + 10, right - 10, 170, 620)
+            stars(piece(), rnd, left + 10, right - 10, 165, 520)
     assert len(pieces) == SKY_PIECES, len(pieces)
     return [cropped(piece, painted(piece.parts)) for piece in pieces]
 
