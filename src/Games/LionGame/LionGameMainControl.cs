@@ -126,7 +126,7 @@ public sealed partial class LionGameMainControl : GameControl
         else if (score < LowerBelow && lionGameLevel > LowestLevel)
             lionGameLevel--;
         Player.lionGameLvl = lionGameLevel;
-        GameUserManager.SaveUserData();
+        GameUserManager.SaveUserDataInBackground();
     }
 
     protected override void Start()

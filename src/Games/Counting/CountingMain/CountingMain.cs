@@ -13,7 +13,7 @@ public sealed class CountingMain : LobbyControl
     public void updateDifficulty(int index)
     {
         Player.countingDiff = index;
-        GameUserManager.SaveUserData();
+        GameUserManager.SaveUserDataInBackground();
     }
 
     protected override void Start()

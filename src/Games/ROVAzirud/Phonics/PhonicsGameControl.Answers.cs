@@ -46,7 +46,7 @@ public sealed partial class PhonicsGameControl
     private void WinScene()
     {
         new PhonicsChoice(currentTopic, currentIndex).TickOf(Player) = true;
-        GameUserManager.SaveUserData(_ => { });
+        GameUserManager.SaveUserDataInBackground();
         WordGames.Show(this, winScene);
         if (!rewarded)
         {

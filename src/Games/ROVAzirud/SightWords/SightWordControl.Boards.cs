@@ -57,7 +57,7 @@ public sealed partial class SightWordControl
     {
         if (!Player.sightwordsListCompleted.Contains(wordSelected))
             Player.addSightwords(wordSelected);
-        GameUserManager.SaveUserData(_ => { });
+        GameUserManager.SaveUserDataInBackground();
         WordGames.Show(this, winScene);
         if (!rewarded)
         {

@@ -39,7 +39,7 @@ public sealed class ClockUISelection : GameControl
     {
         Clicks.Play();
         Player.clockUI = card.SiblingIndex;
-        GameUserManager.SaveUserData();
+        GameUserManager.SaveUserDataInBackground();
         PaintPanels();
         card.Punch(0.06f);
         card["Clock"].Get<AnalogClock>().Run(MinutesOfJoy);

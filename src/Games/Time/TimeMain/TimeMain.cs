@@ -11,13 +11,13 @@ public sealed class TimeMain : LobbyControl
     public void updateClockMode(int index)
     {
         Player.clockMode = index;
-        GameUserManager.SaveUserData();
+        GameUserManager.SaveUserDataInBackground();
     }
 
     public void updateClockLevel(int index)
     {
         Player.clockLevel = index;
-        GameUserManager.SaveUserData();
+        GameUserManager.SaveUserDataInBackground();
     }
 
     public void ChangeClockUI() => LeaveFor(TimeFamily.Skins);

@@ -32,7 +32,7 @@ public sealed class CarMainControl : GameLobbyUtils
         base.PurchasePlayerButton();
         CenteredVehicle.Get<CarLockControl>().UnLock();
         Player.carID.Add(centerButtonIndex);
-        GameUserManager.SaveUserData();
+        GameUserManager.SaveUserDataInBackground();
         if (!isTutorialScene)
             return;
         buyHint.Active = pickHint.Active = false;
@@ -94,7 +94,7 @@ public sealed class CarMainControl : GameLobbyUtils
         CancelInvoke(ShowPickHint);
         buyHint.Active = pickHint.Active = false;
         Player.firstTimeEnterCarMain = false;
-        GameUserManager.SaveUserData();
+        GameUserManager.SaveUserDataInBackground();
         Array.ForEach(disableButtons, button => button.Interactable = true);
     }
 }

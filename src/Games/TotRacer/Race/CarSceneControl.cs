@@ -63,6 +63,6 @@ public sealed class CarSceneControl() : RaceFlow(VehicleKind.Car)
         Log.Write($"game level: {Kind.Level}");
         LevelRecord.Finish(Kind.Level, stars);
         GameUserManager.Player.toysEarned += toys;
-        GameUserManager.SaveUserData();
+        GameUserManager.SaveUserDataInBackground();
     }
 }

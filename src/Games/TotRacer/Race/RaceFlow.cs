@@ -38,7 +38,7 @@ public abstract class RaceFlow(VehicleKind kind) : RaceListener
             return;
 
         GameUserManager.Player.firstTimeEnterCarGameScene = false;
-        GameUserManager.SaveUserData();
+        GameUserManager.SaveUserDataInBackground();
         CarGameEvents.OnResumeGameMethod();
     }
 

@@ -25,6 +25,6 @@ public sealed class PanelControl(VehicleKind kind, LevelProgressControl levelPro
         if (kind == VehicleKind.Car)
             LevelRecord.Finish(kind.Level, stars);
         GameUserManager.Player.toysEarned += toys;
-        GameUserManager.SaveUserData();
+        GameUserManager.SaveUserDataInBackground();
     }
 }

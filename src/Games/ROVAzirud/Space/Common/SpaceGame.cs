@@ -202,7 +202,7 @@ public abstract class SpaceGame : GameControl
     protected void FinishQuestion(bool isMaze = false)
     {
         Choice.TickOf(Player) = true;
-        GameUserManager.SaveUserData();
+        GameUserManager.SaveUserDataInBackground();
 
         rotateEffect.Active = false;
         if (isMaze)
