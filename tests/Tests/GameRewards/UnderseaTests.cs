@@ -152,6 +152,10 @@ public class UnderseaTests
                     Assert.True(tiles[i].Left <= tiles[i - 1].Right + 0.01f, $"{layer} has no gap at {tiles[i].Left}");
             }
 
+            // The sand's picture is only as tall as the camera shows of it, but reaches the bottom of the screen all along.
+            Assert.All(child.Find("Sea/Seabed").Children, strip =>
+                Assert.True(strip.Get<SpriteRenderer>().WorldBounds.Bottom <= SeaCamera.SeaBottom, $"{strip.Name} ends above the screen's bottom"));
+
             // The far layers repeat only further apart than the widest view, so that no view shows one of their shapes twice; the
             // near reef, the sand, the waves and what the sky holds never repeat, so that the child never sees the same stretch of
             // them go by again.
