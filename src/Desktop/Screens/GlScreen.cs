@@ -6,7 +6,12 @@ namespace Brightnook.Desktop;
 internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
 {
     private const int StencilBits = 8;
-    private const long TextureCacheBytes = 64 << 20;
+    /// <summary>
+    /// What Skia may keep of the textures it made for itself (layers, masks) once a frame lets go of them. On a software driver they
+    /// lie in main memory, and a scene that draws through many layers would fill a larger allowance and leave it behind as holes
+    /// in the heap. Frames that make their layers anew cost no more on such a driver.
+    /// </summary>
+    private const long TextureCacheBytes = 4 << 20;
 
     private Target? window, kept;
 
