@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brightnook.Games.Main;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
@@ -17,6 +18,9 @@ public sealed class AppWindow : Game
     /// <summary>How long closing waits for writes still under way; a stalled disk or network mustn't keep the window up for ever.</summary>
     private static readonly TimeSpan LongestSaveOnClosing = TimeSpan.FromSeconds(5);
 
+    /// <summary>From a scene's first frame to compiling the engine's code of a first touch (<see cref="FirstTouches"/>).</summary>
+    private const int FramesBeforePreparing = 20;
+
     private readonly GraphicsDeviceManager graphics;
     private readonly TickPacer pacer = new();
     private readonly bool fullScreen;
@@ -25,6 +29,7 @@ public sealed class AppWindow : Game
     private FrameCost cost;
     private long drawingBegan;
     private Scene? shown;
+    private int framesToPreparing;
 
     private AppWindow(SKSizeI size, bool fullScreen, Action<World> start)
     {
@@ -130,13 +135,21 @@ public sealed class AppWindow : Game
             var left = shown;
             shown = running.World.Scene;
             if (shown is not null)
+            {
                 Rehearsal.EndAfter(shown);
+                framesToPreparing = FramesBeforePreparing;
+            }
             if (left is not null)
             {
                 running.Screen.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
                 Allocator.ReturnUnused();
             }
         }
+
+        // The compiler shares locks with the game's thread, so it waits until a scene has come in, and not while the program starts.
+        // A child takes longer to touch.
+        if (--framesToPreparing == 0 && shown?.Key is not (null or ShellScenes.First or ShellScenes.Splash))
+            FirstTouches.PrepareEngine();
 
         // Sleeping here, before the system's events are read, keeps the delay from a touch to its picture short.
         pacer.Wait();

@@ -44,6 +44,8 @@ internal sealed class Bench(IReadOnlyList<Situation> visits, int frames, int sce
 
     public void Start(World world)
     {
+        // The bench's own finger and ear are compiled before any scene is measured, so that their first use counts against none.
+        Task.Run(() => FirstTouches.Prepare(typeof(Fidget).Assembly.GetTypes()));
         world.Faulted += fault => Console.WriteLine($"Fault {++Faults}: {fault}");
         device = new Device(new DeviceOptions { DataFolder = Scratch.NewFolder() });
         device.SecurePreferences.SetString(MainControl.AppVersionKey, device.Version);
