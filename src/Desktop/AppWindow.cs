@@ -66,6 +66,7 @@ public sealed class AppWindow : Game
     public static int Show(SKSizeI size, bool fullScreen, Action<World> start, Action<AppWindow>? prepare = null)
     {
         Allocator.ReturnLargeBlocks();
+        Allocator.ShareHeaps();
         Rehearsal.Begin(size);
         if (!Display.TryOpen())
             return Refuse("Brightnook needs a graphical desktop, and found no display to open its window on.");
