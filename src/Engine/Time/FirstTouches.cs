@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 
 namespace Brightnook.Engine;
@@ -17,8 +18,12 @@ public static class FirstTouches
     private static readonly Lock Gate = new();
     private static Task? engine;
 
-    /// <summary>Once a process; the work goes on in the background.</summary>
-    public static Task PrepareEngine() => engine ??= Task.Run(() => Prepare(typeof(Node).Assembly.GetTypes()));
+    /// <summary>
+    /// Once a process; the work goes on in the background. An engine compiled ahead of time needs none, and preparing it anyway would
+    /// only load every method's description.
+    /// </summary>
+    public static Task PrepareEngine() =>
+        engine ??= IsCompiledAhead(typeof(Node).Assembly) ? Task.CompletedTask : Task.Run(() => Prepare(typeof(Node).Assembly.GetTypes()));
 
     /// <summary>Compiles the methods of these types, of the types nested in them and of their base types, each type once.</summary>
     public static void Prepare(IEnumerable<Type> types)
@@ -35,6 +40,14 @@ public static class FirstTouches
                 Compile(kind);
             }
         }
+    }
+
+    private static bool IsCompiledAhead(Assembly assembly)
+    {
+        if (assembly.Location is not { Length: > 0 } path)
+            return false;
+        using var reader = new PEReader(File.OpenRead(path));
+        return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
     }
 
     private static void Compile(Type type)
