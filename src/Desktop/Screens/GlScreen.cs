@@ -5,7 +5,6 @@ namespace Brightnook.Desktop;
 /// <summary>Draws on the window's GL context, into a frame buffer that keeps its picture where the driver has one, else into the window's own.</summary>
 internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
 {
-    private const int StencilBits = 8;
     /// <summary>
     /// What Skia may keep of the textures it made for itself (layers, masks) once a frame lets go of them. On a software driver they
     /// lie in main memory, and a scene that draws through many layers would fill a larger allowance and leave it behind as holes
@@ -81,7 +80,10 @@ internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
         (window, kept) = (null, null);
     }
 
-    /// <summary>A frame buffer that Skia draws into.</summary>
+    /// <summary>
+    /// A frame buffer that Skia draws into. It has no stencil: Skia clips and fills with coverage masks alone when it has none,
+    /// and on a software driver each stencil buffer holds 8 MB of main memory for as long as the window is open.
+    /// </summary>
     private sealed class Target : IDisposable
     {
         private readonly GRBackendRenderTarget target;
@@ -89,7 +91,7 @@ internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
         public Target(GRContext context, SKSizeI size, GRGlFramebufferInfo buffer, KeptFrame? frame)
         {
             (Size, Frame) = (size, frame);
-            target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, buffer);
+            target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 0, buffer);
             Surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 

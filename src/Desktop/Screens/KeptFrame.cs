@@ -9,29 +9,25 @@ internal sealed unsafe class KeptFrame : IDisposable
     public const uint ColorFormat = 0x8058;
 
     private const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
-    private const uint ColorAttachment = 0x8CE0, StencilAttachment = 0x8D20, StencilFormat = 0x8D48;
+    private const uint ColorAttachment = 0x8CE0;
     private const uint ColorBufferBit = 0x4000, Nearest = 0x2600, ScissorTest = 0x0C11, Complete = 0x8CD5;
 
     private readonly Gl gl;
     private readonly int width, height;
     private uint framebuffer;
-    private readonly uint[] renderbuffers = new uint[2];
+    private uint renderbuffer;
 
     private KeptFrame(Gl gl, int width, int height)
     {
         (this.gl, this.width, this.height) = (gl, width, height);
         fixed (uint* id = &framebuffer)
             gl.GenFramebuffers(1, id);
-        fixed (uint* ids = renderbuffers)
-            gl.GenRenderbuffers(2, ids);
+        fixed (uint* id = &renderbuffer)
+            gl.GenRenderbuffers(1, id);
         gl.BindFramebuffer(Framebuffer, framebuffer);
-        foreach (var (buffer, format, attachment) in (ReadOnlySpan<(uint, uint, uint)>)[
-            (renderbuffers[0], ColorFormat, ColorAttachment), (renderbuffers[1], StencilFormat, StencilAttachment)])
-        {
-            gl.BindRenderbuffer(Renderbuffer, buffer);
-            gl.RenderbufferStorage(Renderbuffer, format, width, height);
-            gl.FramebufferRenderbuffer(Framebuffer, attachment, Renderbuffer, buffer);
-        }
+        gl.BindRenderbuffer(Renderbuffer, renderbuffer);
+        gl.RenderbufferStorage(Renderbuffer, ColorFormat, width, height);
+        gl.FramebufferRenderbuffer(Framebuffer, ColorAttachment, Renderbuffer, renderbuffer);
         IsComplete = gl.CheckFramebufferStatus(Framebuffer) == Complete;
         gl.BindFramebuffer(Framebuffer, 0);
     }
@@ -65,8 +61,8 @@ internal sealed unsafe class KeptFrame : IDisposable
     {
         fixed (uint* id = &framebuffer)
             gl.DeleteFramebuffers(1, id);
-        fixed (uint* ids = renderbuffers)
-            gl.DeleteRenderbuffers(2, ids);
+        fixed (uint* id = &renderbuffer)
+            gl.DeleteRenderbuffers(1, id);
     }
 
     /// <summary>The few calls of the window's GL that this needs, from the context that is current.</summary>
