@@ -100,7 +100,10 @@ public sealed class Painting
         paper.Apply(left, bottom, mask.Width, mask.Height);
     }
 
-    /// <summary>Covers a whole region; a pattern starts at the region's own corner.</summary>
+    /// <summary>
+    /// Covers a whole region; a pattern starts at the region's own corner. The region's pixels lie in runs along each row, which are
+    /// found and filled many at a time: the paper behind a page is most of it, and a pixel at a time took twice as long.
+    /// </summary>
     public void Flood(Region region, Paint paint)
     {
         var (width, height) = ((int)region.Bounds.Width, (int)region.Bounds.Height);
@@ -109,22 +112,30 @@ public sealed class Painting
             var row = paper.Row(region.StartY + y).Slice(region.StartX, width);
             var owners = region.Row(region.StartY + y).Slice(region.StartX, width);
             var tile = paint.Row(y);
-            if (tile.IsEmpty)
+            for (var x = owners.IndexOf(region.Id); x >= 0;)
             {
-                for (var x = 0; x < width; x++)
-                {
-                    if (owners[x] == region.Id)
-                        row[x] = paint.Plain;
-                }
-                continue;
-            }
-            for (int x = 0, across = 0; x < width; x++, across = across + 1 == tile.Length ? 0 : across + 1)
-            {
-                if (owners[x] == region.Id)
-                    row[x] = tile[across];
+                var length = owners[x..].IndexOfAnyExcept(region.Id) is var end and >= 0 ? end : width - x;
+                Cover(row.Slice(x, length), paint.Plain, tile, across: x);
+                x = owners[(x + length)..].IndexOf(region.Id) is var gap and >= 0 ? x + length + gap : -1;
             }
         }
         paper.Apply(region.StartX, region.StartY, width, height);
+    }
+
+    /// <summary>Lays a colour, or a pattern's row from <paramref name="across"/> pixels into its repeats, over a run of pixels.</summary>
+    private static void Cover(Span<Pixel> run, Pixel plain, ReadOnlySpan<Pixel> tile, int across)
+    {
+        if (tile.IsEmpty)
+        {
+            run.Fill(plain);
+            return;
+        }
+        for (int done = 0, from = across % tile.Length; done < run.Length; from = 0)
+        {
+            var part = Math.Min(tile.Length - from, run.Length - done);
+            tile.Slice(from, part).CopyTo(run[done..]);
+            done += part;
+        }
     }
 
     private static string FileOf(string page) => $"Drawing/{page}.png";
