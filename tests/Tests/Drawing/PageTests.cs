@@ -46,6 +46,64 @@ public sealed class PageTests
             Assert.Equal(0, wrong);
         });
 
+    [Fact]
+    public void A_stamp_blends_a_colour_by_its_weight_lays_a_pattern_from_the_paper_corner_and_keeps_to_its_region() =>
+        Play.Scene(DrawingFamily.Gallery, _ =>
+        {
+            var regions = new LineArt(Assets.All<Sprite>(ColouringBook.All[0].Label).First()).Regions;
+            var region = regions.MaxBy(region => region.Bounds.Width * region.Bounds.Height)!;
+            var mask = new Texture(41, 41);
+            for (var y = 0; y < mask.Height; y++)
+            {
+                for (var x = 0; x < mask.Width; x++)
+                    mask[x, y] = new Pixel(0, 0, 0, (byte)(x % 3 * 127 + x % 3 / 2));
+            }
+            var tile = new Texture(7, 5);
+            for (var y = 0; y < tile.Height; y++)
+            {
+                for (var x = 0; x < tile.Width; x++)
+                    tile[x, y] = new Pixel((byte)(30 * x), (byte)(40 * y), 200);
+            }
+            var (red, pattern) = (new Paint(Color.Hex(0xFF0000)), new Paint(tile));
+            var at = Inside(region, mask.Size);
+            var painting = Painting.Blank();
+            painting.Stamp(mask, at, red, region);
+            var colourPaper = painting.Sprite.Texture!.Pixels.ToArray();
+            painting.Clear();
+            painting.Stamp(mask, at, pattern, region);
+
+            // Red over white by a weight leaves red whole and takes that much of green and blue.
+            var paper = painting.Sprite.Texture!;
+            var (left, bottom) = ((int)at.X - mask.Width / 2, (int)at.Y - mask.Height / 2);
+            var wrong = new List<string>();
+            for (var y = 0; y < Painting.Height; y++)
+            {
+                for (var x = 0; x < Painting.Width; x++)
+                {
+                    var onMask = x - left is >= 0 and < 41 && y - bottom is >= 0 and < 41;
+                    var weight = onMask && region.Contains(x, y) ? mask[x - left, y - bottom].A : 0;
+                    if (colourPaper[(Painting.Height - 1 - y) * Painting.Width + x] != new Pixel(255, (byte)(255 - weight), (byte)(255 - weight)))
+                        wrong.Add($"colour at ({x}, {y})");
+                    if (paper[x, y] != (weight > 0 ? pattern.At(x, y) : (Pixel)Color.White))
+                        wrong.Add($"pattern at ({x}, {y})");
+                }
+            }
+            Assert.Empty(wrong.Take(5));
+        });
+
+    /// <summary>A point of the region at which a stamp of that size lies wholly on the paper and partly outside the region.</summary>
+    private static Vec2 Inside(Region region, Vec2 size)
+    {
+        for (var y = region.StartY; ; y++)
+        {
+            for (var x = region.StartX; x < region.Bounds.Right; x++)
+            {
+                if (region.Contains(x, y) && x >= size.X && y >= size.Y && x + size.X < Painting.Width && y + size.Y < Painting.Height)
+                    return new Vec2(x + 0.5f, y + 0.5f);
+            }
+        }
+    }
+
     private static IEnumerable<string> Faults(Sprite page)
     {
         var regions = new LineArt(page).Regions;

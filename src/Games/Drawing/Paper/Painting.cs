@@ -81,23 +81,46 @@ public sealed class Painting
         var (from, to) = (Math.Max(0, left), Math.Min(Width, left + mask.Width));
         if (from >= to)
             return;
+        var id = within?.Id ?? 0;
         for (var y = Math.Max(0, bottom); y < Math.Min(Height, bottom + mask.Height); y++)
         {
             var bristles = mask.Row(y - bottom)[(from - left)..(to - left)];
             var row = paper.Row(y)[from..to];
             var owners = within is null ? default : within.Row(y)[from..to];
             var tile = paint.Row(y);
-            var id = within?.Id ?? 0;
-            for (int i = 0, across = tile.IsEmpty ? 0 : from % tile.Length; i < row.Length; i++)
-            {
-                var weight = bristles[i].A;
-                if (weight > 0 && (owners.IsEmpty || owners[i] == id))
-                    row[i] = tile.IsEmpty ? Blend(row[i], paint.Plain, weight) : tile[across];
-                if (!tile.IsEmpty && ++across == tile.Length)
-                    across = 0;
-            }
+            if (tile.IsEmpty)
+                Brush(row, bristles, owners, id, paint.Plain);
+            else
+                Print(row, bristles, owners, id, tile, across: from % tile.Length);
         }
         paper.Apply(left, bottom, mask.Width, mask.Height);
+    }
+
+    /// <summary>
+    /// Blends a colour into a row by the bristles' weights, only where <paramref name="owners"/>, unless empty, are the region's. A
+    /// stroke lays its stamps a quarter of a brush apart, so most pixels are under the bristles' solid middle and need no blending.
+    /// </summary>
+    private static void Brush(Span<Pixel> row, ReadOnlySpan<Pixel> bristles, ReadOnlySpan<byte> owners, byte id, Pixel colour)
+    {
+        var solid = colour with { A = byte.MaxValue };
+        for (var i = 0; i < row.Length; i++)
+        {
+            var weight = bristles[i].A;
+            if (weight == 0 || (!owners.IsEmpty && owners[i] != id))
+                continue;
+            row[i] = weight == byte.MaxValue ? solid : Blend(row[i], colour, weight);
+        }
+    }
+
+    /// <summary>Copies a pattern's row, from <paramref name="across"/> pixels into its repeats, wherever the bristles have any weight.</summary>
+    private static void Print(Span<Pixel> row, ReadOnlySpan<Pixel> bristles, ReadOnlySpan<byte> owners, byte id, ReadOnlySpan<Pixel> tile,
+        int across)
+    {
+        for (var i = 0; i < row.Length; i++, across = across + 1 == tile.Length ? 0 : across + 1)
+        {
+            if (bristles[i].A > 0 && (owners.IsEmpty || owners[i] == id))
+                row[i] = tile[across];
+        }
     }
 
     /// <summary>
