@@ -91,6 +91,7 @@ public sealed class DrawingControl : GameControl
     {
         Analytics.GameStarted(Level);
         tools = [.. toolShelf.GetAll<Tools>()];
+        Paints.MakeAll();
         foreach (var tool in tools.Where(tool => tool.Role != ToolRole.Eraser))
         {
             var code = tool.Role == ToolRole.Brush ? PaintBox.RandomColor() : PaintBox.RandomPattern();

@@ -24,6 +24,13 @@ public sealed class PaintBox
     /// <summary>What the bucket pours: a plain colour only one time in ten.</summary>
     public static int fillRandom() => Dice.Range(0, 10) > 8 ? RandomColor() : RandomPattern();
 
+    /// <summary>Makes every paint while the canvas opens, as a pattern's tile took milliseconds to draw the first time it was picked.</summary>
+    public void MakeAll()
+    {
+        for (var index = 0; index < paints.Length; index++)
+            getColor(index);
+    }
+
     public Paint getColor(int index) => paints[index] ??= index < Colors
         ? new Paint(Color.Hex(colorList[index]))
         : new Paint(Texture.From(Assets.Sprite("Drawing/Patterns/" + patternList[index - Colors])));

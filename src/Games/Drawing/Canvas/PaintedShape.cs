@@ -10,8 +10,10 @@ public sealed class PaintedShape(Sprite shape) : Component
     {
         for (var y = 0; y < texture.Height; y++)
         {
-            for (var x = 0; x < texture.Width; x++)
-                texture[x, y] = paint.At(x, y) with { A = texture[x, y].A };
+            var row = texture.Row(y);
+            var tile = paint.Row(y);
+            for (int x = 0, across = 0; x < row.Length; x++, across = across + 1 == tile.Length ? 0 : across + 1)
+                row[x] = (tile.IsEmpty ? paint.Plain : tile[across]) with { A = row[x].A };
         }
         texture.Apply();
     }
