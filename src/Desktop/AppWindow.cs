@@ -67,6 +67,7 @@ public sealed class AppWindow : Game
     {
         Allocator.ReturnLargeBlocks();
         Allocator.ShareHeaps();
+        FirstTouches.PreparesFamilies = true;
         Rehearsal.Begin(size);
         if (!Display.TryOpen())
             return Refuse("Brightnook needs a graphical desktop, and found no display to open its window on.");

@@ -90,6 +90,7 @@ public static class Assets
         if (build is null)
             return Handle<Scene>.NextTick(() => (null!, error));
 
+        FirstTouches.PrepareFamilyOf(build);
         var handle = new Handle<Scene>();
         World.Current.ShowScene(key.ToString(), build, scene =>
             handle.Finish(scene, scene is null ? new ContentException($"{key} wasn't shown.") : null));

@@ -15,6 +15,7 @@ public static class FirstTouches
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     private static readonly HashSet<Type> Prepared = [];
+    private static readonly Dictionary<Assembly, bool> Ahead = [];
     private static readonly Lock Gate = new();
     private static Task? engine;
 
@@ -24,6 +25,25 @@ public static class FirstTouches
     /// </summary>
     public static Task PrepareEngine() =>
         engine ??= IsCompiledAhead(typeof(Node).Assembly) ? Task.CompletedTask : Task.Run(() => Prepare(typeof(Node).Assembly.GetTypes()));
+
+    /// <summary>
+    /// Set by a program that shows its scenes to someone, for whom the first touches are worth a spare core. Under a stepped clock
+    /// nothing waits for the compiler, which would only take cores from the others.
+    /// </summary>
+    public static bool PreparesFamilies { get; set; }
+
+    /// <summary>
+    /// Compiles in the background the code of the family that a scene's builder belongs to, all the types of its namespace, while
+    /// the scene is built: the first touches of a game then find its scripts compiled, as they find the engine's.
+    /// </summary>
+    public static void PrepareFamilyOf(Delegate build)
+    {
+        if (!PreparesFamilies || build.Method.DeclaringType is not { Namespace: { } family } builder || IsCompiledAhead(builder.Assembly))
+            return;
+        // A family's code takes a good part of a second to compile: on a thread of its own, it keeps none of the pool's waiting.
+        Task.Factory.StartNew(() => Prepare(builder.Assembly.GetTypes().Where(type => type.Namespace == family)),
+            TaskCreationOptions.LongRunning);
+    }
 
     /// <summary>Compiles the methods of these types, of the types nested in them and of their base types, each type once.</summary>
     public static void Prepare(IEnumerable<Type> types)
@@ -44,10 +64,20 @@ public static class FirstTouches
 
     private static bool IsCompiledAhead(Assembly assembly)
     {
-        if (assembly.Location is not { Length: > 0 } path)
-            return false;
-        using var reader = new PEReader(File.OpenRead(path));
-        return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
+        lock (Gate)
+        {
+            if (Ahead.TryGetValue(assembly, out var known))
+                return known;
+        }
+        var ahead = false;
+        if (assembly.Location is { Length: > 0 } path)
+        {
+            using var reader = new PEReader(File.OpenRead(path));
+            ahead = reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
+        }
+        lock (Gate)
+            Ahead[assembly] = ahead;
+        return ahead;
     }
 
     private static void Compile(Type type)
