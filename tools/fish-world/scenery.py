@@ -201,10 +201,10 @@ def locked_sea():
 # submarine travels: the sky as a band of its colours that the sea stretches across, with its sun or moon and its clouds or stars
 # laid over it one picture each, the waves and the sand in strips.
 SEA_WIDTH = 3 * TILE
-# By day the sun, two islands, the near clouds, the far ones and the gulls; at night the moon, the islands, a few dim clouds and
-# as many stretches of stars as make up the rest.
-SKY_NEAR, SKY_FAR, SKY_GULLS, SKY_DIM = 11, 12, 4, 5
-SKY_PIECES = 3 + SKY_NEAR + SKY_FAR + SKY_GULLS
+# By day the sun, two islands, the near clouds and the far ones; at night the moon, the islands, a few dim clouds and as many
+# stretches of stars as make up the rest. The gulls fly by day, a picture for each beat of their wings.
+SKY_NEAR, SKY_FAR, SKY_DIM = 11, 12, 5
+SKY_PIECES = 3 + SKY_NEAR + SKY_FAR
 WAVES_PIECE = 1200
 SAND_PIECE = 1200
 
@@ -258,14 +258,21 @@ def cloud(svg, rnd, x, y, size, body='#FFFFFF', shade='#DCEFFF'):
         svg.poly(clip(shape, below), shade)
 
 
-def gulls(svg, rnd, x, y, is_night):
-    """A few gulls far off, each two curved wings, some up and some down, of a soft ink that the sky pales."""
-    colour = mix('#3B2A5A', sky_at(is_night, y), 0.35)
-    for _ in range(rnd.randint(2, 5)):
-        gx, gy, s = x + rnd.uniform(-150, 150), y + rnd.uniform(-60, 60), rnd.uniform(20, 34)
-        lift = rnd.uniform(-0.15, 0.5)
-        for side in (-1, 1):
-            svg.stroke([(gx, gy), (gx + side * s * 0.5, gy - s * (0.25 + lift)), (gx + side * s, gy - s * lift * 0.4)], colour, s * 0.2)
+# A gull's wings from the top of their beat to the bottom: how high the elbow and the tip stand over the body, as shares of a
+# wing's length. The sea plays them there and back.
+GULL_BEAT = [(0.75, 0.42), (0.42, 0.14), (0.2, -0.08), (0.02, -0.34)]
+
+
+def gull(pose):
+    """A gull far off, two curved wings over a small body, of a soft ink that the sky pales; pose counts down the beat."""
+    s = 40
+    svg = Svg(2 * s + 16, 2 * s)
+    colour = mix('#3B2A5A', sky_at(False, 370), 0.35)
+    elbow, tip = GULL_BEAT[pose]
+    for side in (-1, 1):
+        svg.stroke([(side * s * 0.08, 0), (side * s * 0.5, -s * elbow), (side * s, -s * tip)], colour, s * 0.17)
+    svg.oval(0, s * 0.06, s * 0.17, s * 0.11, colour)
+    return svg
 
 
 def twinkle(svg, x, y, r, colour, opacity):
@@ -378,7 +385,7 @@ SUN = (4350, 330)
 
 def heavens(is_night):
     """What the sky holds across the whole sea, one picture each. By day the sun, big clouds high up, smaller paler ones low over
-    the horizon, a few gulls and two islands far off; at night the moon, the same islands with the lighthouse lit, a few dim
+    the horizon and two islands far off; at night the moon, the same islands with the lighthouse lit, a few dim
     clouds low down and stars over all of it, many and faint, a few that twinkle. Everything lies at uneven distances, so that
     no stretch of sky looks like another."""
     width, height = SEA_WIDTH, SKY_HEIGHT
@@ -409,8 +416,6 @@ def heavens(is_night):
         for x in uneven(rnd, SKY_FAR, 200, width - 200):
             y = rnd.uniform(560, 655)
             cloud(piece(), rnd, x, y, rnd.uniform(32, 55), mix('#FFFFFF', sky_at(False, y), 0.3), mix('#DCEFFF', sky_at(False, y), 0.45))
-        for x in uneven(rnd, SKY_GULLS, 700, width - 700):
-            gulls(piece(), rnd, x, rnd.uniform(260, 480), False)
     else:
         for x in uneven(rnd, SKY_DIM, 500, width - 500):
             y = rnd.uniform(560, 640)
@@ -1211,3 +1216,5 @@ def main(root):
     for name, draw in [('submarine', submarine), ('beam', beam), ('halo', halo), ('lantern-glow', glow(120, '#FFE98A')), ('glow-1', glow(140, '#9CFFE8')),
                        ('glow-2', glow(120, '#FF9CE8')), ('glow-3', glow(160, '#B8A8FF')), ('pad', pad), ('knob', knob), ('new-star', star)]:
         save(root, 'Undersea', name, draw())
+    for pose in range(len(GULL_BEAT)):
+        save(root, 'Undersea', 'gull-%d' % (pose + 1), gull(pose))

@@ -33,7 +33,7 @@ public static class UnderseaScene
     /// the reefs, the sand and the waves in strips cut off above their highest shape. The water and the sky between them cost no
     /// pixels.
     /// </summary>
-    private const int TowerPillars = 7, FarReefStrips = 6, NearReefStrips = 6, SkyPieces = 30, WaveStrips = 6, SandStrips = 6;
+    private const int TowerPillars = 7, FarReefStrips = 6, NearReefStrips = 6, SkyPieces = 26, WaveStrips = 6, SandStrips = 6;
 
     /// <summary>Where the submarine waits: low enough that the reef is in view.</summary>
     private static readonly Vec2 Start = (0, -3.5f);
@@ -65,6 +65,7 @@ public static class UnderseaScene
                 Sprite("Air", "sky", (0, 11.5f)).Set(air => air.Get<SpriteRenderer>().Size = (3 * TileWidth + 4, 7)),
             },
             Pieces("Heavens", "sky", SkyPieces, y: 11.5f, order: 1, Once),
+            Gulls(game),
             new Node("Depth", layer: Layer.Back, order: 1)
             {
                 // The opaque water below the rays, which carry the water above it, so that no shade is laid over the whole screen.
@@ -156,6 +157,30 @@ public static class UnderseaScene
             Colors = [Color.White.WithAlpha(0.6f)],
         },
     };
+
+    /// <summary>Four flocks far off over the sea, flying two one way and two the other, of two to five gulls each.</summary>
+    private static Node Gulls(UnderseaManagerControl sea)
+    {
+        Sprite[] beat = [.. Enumerable.Range(1, 4).Select(n => Assets.Sprite($"{Art}/gull-{n}"))];
+        (Vec2 At, float Heading, Vec2[] Gulls)[] flocks =
+        [
+            ((-24, 11.4f), 1, [(0, 0), (1.1f, 0.5f), (1.9f, -0.3f)]),
+            ((-6, 12.3f), -1, [(0, 0), (-0.9f, 0.6f)]),
+            ((9, 10.9f), 1, [(0, 0), (-1.2f, 0.4f), (-0.5f, -0.6f), (1, 0.7f), (2.1f, 0.2f)]),
+            ((25, 11.9f), -1, [(0, 0), (1.3f, 0.3f), (0.6f, -0.5f), (2.2f, -0.2f)]),
+        ];
+        return new Node("Gulls", layer: Layer.Back, order: 1)
+        {
+            flocks.Select((flock, i) => new Node($"Flock{i + 1}", flock.At)
+            {
+                flock.Gulls.Select((at, n) => new Node($"Gull{n + 1}", at, scale: 0.85f - 0.1f * ((n + i) % 3))
+                {
+                    new SpriteRenderer(beat[1]),
+                }),
+                new Flock { sea = sea, beat = beat, heading = flock.Heading },
+            }),
+        };
+    }
 
     private static Node Sprite(string name, string picture, Vec2 at) =>
         new(name, at) { new SpriteRenderer(Assets.Sprite(AquariumControl.Folder(true, picture))) };
