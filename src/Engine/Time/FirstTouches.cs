@@ -20,11 +20,42 @@ public static class FirstTouches
     private static Task? engine;
 
     /// <summary>
-    /// Once a process; the work goes on in the background. An engine compiled ahead of time needs none, and preparing it anyway would
-    /// only load every method's description.
+    /// Once a process; the work goes on in the background. An engine compiled ahead of time needs only the rehearsal of its contacts:
+    /// preparing it all anyway would only load every method's description.
     /// </summary>
-    public static Task PrepareEngine() =>
-        engine ??= IsCompiledAhead(typeof(Node).Assembly) ? Task.CompletedTask : Task.Run(() => Prepare(typeof(Node).Assembly.GetTypes()));
+    public static Task PrepareEngine() => engine ??= Task.Run(() =>
+    {
+        if (!IsCompiledAhead(typeof(Node).Assembly))
+            Prepare(typeof(Node).Assembly.GetTypes());
+        Collide();
+    });
+
+    /// <summary>
+    /// A few ticks of a world of its own in which bodies meet, solid and overlapping. Code compiled ahead of time leaves out the
+    /// collections of the engine's own structs, such as the book of contacts: they are compiled at their first use, which in a game
+    /// was its first contact, and took a tick of up to 7 ms.
+    /// </summary>
+    private static void Collide()
+    {
+        using var world = new World(seed: 1);
+        var listener = new Listener();
+        world.Add(new Node("Rehearsal")
+        {
+            new Node("Floor", size: (10, 1)) { new Body(BodyKind.Static), new BoxCollider { IsTrigger = false } },
+            new Node("Ball", at: (0, 1.2f)) { new Body(BodyKind.Dynamic), new CircleCollider(0.5f) { IsTrigger = false }, listener },
+            new Node("Probe", at: (4, 0)) { new Body(BodyKind.Kinematic), new CircleCollider(1), new Listener() },
+            new Node("Jar", at: (4.5f, 0), size: (1, 1)) { new BoxCollider() },
+        });
+        for (var tick = 0; tick < 30; tick++)
+            world.Tick();
+    }
+
+    private sealed class Listener : Component, ICollisionHandler, ITriggerHandler
+    {
+        public void OnCollisionEnter(Collider other) { }
+
+        public void OnTriggerEnter(Collider other) { }
+    }
 
     /// <summary>
     /// Set by a program that shows its scenes to someone, for whom the first touches are worth a spare core. Under a stepped clock

@@ -11,4 +11,8 @@ public sealed class FirstTouchesTests
         var assemblies = new[] { typeof(Node), typeof(Brightnook.Games.App), typeof(Brightnook.Platform.Device) }.Select(type => type.Assembly);
         FirstTouches.Prepare(assemblies.SelectMany(assembly => assembly.GetTypes()));
     }
+
+    /// <summary>Its rehearsal of contacts runs in a world of its own, unwatched as well.</summary>
+    [Fact]
+    public async Task Preparing_the_engine_ends_without_a_fault() => await FirstTouches.PrepareEngine();
 }
