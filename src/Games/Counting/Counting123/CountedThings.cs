@@ -23,7 +23,7 @@ public static class CountedThings
 /// </summary>
 public readonly record struct CountedThing(string Name)
 {
-    public string Picture => "Counting/Counting123/Things/" + Name;
+    public string Picture => "Counting/Things/" + Name;
 
     /// <summary>The outer edge of what the picture covers, in shares of the square's side from its middle, y up.</summary>
     public Contour Shape() => Shapes.GetOrAdd(Picture, static picture =>
