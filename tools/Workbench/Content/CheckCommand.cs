@@ -34,7 +34,7 @@ static class CheckCommand
         List<Func<IEnumerable<string>>> checks =
         [
             () => ClipCheck.Faults(ContentFiles.Games.Location, family),
-            () => PictureCheck.Faults(files),
+            () => PictureCheck.Faults(files, catalogue.Files.Packs),
             () => LanguageCheck.Gaps(files.Where(file => !file.EndsWith(".ogg")), catalogue.Contains),
             () => files.Intersect(TextTables.Keys).SelectMany(file => LanguageCheck.Untranslated(file, Read(file))),
             .. families.SelectMany(name => InEachLanguage(name, scene: null, (_, faults) => faults.AddRange(CatalogueCheck.Faults(name)))),
