@@ -49,7 +49,7 @@ internal sealed class KitPalePictures() : Sheet("Kit", "pale-pictures")
 
     public override IEnumerable<Shot> Shots => DotPicture.All.Select(picture => new Shot(picture.Name, () =>
     {
-        var sprite = Assets.Sprite("stock/" + picture.Stock);
+        var sprite = Assets.Sprite(picture.Picture);
         return new Node("Pair")
         {
             Ui.Plate("Paper", default, (2400, 1200), Palette.Paper, radius: 30),
