@@ -60,6 +60,7 @@ public class Counting123Tests
                 var numbers = child.Find("Sizing").Add(new Node("Counted"));
                 var shape = thing.Shape();
                 var slots = group.Children.Select(slot => slot.Rect.Transformed(slot.WorldMatrix)).ToList();
+                var covered = slots.Select(slot => Rect.FromCorners(slot.At(shape.Bounds.Min + Vec2.Half), slot.At(shape.Bounds.Max + Vec2.Half))).ToList();
                 var discs = group.Children.Select((slot, index) => CountingLayout.AddNumber(numbers, slot, index + 1, shape)["Disc"])
                     .Select(disc => disc.Rect.Transformed(disc.WorldMatrix)).ToList();
                 var where = $"{thing.Name} at {group.ChildCount}";
@@ -71,6 +72,8 @@ public class Counting123Tests
                     Assert.True(disc.Height >= view.Height * 0.07f, $"{where}: the number is too small to read");
                     Assert.All(discs.Where((_, other) => other != index), other => Assert.False(Touch(disc, other), where));
                     Assert.All(slots.Where((_, other) => other != index), slot => Assert.False(Reaches(disc, slot), where));
+                    // Clear air between a number and what the other things' pictures cover, however crowded the field.
+                    Assert.All(covered.Where((_, other) => other != index), thing => Assert.False(Reaches(disc.Inflated(disc.Width * 0.1f), thing), where));
                     hidden.Add((where, Hidden(shape, slots[index], disc)));
                 }
                 numbers.Destroy();

@@ -3,9 +3,6 @@ namespace Brightnook.Games.Counting;
 /// <summary>A field by the railway, with a group of slots for each count from 1 to 20.</summary>
 internal static class CountingScene
 {
-    /// <summary>How far below its middle a thing's picture puts its feet, as a share of its size.</summary>
-    private const float Feet = 0.47f;
-
     public static Node Build(CountingControl game) => Stage(game,
         Backdrop("Counting/Counting123/field"),
         new Node("Shrubs") { Shrub(-1560, 420), Shrub(-760, 300), Shrub(420, 330), Shrub(1130, 280) }.As(out var shrubs),
@@ -27,7 +24,7 @@ internal static class CountingScene
 
     private static Node Slot(int index, Vec2 at, float size) => new Node($"Slot{index + 1}", at, size: (size, size))
     {
-        GroundShadow(at: (0, -size * Feet), width: size * 0.7f),
+        GroundShadow(at: (0, -size * CountingLayout.Feet), width: size * 0.7f),
         new Node("Thing", size: (size, size)) { new Image() },
     }.HitZone(margin: size * 0.04f);
 
