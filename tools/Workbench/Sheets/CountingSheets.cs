@@ -31,11 +31,15 @@ internal sealed class CountingLayouts() : CountedSheet("layouts")
         Enumerable.Range(1, CountingLayout.MostThings).Select(count => Counted($"{count}", count, count - 1));
 }
 
-/// <summary>Every thing in the most crowded field.</summary>
-internal sealed class CountingCrowds() : CountedSheet("twenty")
+/// <summary>Every thing in the most crowded fields.</summary>
+internal abstract class CountingCrowd(string name, int count) : CountedSheet(name)
 {
-    public override IEnumerable<Shot> Shots => CountedThings.All.Select((thing, index) => Counted(thing.Name, CountingLayout.MostThings, index));
+    public override IEnumerable<Shot> Shots => CountedThings.All.Select((thing, index) => Counted(thing.Name, count, index));
 }
+
+internal sealed class CountingTwenty() : CountingCrowd("twenty", CountingLayout.MostThings);
+
+internal sealed class CountingNineteen() : CountingCrowd("nineteen", CountingLayout.MostThings - 1);
 
 /// <summary>Every picture on the easel's paper, waiting in its pale form with all of its dots joined.</summary>
 internal abstract class DotSheet(string name, bool lettered) : Sheet("Counting", name)

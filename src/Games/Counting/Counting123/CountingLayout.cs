@@ -56,25 +56,30 @@ public static class CountingLayout
     }
 
     /// <summary>
-    /// The disc that shows a thing's number: its middle from the thing's middle, and its width. It sits like a badge on a top corner
-    /// of what the picture covers (<paramref name="shape"/>, in shares of the thing's size), on the side where it hides less of the
-    /// thing, mostly on the ground beside it. Where the things of a crowd stand close, it rises above the corner or moves in over
-    /// the thing, as little as keeps it well clear of what every neighbour covers (<paramref name="neighbours"/>: the middles of
-    /// the others, from this one's).
+    /// The disc that shows the number of the thing at <paramref name="index"/> of a group standing at <paramref name="places"/>: its
+    /// middle from the thing's middle, and its width. It sits like a badge on a top corner of what the picture covers
+    /// (<paramref name="shape"/>, in shares of the thing's size), on the side where it hides less of the thing, mostly on the ground
+    /// beside it. Where the things of a crowd stand close, it rises above the corner or moves in over the thing, as little as keeps
+    /// it well clear of what every other thing covers; and every thing of the group wears it in the same place where one place
+    /// suits them all, so that the numbers read as one pattern.
     /// </summary>
-    public static (Vec2 At, float Size) Disc(float thingSize, Contour shape, IEnumerable<Vec2> neighbours)
+    public static (Vec2 At, float Size) Disc(float thingSize, Contour shape, IReadOnlyList<Vec2> places, int index)
     {
         var size = Math.Clamp(thingSize * 0.5f, 150, 290);
         var (box, radius) = (shape.Bounds, size / 2 / thingSize);
         var inset = radius * 0.3f;
-        var others = neighbours.Select(other => new Rect(box.X + other.X / thingSize, box.Y + other.Y / thingSize, box.Width, box.Height)).ToList();
         var clearance = radius * (1 + Clearance);
         var mask = Masks.GetValue(shape, Mask.Of);
-        bool Clear(Vec2 middle) => others.All(other => (other.Clamp(middle) - middle).Length >= clearance);
+        var spots = places.Select(place => place / thingSize).ToList();
+        // Clear of the other things' slots, and well clear of what their pictures cover.
+        bool ClearAt(int thing, Vec2 middle) => spots.Index().All(other =>
+        {
+            var (from, point) = (other.Item - spots[thing], middle);
+            return other.Index == thing || (Distance(Rect.Centered(from, Vec2.One), point) >= radius &&
+                Distance(new Rect(box.X + from.X, box.Y + from.Y, box.Width, box.Height), point) >= clearance);
+        });
 
-        // Where no place is clear, the corner that hides less of the thing.
-        Vec2[] corners = [(box.Right - inset, box.Top - inset), (box.Left + inset, box.Top - inset)];
-        var best = (At: corners.MinBy(middle => Hidden(mask, middle, radius)), Cost: float.MaxValue);
+        var candidates = new List<(Vec2 Middle, float Cost)>();
         for (var side = -1; side <= 1; side += 2)
         {
             for (var lift = 0; lift <= Lifts; lift++)
@@ -83,16 +88,14 @@ public static class CountingLayout
                 {
                     var x = side > 0 ? box.Right - inset - inward * radius * Step : box.Left + inset + inward * radius * Step;
                     var middle = new Vec2(x, box.Top - inset + lift * radius * Step);
-                    var moved = (lift + inward) * Step * MovedCost;
-                    if (moved >= best.Cost || !Clear(middle))
-                        continue;
-                    var cost = moved + (float)Hidden(mask, middle, radius) / Grid;
-                    if (cost < best.Cost)
-                        best = (middle, cost);
+                    candidates.Add((middle, (lift + inward) * Step * MovedCost + (float)Hidden(mask, middle, radius) / Grid));
                 }
             }
         }
-        return (best.At * thingSize, size);
+        var ranked = candidates.OrderBy(candidate => candidate.Cost).Select(candidate => candidate.Middle).ToList();
+        var shared = ranked.FindIndex(middle => Enumerable.Range(0, spots.Count).All(thing => ClearAt(thing, middle)));
+        var own = shared >= 0 ? shared : ranked.FindIndex(middle => ClearAt(index, middle));
+        return (ranked[Math.Max(0, own)] * thingSize, size);
     }
 
     /// <summary>How far a disc keeps from what its neighbours cover beyond touching it, as a share of its radius.</summary>
@@ -102,15 +105,15 @@ public static class CountingLayout
     /// A disc moves up from the corner and in over its thing in steps of a share of its radius, up to so many steps each way, and
     /// each radius moved weighs as much as hiding that share of its grid's points on the thing.
     /// </summary>
-    private const float Step = 0.2f, MovedCost = 0.25f;
+    private const float Step = 0.2f, MovedCost = 0.12f;
 
     private const int Lifts = 8, Inwards = 6;
 
     /// <summary>Puts the number of a counted thing under <paramref name="numbers"/>, on the thing in its slot, clear of the things beside it.</summary>
     public static Node AddNumber(Node numbers, Node slot, int number, Contour shape)
     {
-        var neighbours = slot.Parent?.Children.Where(other => other != slot).Select(other => other.Position - slot.Position) ?? [];
-        var (at, size) = Disc(slot.Size.X, shape, neighbours);
+        var group = slot.Parent is { } parent ? [.. parent.Children.Select(thing => thing.Position)] : new[] { slot.Position };
+        var (at, size) = Disc(slot.Size.X, shape, group, slot.SiblingIndex);
         var label = numbers.Add(new Node($"{number}")
         {
             Picture("Disc", "Kit/Dots/dot-joined", at, size: (size, size))
@@ -121,6 +124,8 @@ public static class CountingLayout
     }
 
     private const int Steps = 16, Grid = Steps * Steps;
+
+    private static float Distance(Rect box, Vec2 point) => (box.Clamp(point) - point).Length;
 
     /// <summary>How many points of a fine grid over a disc fall on the shape.</summary>
     private static int Hidden(Mask shape, Vec2 middle, float radius)
