@@ -44,7 +44,7 @@ public static class CountingLayout
         var middle = 0f;
         if (rows.Length > 2)
         {
-            // Three rows spread apart as far as the band of sand allows, and move to keep every row's feet in it.
+            // Three rows spread apart as far as the band of sand allows, and the group moves to keep every row's feet in it.
             var half = (rows.Length - 1) / 2f;
             pitch = pitch with { Y = Math.Clamp((BackFeet - FrontFeet) / (rows.Length - 1), cell, cell * RowSpread) };
             var (lowest, highest) = (FrontFeet + half * pitch.Y + Feet * size, BackFeet - half * pitch.Y + Feet * size);
@@ -74,9 +74,9 @@ public static class CountingLayout
         // Clear of the other things' slots, and well clear of what their pictures cover.
         bool ClearAt(int thing, Vec2 middle) => spots.Index().All(other =>
         {
-            var (from, point) = (other.Item - spots[thing], middle);
-            return other.Index == thing || (Distance(Rect.Centered(from, Vec2.One), point) >= radius &&
-                Distance(new Rect(box.X + from.X, box.Y + from.Y, box.Width, box.Height), point) >= clearance);
+            var away = other.Item - spots[thing];
+            return other.Index == thing || (Distance(Rect.Centered(away, Vec2.One), middle) >= radius &&
+                Distance(new Rect(box.X + away.X, box.Y + away.Y, box.Width, box.Height), middle) >= clearance);
         });
 
         var candidates = new List<(Vec2 Middle, float Cost)>();
