@@ -61,7 +61,8 @@ public class Counting123Tests
                 var shape = thing.Shape();
                 var slots = group.Children.Select(slot => slot.Rect.Transformed(slot.WorldMatrix)).ToList();
                 var covered = slots.Select(slot => Rect.FromCorners(slot.At(shape.Bounds.Min + Vec2.Half), slot.At(shape.Bounds.Max + Vec2.Half))).ToList();
-                var discs = group.Children.Select((slot, index) => CountingLayout.AddNumber(numbers, slot, index + 1, shape)["Disc"])
+                var placed = CountingLayout.Discs(group, shape);
+                var discs = group.Children.Select((slot, index) => CountingLayout.AddNumber(numbers, slot, index + 1, placed)["Disc"])
                     .Select(disc => disc.Rect.Transformed(disc.WorldMatrix)).ToList();
                 var where = $"{thing.Name} at {group.ChildCount}";
 

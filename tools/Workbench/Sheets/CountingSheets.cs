@@ -15,10 +15,12 @@ internal abstract class CountedSheet(string name) : Sheet("Counting", name)
             foreach (var group in child.Find("Sizing/Game").Children)
                 group.Active = group.SiblingIndex == count - 1;
             var numbers = child.Find("Sizing/Numbers");
-            foreach (var (index, slot) in child.Sees("Slot*").Index())
+            var slots = child.Sees("Slot*").ToList();
+            var discs = CountingLayout.Discs(slots[0].Parent!, CountedThings.All[thing].Shape());
+            foreach (var (index, slot) in slots.Index())
             {
                 slot["Thing"].Get<Image>().Sprite = CountedThings.Sprites()[thing];
-                CountingLayout.AddNumber(numbers, slot, index + 1, CountedThings.All[thing].Shape());
+                CountingLayout.AddNumber(numbers, slot, index + 1, discs);
             }
         },
     };

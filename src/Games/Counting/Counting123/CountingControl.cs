@@ -20,7 +20,7 @@ public sealed class CountingControl : GameControl
     private readonly CountingSpeech speech = CountingSpeech.In(Language.Current);
     private Collider? hitCollid;
     private string type = "";
-    private Contour shape = null!;
+    private Task<(Vec2[] At, float Size)> discs = null!;
     private int objectClick;
     private bool buttonLock;
 
@@ -79,6 +79,7 @@ public sealed class CountingControl : GameControl
         var count = Dice.Range(least, most + 1);
         PrepareStart(thing, count);
         yield return Say([.. speech.loadClipList(type, thing.Name).Select(loadClip)]);
+        yield return Wait.Until(() => discs.IsCompleted);
 
         IsCounting = true;
         yield return Wait.Until(() => !IsCounting);
@@ -93,7 +94,8 @@ public sealed class CountingControl : GameControl
     private void PrepareStart(Sprite thing, int count)
     {
         (objectClick, type, countObject) = (0, speech.getType(thing.Name), groups[count - 1]);
-        shape = new CountedThing(thing.Name).Shape();
+        var (shape, size, places) = (new CountedThing(thing.Name).Shape(), countObject[0].Size.X, countObject.Children.Select(slot => slot.Position).ToArray());
+        discs = Task.Run(() => CountingLayout.Discs(size, shape, places));
         countObject.Active = true;
         foreach (var (index, slot) in countObject.Children.Index())
         {
@@ -107,7 +109,7 @@ public sealed class CountingControl : GameControl
     {
         Voice.Play(loadClip(speech.getNumberAudioName(objectClick, type)));
         objectClick++;
-        CountingLayout.AddNumber(numberParent, slot, objectClick, shape)[0].PopIn();
+        CountingLayout.AddNumber(numberParent, slot, objectClick, discs.Result)[0].PopIn();
         slot.Punch();
         IsCounting = objectClick < countObject.ChildCount;
     }

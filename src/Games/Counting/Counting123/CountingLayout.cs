@@ -56,14 +56,14 @@ public static class CountingLayout
     }
 
     /// <summary>
-    /// The disc that shows the number of the thing at <paramref name="index"/> of a group standing at <paramref name="places"/>: its
-    /// middle from the thing's middle, and its width. It sits like a badge on a top corner of what the picture covers
-    /// (<paramref name="shape"/>, in shares of the thing's size), on the side where it hides less of the thing, mostly on the ground
-    /// beside it. Where the things of a crowd stand close, it rises above the corner or moves in over the thing, as little as keeps
-    /// it well clear of what every other thing covers; and every thing of the group wears it in the same place where one place
-    /// suits them all, so that the numbers read as one pattern.
+    /// The discs that show the numbers of a group standing at <paramref name="places"/>: each one's middle from its thing's middle,
+    /// and their width. A disc sits like a badge on a top corner of what the picture covers (<paramref name="shape"/>, in shares of the
+    /// thing's size), on the side where it hides less of the thing, mostly on the ground beside it. Where the things of a crowd stand
+    /// close, it rises above the corner or moves in over the thing, as little as keeps it well clear of what every other thing covers;
+    /// and every thing of the group wears it in the same place where one place suits them all, so that the numbers read as one
+    /// pattern. The search takes a few milliseconds for a crowd, so a round makes it once, off the game's thread.
     /// </summary>
-    public static (Vec2 At, float Size) Disc(float thingSize, Contour shape, IReadOnlyList<Vec2> places, int index)
+    public static (Vec2[] At, float Size) Discs(float thingSize, Contour shape, IReadOnlyList<Vec2> places)
     {
         var size = Math.Clamp(thingSize * 0.5f, 150, 290);
         var (box, radius) = (shape.Bounds, size / 2 / thingSize);
@@ -94,8 +94,10 @@ public static class CountingLayout
         }
         var ranked = candidates.OrderBy(candidate => candidate.Cost).Select(candidate => candidate.Middle).ToList();
         var shared = ranked.FindIndex(middle => Enumerable.Range(0, spots.Count).All(thing => ClearAt(thing, middle)));
-        var own = shared >= 0 ? shared : ranked.FindIndex(middle => ClearAt(index, middle));
-        return (ranked[Math.Max(0, own)] * thingSize, size);
+        var at = Enumerable.Range(0, spots.Count)
+            .Select(thing => shared >= 0 ? shared : ranked.FindIndex(middle => ClearAt(thing, middle)))
+            .Select(found => ranked[Math.Max(0, found)] * thingSize);
+        return ([.. at], size);
     }
 
     /// <summary>How far a disc keeps from what its neighbours cover beyond touching it, as a share of its radius.</summary>
@@ -109,11 +111,13 @@ public static class CountingLayout
 
     private const int Lifts = 8, Inwards = 6;
 
-    /// <summary>Puts the number of a counted thing under <paramref name="numbers"/>, on the thing in its slot, clear of the things beside it.</summary>
-    public static Node AddNumber(Node numbers, Node slot, int number, Contour shape)
+    /// <summary>
+    /// Puts the number of a counted thing under <paramref name="numbers"/>, on the thing in its slot, where <paramref name="discs"/>
+    /// places it for the slot's group.
+    /// </summary>
+    public static Node AddNumber(Node numbers, Node slot, int number, (Vec2[] At, float Size) discs)
     {
-        var group = slot.Parent is { } parent ? [.. parent.Children.Select(thing => thing.Position)] : new[] { slot.Position };
-        var (at, size) = Disc(slot.Size.X, shape, group, slot.SiblingIndex);
+        var (at, size) = (discs.At[slot.SiblingIndex], discs.Size);
         var label = numbers.Add(new Node($"{number}")
         {
             Picture("Disc", "Kit/Dots/dot-joined", at, size: (size, size))
@@ -122,6 +126,10 @@ public static class CountingLayout
         label.WorldPosition = slot.WorldPosition;
         return label;
     }
+
+    /// <summary>The discs of the group of slots under <paramref name="group"/>, for things of <paramref name="shape"/>.</summary>
+    public static (Vec2[] At, float Size) Discs(Node group, Contour shape) =>
+        Discs(group.Children[0].Size.X, shape, [.. group.Children.Select(slot => slot.Position)]);
 
     private const int Steps = 16, Grid = Steps * Steps;
 
