@@ -141,11 +141,23 @@ public static class PuzzleTemplates
                 new Node("Sky", size: WindowSize) { new Image(Art.Sprite(theme.Picture("sky"))) },
                 theme == Theme.Night ? Art.Widget("Stars", "Themes/stars", (0, 180)) : new Node("Stars"),
                 Art.Widget("Land", theme.Picture("near"), (0, GroundY + 80 - WindowY)),
+                PaintedClouds(theme, things),
                 Plate("Paint", default, WindowSize, Color.White.WithAlpha(theme == Theme.Night ? 0.08f : 0.2f), radius: 0),
                 Row("Ground", (0, GroundY - WindowAt.Y - 6), Spacing,
                     things.Select(thing => thing[0] == '^' ? new Node("Sky") : GroundShadow(default, 380))),
                 Plate("Recess", (0, WindowSize.Y / 2 - 10), (WindowSize.X, 20), Palette.Ink.WithAlpha(0.16f), radius: 0),
             },
+        };
+    }
+
+    /// <summary>By day a small cloud in every other stretch of the painted sky that nothing flies in.</summary>
+    private static Node PaintedClouds(Theme theme, string[] things)
+    {
+        var clear = things.Index().Where(thing => thing.Item[0] != '^').Select(thing => thing.Index).Where((_, i) => i % 2 == 0);
+        return new Node("Clouds")
+        {
+            theme == Theme.Night ? [] : clear.Select(column => Art.Widget("Cloud", "Themes/cloud",
+                ((column - (things.Length - 1) / 2f) * Spacing + (column % 2 == 0 ? -60 : 60), FlyingY - WindowY + 40), (300, 135))),
         };
     }
 
