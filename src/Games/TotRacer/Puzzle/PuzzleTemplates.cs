@@ -11,7 +11,7 @@ public static class PuzzleTemplates
 
     /// <summary>The painted picture, the wood round it, and where the board's legs meet the grass.</summary>
     private static readonly Vec2 WindowSize = (2600, 1080), WindowAt = (0, WindowY);
-    private const float WindowY = 220, FrameWidth = 70, LipHeight = 22, FeetY = -560;
+    private const float WindowY = 220, FrameWidth = 70, Corner = 110, LipHeight = 22, FeetY = -560;
 
     /// <summary>The painted ground that standing things stand on, and the middle of the painted sky.</summary>
     private const float GroundY = WindowY - 540 + 80;
@@ -132,8 +132,9 @@ public static class PuzzleTemplates
         return new Node("Board")
         {
             legs,
-            Plate("Lip", WindowAt - (0, LipHeight), outer, wood.Darker(0.3f), radius: 110),
-            Plate("Frame", WindowAt, outer, wood, radius: 110),
+            // Only the lip's bottom peeps out from under the frame, so only that is drawn.
+            Plate("Lip", (0, bottom + Corner - LipHeight / 2), (outer.X, 2 * Corner + LipHeight), wood.Darker(0.3f), radius: Corner),
+            Plate("Frame", WindowAt, outer, wood, radius: Corner),
             Plate("Shine", (0, WindowAt.Y + outer.Y / 2 - FrameWidth / 2 + 8), (outer.X - 260, 18), wood.Paler(0.45f), radius: 9),
             new Node("Window", WindowAt, size: WindowSize)
             {
