@@ -10,11 +10,11 @@ public static class PuzzleTemplates
     private const float Spacing = 660;
 
     /// <summary>The painted picture, the wood round it, and where the board's legs meet the grass.</summary>
-    private static readonly Vec2 WindowSize = (2600, 1080), WindowAt = (0, WindowY);
-    private const float WindowY = 220, FrameWidth = 70, Corner = 110, LipHeight = 22, FeetY = -560;
+    private static readonly Vec2 WindowSize = (2600, WindowHeight), WindowAt = (0, WindowY);
+    private const float WindowY = 220, WindowHeight = 1080, FrameWidth = 70, Corner = 110, LipHeight = 22, FeetY = -560;
 
     /// <summary>The painted ground that standing things stand on, and the middle of the painted sky.</summary>
-    private const float GroundY = WindowY - 540 + 80;
+    private const float GroundY = WindowY - WindowHeight / 2 + 80;
     private const float StandingY = GroundY + PieceSize / 2;
     private const float FlyingY = 505;
     private const float PiecesY = -740;
@@ -77,7 +77,8 @@ public static class PuzzleTemplates
                     Board(theme, things),
                     Row("Grass", (0, PiecesY - 205), Spacing, pictures.Select(_ => GroundShadow(default, 360))),
                 },
-                Row("Outlines", default, Spacing, pictures.Select((picture, i) => Outline(picture, y: things[i][0] == '^' ? FlyingY : StandingY, hollow))),
+                Row("Outlines", default, Spacing,
+                    pictures.Select((picture, i) => Outline(picture, y: things[i][0] == '^' ? FlyingY : StandingY, hollow))),
                 Row("Pieces", (0, PiecesY), Spacing, pictures.Select((_, i) => Piece(pictures[(i + shift) % pictures.Count]))),
             },
         };
@@ -94,7 +95,7 @@ public static class PuzzleTemplates
             stars.Y = 760;
     });
 
-    /// <summary>Low plants by the board's sides, and trees further out where a wide window shows them.</summary>
+    /// <summary>A tree by each side of the board with a low plant in front, and one further out where a wide window shows it.</summary>
     private static Node Beside(Theme theme, int index)
     {
         var plant = "Props/" + theme.Plants[index % theme.Plants.Length];
