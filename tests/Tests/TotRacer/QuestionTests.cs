@@ -71,7 +71,8 @@ public sealed class QuestionTests
             Assert.Empty(child.Sees("Pieces/*"));
             child.Snapshot("solved");
             child.WaitFor("Praise/*");
-            Assert.True(pieces[0].IsDestroyed);
+            Assert.All(child.Sees("Outlines/*"), outline => Assert.True(outline.Get<SpriteRenderer>().Enabled));
+            child.WaitUntil("the next puzzle", () => child.Sees("Pieces/*") is [var first, ..] && !pieces.Contains(first));
         });
 
     private static string Shown(Node slot) => slot.Get<Image>().Sprite!.Name;

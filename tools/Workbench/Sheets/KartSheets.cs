@@ -49,3 +49,21 @@ internal sealed class KartProfiles() : Sheet("TotRacer", "profiles")
         return new Node("Mark", (x, 2 * point.Y - 110 * row), size: (size, size)) { new Box(color, size / 2) };
     });
 }
+
+/// <summary>The shape puzzle's scene with each of its puzzles in turn, in place of the one that it chose.</summary>
+internal sealed class KartPuzzles() : Sheet("TotRacer", "puzzles")
+{
+    public override IEnumerable<Shot> Shots =>
+        Enumerable.Range(0, PuzzleTemplates.Count).Select(puzzle => new Shot($"Puzzle {puzzle}", TotRacerFamily.ShapePuzzle)
+        {
+            Then = child =>
+            {
+                var board = child.WaitFor("Canvas/Puzzle");
+                child.Wait(1);
+                foreach (var chosen in board.Children)
+                    chosen.Destroy();
+                Assets.Template(TotRacerFamily.Puzzle(puzzle)).Instantiate(board);
+                child.Wait(1);
+            },
+        });
+}

@@ -55,18 +55,9 @@ public sealed class MiniGame6Control : GameControl
         placeCollid.Clear();
     }
 
-    protected override void Start() => loadSelectedObj();
-
-    private void loadSelectedObj() =>
-        Assets.Load<Template>(TotRacerFamily.Puzzle(Dice.Range(0, PuzzleTemplates.Count))).Then(this, OnInitializeComplete);
-
-    private void OnInitializeComplete(Handle<Template> load)
-    {
-        if (load.Succeeded)
-            puzzle = load.Result.Instantiate(gameParent);
-        else
-            Log.Write($"Init Async Operation Failed: {load.Error?.Message}");
-    }
+    /// <summary>The puzzle is there from the first picture, so that no other place shows before it.</summary>
+    protected override void Start() =>
+        puzzle = Assets.Template(TotRacerFamily.Puzzle(Dice.Range(0, PuzzleTemplates.Count))).Instantiate(gameParent);
 
     private void Fit(Node outline)
     {
@@ -83,9 +74,6 @@ public sealed class MiniGame6Control : GameControl
 
     private void particleEffect() => endEffect.Active = true;
 
-    private void directToGame()
-    {
-        puzzle?.Destroy();
-        QuestionChecker.Solve();
-    }
+    /// <summary>The finished picture stays under the praise until the next puzzle comes.</summary>
+    private void directToGame() => QuestionChecker.Solve();
 }

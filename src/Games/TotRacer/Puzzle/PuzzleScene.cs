@@ -8,7 +8,6 @@ public static class PuzzleScene
         var game = new MiniGame6Control();
         return Stage(game,
             new NextPuzzle(),
-            Backdrop("Kit/Scenery/meadow"),
             new Node("Puzzle").As(out game.gameParent),
             new Node("EndEffect", active: false) { Bursts.Stars() }.As(out game.endEffect),
             RaceSigns.Build(withStart: false),

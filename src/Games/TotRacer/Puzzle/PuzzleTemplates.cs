@@ -1,23 +1,32 @@
 namespace Brightnook.Games.TotRacer;
 
 /// <summary>
-/// The shape puzzles: the shadows of four things that belong together stand in their own landscape, and those things lie in the grass
-/// in front of them.
+/// The shape puzzles: a wooden puzzle board stands in the grass of its landscape. The picture painted on it has a hole for each of four
+/// things that belong together, those that stand on its ground and those that fly in its sky, and the things lie in the grass in front.
 /// </summary>
 public static class PuzzleTemplates
 {
-    private const float PieceSize = 470;
-    private const float Spacing = 720;
-    private const float GroundY = -200;
-    private const float StandingY = GroundY + PieceSize / 2 - 20;
-    private const float FlyingY = 560;
-    private const float PiecesY = -680;
+    private const float PieceSize = 440;
+    private const float Spacing = 660;
+
+    /// <summary>The painted picture, the wood round it, and where the board's legs meet the grass.</summary>
+    private static readonly Vec2 WindowSize = (2600, WindowHeight), WindowAt = (0, WindowY);
+    private const float WindowY = 220, WindowHeight = 1080, FrameWidth = 70, Corner = 110, LipHeight = 22, FeetY = -560;
+
+    /// <summary>The painted ground that standing things stand on, and the middle of the painted sky.</summary>
+    private const float GroundY = WindowY - WindowHeight / 2 + 80;
+    private const float StandingY = GroundY + PieceSize / 2;
+    private const float FlyingY = 505;
+    private const float PiecesY = -740;
 
     /// <summary>In world units: the white edge round an empty place.</summary>
     private const float RimWidth = 0.13f;
 
     /// <summary>The ink of the stage, a little lifted, so that an empty place reads as a hole in the picture and not as a thing.</summary>
     private static readonly Color SlotColor = Color.Hex(0x4B3C6E);
+
+    /// <summary>Deeper, where the painted night is nearly the ink's own colour.</summary>
+    private static readonly Color NightSlotColor = Color.Hex(0x1E1636);
 
     /// <summary>A name that begins with ^ flies.</summary>
     private static readonly (Theme Theme, string Things)[] Puzzles =
@@ -56,30 +65,105 @@ public static class PuzzleTemplates
         var pictures =
             things.Select(thing => Assets.Sprite("stock/" + thing.TrimStart('^')) with { Size = (PieceSize, PieceSize) }).ToList();
         var shift = 1 + index % (things.Length - 1);
+        var hollow = theme == Theme.Night ? NightSlotColor : SlotColor;
         return new Node("Puzzle")
         {
             new Node("Picture")
             {
                 new Node("Place")
                 {
-                    Landscape.Build(theme, travelled: () => 0).Set(land => HideSunBehind(land, things[^1])),
-                    Row("Ground", (0, GroundY - 10), Spacing, things.Select(thing => thing[0] == '^' ? new Node("Sky") : GroundShadow(default, 400))),
-                    Row("Grass", (0, PiecesY - 215), Spacing, pictures.Select(_ => GroundShadow(default, 380))),
+                    Land(theme),
+                    Beside(theme, index),
+                    Board(theme, things),
+                    Row("Grass", (0, PiecesY - 205), Spacing, pictures.Select(_ => GroundShadow(default, 360))),
                 },
-                Row("Outlines", default, Spacing, pictures.Select((picture, i) => Outline(picture, y: things[i][0] == '^' ? FlyingY : StandingY))),
+                Row("Outlines", default, Spacing,
+                    pictures.Select((picture, i) => Outline(picture, y: things[i][0] == '^' ? FlyingY : StandingY, hollow))),
                 Row("Pieces", (0, PiecesY), Spacing, pictures.Select((_, i) => Piece(pictures[(i + shift) % pictures.Count]))),
             },
         };
     }
 
-    /// <summary>A shadow that flies in the last place would cover the sun or the moon.</summary>
-    private static void HideSunBehind(Node land, string lastThing)
+    /// <summary>The race's landscape, with the sun or the moon and the clouds lifted to where the board leaves sky.</summary>
+    private static Node Land(Theme theme) => Landscape.Build(theme, travelled: () => 0).Set(land =>
     {
-        if (lastThing[0] == '^' && (land.Find("Day/Sun") ?? land.Find("Night/Moon")) is { } light)
-            light.Active = false;
+        if ((land.Find("Day/Sun") ?? land.Find("Night/Moon")) is { } light)
+            (light.Position, light.Size) = ((1600, 790), (340, 340));
+        if (land.Find("Day/Clouds") is { } clouds)
+            clouds.Y = 330;
+        if (land.Find("Night/Stars") is { } stars)
+            stars.Y = 760;
+    });
+
+    /// <summary>A tree by each side of the board with a low plant in front, and one further out where a wide window shows it.</summary>
+    private static Node Beside(Theme theme, int index)
+    {
+        var plant = "Props/" + theme.Plants[index % theme.Plants.Length];
+        var tree = "Props/" + theme.Trees[index % theme.Trees.Length];
+        return new Node("Beside")
+        {
+            Standing(tree, -2060, 600, 60), Standing(tree, 2080, 560, 30),
+            Standing(tree, -1660, 480), Standing(tree, 1650, 460),
+            Standing(plant, -1540, 340, -50), Standing(plant, 1560, 360, -50),
+        };
     }
 
-    private static Node Outline(Sprite picture, float y)
+    /// <param name="back">How much further off than the board's legs it stands.</param>
+    private static Node Standing(string picture, float x, float width, float back = 0)
+    {
+        var size = Art.Sprite(picture).Size * (width / Art.Sprite(picture).Size.X);
+        return new Node(Path.GetFileName(picture), (x, FeetY - 20 + back))
+        {
+            GroundShadow((0, 0), width * 0.8f),
+            Art.Widget("Prop", picture, (0, size.Y / 2 - 10), size),
+        };
+    }
+
+    /// <summary>The wooden board on its two legs, with the place painted in its window.</summary>
+    private static Node Board(Theme theme, string[] things)
+    {
+        var outer = WindowSize + (2 * FrameWidth, 2 * FrameWidth);
+        var wood = Palette.Wood;
+        var bottom = WindowAt.Y - outer.Y / 2;
+        var legs = new[] { -Spacing, Spacing }.Select(x => new Node("Leg", (x, (bottom + FeetY) / 2))
+        {
+            GroundShadow((0, (FeetY - bottom) / 2), 260),
+            Plate("Post", default, (110, bottom - FeetY + 40), wood.Darker(0.35f), radius: 30),
+        });
+        return new Node("Board")
+        {
+            legs,
+            // Only the lip's bottom peeps out from under the frame, so only that is drawn.
+            Plate("Lip", (0, bottom + Corner - LipHeight / 2), (outer.X, 2 * Corner + LipHeight), wood.Darker(0.3f), radius: Corner),
+            Plate("Frame", WindowAt, outer, wood, radius: Corner),
+            Plate("Shine", (0, WindowAt.Y + outer.Y / 2 - FrameWidth / 2 + 8), (outer.X - 260, 18), wood.Paler(0.45f), radius: 9),
+            new Node("Window", WindowAt, size: WindowSize)
+            {
+                new ClipRect(60),
+                new Node("Sky", size: WindowSize) { new Image(Art.Sprite(theme.Picture("sky"))) },
+                theme == Theme.Night ? Art.Widget("Stars", "Themes/stars", (0, 180)) : new Node("Stars"),
+                Art.Widget("Land", theme.Picture("near"), (0, GroundY + 80 - WindowY)),
+                PaintedClouds(theme, things),
+                Plate("Paint", default, WindowSize, Color.White.WithAlpha(theme == Theme.Night ? 0.08f : 0.2f), radius: 0),
+                Row("Ground", (0, GroundY - WindowAt.Y - 6), Spacing,
+                    things.Select(thing => thing[0] == '^' ? new Node("Sky") : GroundShadow(default, 380))),
+                Plate("Recess", (0, WindowSize.Y / 2 - 10), (WindowSize.X, 20), Palette.Ink.WithAlpha(0.16f), radius: 0),
+            },
+        };
+    }
+
+    /// <summary>By day a small cloud in every other stretch of the painted sky that nothing flies in.</summary>
+    private static Node PaintedClouds(Theme theme, string[] things)
+    {
+        var clear = things.Index().Where(thing => thing.Item[0] != '^').Select(thing => thing.Index).Where((_, i) => i % 2 == 0);
+        return new Node("Clouds")
+        {
+            theme == Theme.Night ? [] : clear.Select(column => Art.Widget("Cloud", "Themes/cloud",
+                ((column - (things.Length - 1) / 2f) * Spacing + (column % 2 == 0 ? -60 : 60), FlyingY - WindowY + 40), (300, 135))),
+        };
+    }
+
+    private static Node Outline(Sprite picture, float y, Color hollow)
     {
         const int Corners = 8;
         var reach = Enumerable.Range(0, Corners).Select(corner => Vec2.FromAngle(360f * corner / Corners, 0.7f * PieceSize / 100));
@@ -87,21 +171,21 @@ public static class PuzzleTemplates
         return outline.With(
             new PolygonCollider(reach),
             new SpriteRenderer(picture) { Enabled = false },
-            Slot(picture));
+            Slot(picture, hollow));
     }
 
     /// <summary>
-    /// The place that waits for a piece: the thing's silhouette in one solid colour inside a white rim, so that nothing of the land
+    /// The place that waits for a piece: the thing's silhouette in one solid colour inside a white rim, so that nothing of the picture
     /// shows through it. The fitted piece takes its place.
     /// </summary>
-    private static Node Slot(Sprite picture)
+    private static Node Slot(Sprite picture, Color color)
     {
         const int Edges = 8;
         var cover = (Vec2)(PieceSize, PieceSize) / 100 + (2 * RimWidth, 2 * RimWidth);
         var rim = new Node("Rim", size: cover) { new Box(Color.White) { Masking = Masking.VisibleInside } };
         for (var edge = 0; edge < Edges; edge++)
             rim.Add(new Node("Edge", Vec2.FromAngle(360f * edge / Edges, RimWidth)) { new SpriteMask(picture) { Within = rim } });
-        var hollow = new Node("Hollow", size: cover) { new Box(SlotColor) { Masking = Masking.VisibleInside } };
+        var hollow = new Node("Hollow", size: cover) { new Box(color) { Masking = Masking.VisibleInside } };
         hollow.Add(new Node("Shape") { new SpriteMask(picture) { Within = hollow } });
         return new Node("Slot") { rim, hollow };
     }
