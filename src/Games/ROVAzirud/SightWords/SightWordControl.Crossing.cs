@@ -3,6 +3,9 @@ namespace Brightnook.Games.ROVAzirud;
 // A tap on a floating word: a wrong one shakes, and a right one takes the frog one lane further across.
 public sealed partial class SightWordControl
 {
+    /// <summary>How far above a floating thing's middle, in the thing's own units, the frog sits.</summary>
+    private const float SeatHeight = 40;
+
     public override void updateStartMove(Vec2 click)
     {
         if (!animationLock)
@@ -59,8 +62,9 @@ public sealed partial class SightWordControl
     {
         while (true)
         {
+            // On a floating thing the frog sits a little above its middle; on the far bank it stands on its spot.
             var target = correctPath[correctPathJump]!;
-            yield return Frog.Jump(target.WorldPosition + (0, 40));
+            yield return Frog.Jump(target.ToWorld((0, correctPathJump < Lanes ? SeatHeight : 0)));
             var landed = ++correctPathJump;
             if (landed is > 0 and < Lanes + 1)
             {
