@@ -20,6 +20,15 @@ public class SightWordTests
                 {
                     child.WaitUntil("the lane listens", () => !game.animationLock && !game.startgame && game.starProgress == frog && game.currentFrogLocatedIndex == lane);
                     var (right, wrong) = (game.clickableObjects[2 * lane]!, game.clickableObjects[2 * lane + 1]!);
+                    if (lane > 0)
+                    {
+                        // The frog waits on the thing that it jumped to, in sight, and leaves the next word readable.
+                        var (sitter, seat) = (game.frogs[game.currentFrogIndex].Node, game.clickableObjects[2 * (lane - 1)]!);
+                        Assert.True(Sight.IsVisible(sitter), "the frog is out of sight");
+                        Assert.True(Vec2.Distance(sitter.WorldPosition, seat.WorldPosition) < Vec2.Distance(seat.ToWorld(Vec2.Zero), seat.ToWorld(seat.Size / 2)));
+                        var word = right["Text"];
+                        Assert.True(Sight.Drawn(sitter)!.Value.Top < word.ToWorld((0, -word.Size.Y / 4)).Y, "the frog hides the next word");
+                    }
                     Assert.NotSame(right.Parent, wrong.Parent);
                     Assert.Equal("can", right["Text"].Get<Text>().Value);
                     shown.Add(wrong["Text"].Get<Text>().Value);

@@ -3,6 +3,10 @@ namespace Brightnook.Games.ROVAzirud;
 // A tap on a floating word: a wrong one shakes, and a right one takes the frog one lane further across.
 public sealed partial class SightWordControl
 {
+    /// <summary>Where on a floating thing, from its middle in the thing's own units, the frog's feet stand: on its near half, so
+    /// that the frog doesn't hide the word in the lane beyond.</summary>
+    private const float SeatHeight = -40;
+
     public override void updateStartMove(Vec2 click)
     {
         if (!animationLock)
@@ -59,8 +63,9 @@ public sealed partial class SightWordControl
     {
         while (true)
         {
+            // On a floating thing the frog sits on its near half; on the far bank it stands on its spot.
             var target = correctPath[correctPathJump]!;
-            yield return Frog.Jump(target.WorldPosition + (0, 40));
+            yield return Frog.Jump(target.ToWorld((0, correctPathJump < Lanes ? SeatHeight : 0)));
             var landed = ++correctPathJump;
             if (landed is > 0 and < Lanes + 1)
             {
