@@ -47,3 +47,33 @@ public sealed class DownloadTests : AppTest, IPackSource
         Assert.Equal((int)MenuIcon.LetterForest, MainControl.selected);
     }
 }
+
+/// <summary>A thin install whose list of packs lacks one, as one built without its packs does: that game is not there to be opened.</summary>
+public sealed class UnlistedPackTests : AppTest, IPackSource
+{
+    private const string Card = "Icons/LetterForest";
+
+    public UnlistedPackTests()
+    {
+        Shelf.Pack("LetterForest", "Main/Gate");
+        World.Service<Catalogue>().Files.UseThin(this, Device.Private.PathOf("packs"), []);
+        Launch(ShellScenes.MainMenu);
+        TickUntil(() => MainControl.mainControl!.IsIdle);
+    }
+
+    Task<Stream> IPackSource.OpenAsync(string fileName, CancellationToken cancel) => Task.FromException<Stream>(new IOException("no such pack"));
+
+    [Fact]
+    public void Its_card_asks_for_a_download_and_a_tap_leaves_the_child_on_the_menu()
+    {
+        Assert.True(Find($"{Card}/Download").Active);
+        Tap(Card);
+        Tick(180);
+        Assert.True(Find($"{Card}/Download").Active);
+        Assert.NotEqual(Game, World.Scene!.Key);
+
+        // The missing pack is reported, not passed over.
+        Assert.All(Faults, fault => Assert.Contains("The pack list has no LetterForest", fault.Message));
+        Faults.Clear();
+    }
+}

@@ -80,7 +80,7 @@ public abstract class LobbyControl : GameControl
             return;
         }
 
-        var isReady = gameDownloadExclusionList.Contains(card.Label) || Assets.DownloadSize(card.Label).Result == 0;
+        var isReady = gameDownloadExclusionList.Contains(card.Label) || Assets.DownloadSize(card.Label) is { Result: 0, Succeeded: true };
         if (isReady)
             card.CompleteDownloadInit();
         else

@@ -11,7 +11,8 @@ public sealed class Curtain : Component, ITransitionControl
     /// <summary>How far from the middle each half rests when closed.</summary>
     public float ClosedX { get; set; } = 1125;
 
-    public float OpenX { get; set; } = 3500;
+    /// <summary>Far enough that the cloud curtain's scallops, which reach 1300 from a half's middle, clear the widest stage.</summary>
+    public float OpenX { get; set; } = 3600;
 
     /// <summary>How long a move takes.</summary>
     public float Seconds { get; set; } = 1;

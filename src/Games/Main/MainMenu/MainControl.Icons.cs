@@ -23,8 +23,8 @@ public sealed partial class MainControl
 
     public static bool IsDownloadInProgress(string label) => Visit.Downloads.IsInProgress(label);
 
-    /// <summary>Whether nothing of an icon's pack is left to download.</summary>
-    public bool isDownloded(int buttonIndex) => Assets.DownloadSize($"{(MenuIcon)buttonIndex}").Result == 0;
+    /// <summary>Whether nothing of an icon's pack is left to download; a pack whose size can't be told isn't on the device.</summary>
+    public bool isDownloded(int buttonIndex) => Assets.DownloadSize($"{(MenuIcon)buttonIndex}") is { Result: 0, Succeeded: true };
 
     /// <summary>Marks an icon's pack as being on the device.</summary>
     public void downloadStatus(int index) => ready.Add((MenuIcon)index);

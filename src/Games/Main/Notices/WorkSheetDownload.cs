@@ -5,7 +5,7 @@ public sealed class WorkSheetDownload : DownloadButton
 {
     public const string workSheetLabel = "WorkSheet";
 
-    public bool isDownloded() => Assets.DownloadSize(workSheetLabel).Result == 0;
+    public bool isDownloded() => Assets.DownloadSize(workSheetLabel) is { Result: 0, Succeeded: true };
 
     public void LoadWorkSheetScene() => CentralControl.Instance.SceneLoader.LoadDirectly(ShellScenes.WorkSheet);
 

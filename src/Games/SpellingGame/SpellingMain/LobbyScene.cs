@@ -20,7 +20,8 @@ internal static class LobbyScene
                 GameCard(lobby, "FillTheBlank", "card-fill", "spelling_fill", Palette.Green, lobby.LoadSpellingFillInTheBlankGame)),
             new Node("Routes") { routes },
             new Node("Fliers", layer: Layer.High) { LobbyRoutes.All.Select((loop, index) => loop.Flier(routes[index])) },
-            EnglishOnlyCheck.Notice(),
+            // Below the cards: the top right corner is the sun's.
+            EnglishOnlyCheck.Notice(at: (0, -880)),
             BackButton(lobby.BackMain));
     }
 
