@@ -20,7 +20,8 @@ public sealed class CountingControl : GameControl
     private readonly CountingSpeech speech = CountingSpeech.In(Language.Current);
     private Collider? hitCollid;
     private string type = "";
-    private Task<(Vec2[] At, float Size)> discs = null!;
+    /// <summary>Where this round's numbers go; null until they have been placed.</summary>
+    private (Vec2[] At, float Size)? discs;
     private int objectClick;
     private bool buttonLock;
 
@@ -79,7 +80,7 @@ public sealed class CountingControl : GameControl
         var count = Dice.Range(least, most + 1);
         PrepareStart(thing, count);
         yield return Say([.. speech.loadClipList(type, thing.Name).Select(loadClip)]);
-        yield return Wait.Until(() => discs.IsCompleted);
+        yield return Wait.Until(() => discs is not null);
 
         IsCounting = true;
         yield return Wait.Until(() => !IsCounting);
@@ -95,7 +96,8 @@ public sealed class CountingControl : GameControl
     {
         (objectClick, type, countObject) = (0, speech.getType(thing.Name), groups[count - 1]);
         var (shape, size, places) = (new CountedThing(thing.Name).Shape(), countObject[0].Size.X, countObject.Children.Select(slot => slot.Position).ToArray());
-        discs = Task.Run(() => CountingLayout.Discs(size, shape, places));
+        discs = null;
+        World.Current.Await(Task.Run(() => CountingLayout.Discs(size, shape, places)), placed => discs = placed.Result);
         countObject.Active = true;
         foreach (var (index, slot) in countObject.Children.Index())
         {
@@ -109,7 +111,7 @@ public sealed class CountingControl : GameControl
     {
         Voice.Play(loadClip(speech.getNumberAudioName(objectClick, type)));
         objectClick++;
-        CountingLayout.AddNumber(numberParent, slot, objectClick, discs.Result)[0].PopIn();
+        CountingLayout.AddNumber(numberParent, slot, objectClick, discs!.Value)[0].PopIn();
         slot.Punch();
         IsCounting = objectClick < countObject.ChildCount;
     }
