@@ -12,7 +12,8 @@ public sealed class PaintingTests
     private static readonly Vec2 Wall = (200, 450), FarWall = (1150, 450), Cheek = (760, 480), Tummy = (640, 240), Floor = (1100, 60);
     private static readonly Pixel White = Color.White;
 
-    private static Texture Paper => DrawingMain.SpriteSelected!.Sprite.Texture!;
+    /// <summary>The paper under the page on the easel.</summary>
+    private static Texture Paper => World.Current.Find("Sheet")!.Children[0]["Paper"].Get<SpriteRenderer>().Sprite!.Texture!;
 
     [Fact]
     public void A_painting_is_on_its_card_after_a_restart_and_can_be_continued() => Play.With()
@@ -139,6 +140,8 @@ public sealed class PaintingTests
         child.Enter(CatCard(child));
         child.WaitFor("Sheet/cat/Paper");
         child.WaitUntil("the overlay is gone", () => child.CanTouch("Save"));
+        // The canvas holds its paper alone, so that the paper goes with it however the canvas is left.
+        Assert.Null(DrawingMain.SpriteSelected);
     }
 
     /// <summary>The first half of a painting's file.</summary>

@@ -17,7 +17,7 @@ public sealed class DrawingControl : GameControl
     public Animator panelAnimator = null!;
     public DrawingBoard boundry = null!;
 
-    private readonly Painting painting = DrawingMain.SpriteSelected ?? Painting.Blank();
+    private readonly Painting painting = DrawingMain.TakePainting() ?? Painting.Blank();
     private Tools[] tools = [];
     private Node? currentDrawing;
     private DrawingPartsCollid? currentPart;

@@ -39,6 +39,17 @@ public sealed class DrawingMain : GameControl
     /// <summary>The paper handed to the canvas.</summary>
     public static Painting? SpriteSelected { get; private set; }
 
+    /// <summary>
+    /// The paper handed to the canvas, which the canvas takes as it opens, so that nothing holds its megabytes once the canvas is
+    /// gone, however it was left.
+    /// </summary>
+    public static Painting? TakePainting()
+    {
+        var paper = SpriteSelected;
+        SpriteSelected = null;
+        return paper;
+    }
+
     /// <summary>A book is loading or the canvas is opening.</summary>
     public bool addressLock { get; private set; }
 
