@@ -64,31 +64,36 @@ public sealed class PageTests
                 for (var x = 0; x < tile.Width; x++)
                     tile[x, y] = new Pixel((byte)(30 * x), (byte)(40 * y), 200);
             }
-            var (red, pattern) = (new Paint(Color.Hex(0xFF0000)), new Paint(tile));
-            var at = Inside(region, mask.Size);
+            var (red, pattern, bristles) = (new Paint(Color.Hex(0xFF0000)), new Paint(tile), new Bristles(mask));
             var painting = Painting.Blank();
-            painting.Stamp(mask, at, red, region);
-            var colourPaper = painting.Sprite.Texture!.Pixels.ToArray();
-            painting.Clear();
-            painting.Stamp(mask, at, pattern, region);
 
-            // Red over white by a weight leaves red whole and takes that much of green and blue.
-            var paper = painting.Sprite.Texture!;
-            var (left, bottom) = ((int)at.X - mask.Width / 2, (int)at.Y - mask.Height / 2);
-            var wrong = new List<string>();
-            for (var y = 0; y < Painting.Height; y++)
+            // Inside a region, and anywhere over the paper's top left corner, as the eraser is.
+            foreach (var (at, within) in new[] { (Inside(region, mask.Size), region), (new Vec2(6.5f, Painting.Height - 9.5f), null) })
             {
-                for (var x = 0; x < Painting.Width; x++)
+                painting.Clear();
+                painting.Stamp(bristles, at, red, within);
+                var colourPaper = painting.Sprite.Texture!.Pixels.ToArray();
+                painting.Clear();
+                painting.Stamp(bristles, at, pattern, within);
+
+                // Red over white by a weight leaves red whole and takes that much of green and blue.
+                var paper = painting.Sprite.Texture!;
+                var (left, bottom) = ((int)at.X - mask.Width / 2, (int)at.Y - mask.Height / 2);
+                var wrong = new List<string>();
+                for (var y = 0; y < Painting.Height; y++)
                 {
-                    var onMask = x - left is >= 0 and < 41 && y - bottom is >= 0 and < 41;
-                    var weight = onMask && region.Contains(x, y) ? mask[x - left, y - bottom].A : 0;
-                    if (colourPaper[(Painting.Height - 1 - y) * Painting.Width + x] != new Pixel(255, (byte)(255 - weight), (byte)(255 - weight)))
-                        wrong.Add($"colour at ({x}, {y})");
-                    if (paper[x, y] != (weight > 0 ? pattern.At(x, y) : (Pixel)Color.White))
-                        wrong.Add($"pattern at ({x}, {y})");
+                    for (var x = 0; x < Painting.Width; x++)
+                    {
+                        var onMask = x - left is >= 0 and < 41 && y - bottom is >= 0 and < 41;
+                        var weight = onMask && (within?.Contains(x, y) ?? true) ? mask[x - left, y - bottom].A : 0;
+                        if (colourPaper[(Painting.Height - 1 - y) * Painting.Width + x] != new Pixel(255, (byte)(255 - weight), (byte)(255 - weight)))
+                            wrong.Add($"colour at ({x}, {y})");
+                        if (paper[x, y] != (weight > 0 ? pattern.At(x, y) : (Pixel)Color.White))
+                            wrong.Add($"pattern at ({x}, {y})");
+                    }
                 }
+                Assert.Empty(wrong.Take(5));
             }
-            Assert.Empty(wrong.Take(5));
         });
 
     /// <summary>A point of the region at which a stamp of that size lies wholly on the paper and partly outside the region.</summary>

@@ -41,6 +41,8 @@ public sealed class DrawingControl : GameControl
     /// <param name="next">False as the touch begins, true for each move.</param>
     public void updateClick(Vec2 click, bool next)
     {
+        if (painting.IsSaving)
+            return;
         player.Node.WorldPosition = click;
         if (!next)
             player.Enabled = true;
@@ -72,19 +74,34 @@ public sealed class DrawingControl : GameControl
 
     public void clearColor(bool isButton)
     {
+        if (painting.IsSaving)
+            return;
         painting.Clear();
         Sound("Kit/Sounds/whoosh");
         updateTool(currentTool, force: true, clear: isButton);
     }
 
-    /// <summary>The only way out, so it leads to the gallery even when nothing could be saved.</summary>
+    /// <summary>
+    /// The only way out, so it leads to the gallery even when nothing could be saved. The gallery opens once the painting is stored,
+    /// and finds its preview.
+    /// </summary>
     public void saveDrawing()
     {
-        if (IsLeaving)
+        if (IsLeaving || painting.IsSaving)
             return;
-        if (currentDrawing?.Get<SpriteRenderer>().Sprite is { Texture: { } outline } page && painting.Save(Device.Current.Data, page.Name, outline))
-            Previews.Current.Keep(page.Name, new Sprite("Paper", painting.Preview()));
-        LeaveFor(DrawingFamily.Gallery, Level);
+        endDraw();
+        if (currentDrawing?.Get<SpriteRenderer>().Sprite is not { Texture: { } outline } page)
+        {
+            LeaveFor(DrawingFamily.Gallery, Level);
+            return;
+        }
+        World.Current.Await(painting.Save(Device.Current.Data, page.Name, outline), stored =>
+        {
+            if (stored.IsCompletedSuccessfully && stored.Result is { } preview)
+                Previews.Current.Keep(page.Name, new Sprite("Paper", preview));
+            if (!IsDestroyed)
+                LeaveFor(DrawingFamily.Gallery, Level);
+        });
     }
 
     protected override void Start()

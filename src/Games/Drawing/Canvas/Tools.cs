@@ -17,8 +17,8 @@ public sealed class Tools(ToolRole role, string? mask) : Component
     /// <summary>Whether its paint is chosen on the colour strip.</summary>
     public bool UsesStrip => role is ToolRole.Brush or ToolRole.PatternBrush;
 
-    /// <summary>Square; its alpha weights the paint.</summary>
-    public Texture? toolDraw { get; } = mask is null ? null : Texture.From(Assets.Sprite(mask));
+    /// <summary>The mark, square.</summary>
+    public Bristles? toolDraw { get; } = mask is null ? null : new Bristles(Texture.From(Assets.Sprite(mask)));
     public int Size => toolDraw?.Width ?? 0;
     public int ColorCode { get; private set; } = -1;
     public Paint Paint { get; private set; } = Paint.White;

@@ -10,6 +10,7 @@ public sealed class Painting
     private static readonly Spare<Texture> Papers = new();
 
     private readonly Texture paper;
+    private Task? saving;
 
     private Painting(Texture paper) => (this.paper, Sprite) = (paper, new Sprite("Paper", paper));
 
@@ -47,11 +48,37 @@ public sealed class Painting
     /// <summary>The painting as it is now, at half its size across, as <see cref="Preview(PaintingFile, DataFolder, string)"/> gives it.</summary>
     public Texture Preview() => Shrink(paper.Pixels);
 
-    /// <summary>Leaves the paper to the next painting; this one is not to be used again.</summary>
-    public void Recycle() => Papers.Give(paper);
+    /// <summary>True while the painting is being stored; nothing may mark it until then.</summary>
+    public bool IsSaving => saving is { IsCompleted: false };
 
-    /// <summary>Draws the outline into the painting and stores it. When that fails, an earlier painting of the page stays whole.</summary>
-    public bool Save(DataFolder data, string page, Texture outline)
+    /// <summary>Leaves the paper to the next painting, once it has been stored; this one is not to be used again.</summary>
+    public void Recycle()
+    {
+        if (saving is { IsCompleted: false } stored)
+            stored.ContinueWith(_ => Papers.Give(paper), TaskScheduler.Default);
+        else
+            Papers.Give(paper);
+    }
+
+    /// <summary>
+    /// Draws the outline into the painting and stores it, off the game's thread: blending a whole page, encoding it and flushing it
+    /// to the disk take tens of milliseconds. When that fails, an earlier painting of the page stays whole.
+    /// </summary>
+    /// <returns>The stored painting's preview, as <see cref="Preview()"/> gives it; null when it couldn't be stored.</returns>
+    public Task<Texture?> Save(DataFolder data, string page, Texture outline)
+    {
+        if (IsSaving)
+            throw new InvalidOperationException("The painting is already being stored.");
+        var stored = Task.Run(() => Store(data, page, outline) ? Preview() : null);
+        saving = stored;
+        return stored;
+    }
+
+    /// <summary>
+    /// The lines go into the pixels alone: the outline is drawn over the paper on the screen anyway, and the pixels are shown again
+    /// wherever the paper is next marked.
+    /// </summary>
+    private bool Store(DataFolder data, string page, Texture outline)
     {
         var pixels = paper.Pixels;
         var lines = outline.Pixels;
@@ -60,7 +87,6 @@ public sealed class Painting
             if (lines[i].A > 0)
                 pixels[i] = Blend(pixels[i], lines[i], lines[i].A);
         }
-        paper.Apply();
         return data.WriteBytes(FileOf(page), paper.EncodePng());
     }
 
@@ -71,56 +97,48 @@ public sealed class Painting
     }
 
     /// <summary>
-    /// Presses a brush on the paper once. A colour is blended in by the mask's alpha; a pattern, anchored at the paper's corner, is
-    /// copied wherever the mask has any.
+    /// Presses a brush on the paper once. A colour is blended in by the bristles' weights; a pattern, anchored at the paper's corner,
+    /// is copied wherever they have any.
     /// </summary>
     /// <param name="within">The only region to paint in; null for anywhere.</param>
-    public void Stamp(Texture mask, Vec2 centre, Paint paint, Region? within)
+    public void Stamp(Bristles bristles, Vec2 centre, Paint paint, Region? within)
     {
-        var (left, bottom) = ((int)MathF.Floor(centre.X) - mask.Width / 2, (int)MathF.Floor(centre.Y) - mask.Height / 2);
-        var (from, to) = (Math.Max(0, left), Math.Min(Width, left + mask.Width));
-        if (from >= to)
+        var (left, bottom) = ((int)MathF.Floor(centre.X) - bristles.Width / 2, (int)MathF.Floor(centre.Y) - bristles.Height / 2);
+        if (left >= Width || left + bristles.Width <= 0)
             return;
         var id = within?.Id ?? 0;
-        for (var y = Math.Max(0, bottom); y < Math.Min(Height, bottom + mask.Height); y++)
+        var solid = paint.Plain with { A = byte.MaxValue };
+        for (var y = Math.Max(0, bottom); y < Math.Min(Height, bottom + bristles.Height); y++)
         {
-            var bristles = mask.Row(y - bottom)[(from - left)..(to - left)];
-            var row = paper.Row(y)[from..to];
-            var owners = within is null ? default : within.Row(y)[from..to];
+            var row = paper.Row(y);
+            var owners = within is null ? default : within.Row(y);
             var tile = paint.Row(y);
-            if (tile.IsEmpty)
-                Brush(row, bristles, owners, id, paint.Plain);
-            else
-                Print(row, bristles, owners, id, tile, across: from % tile.Length);
+            var weights = bristles.Weights(y - bottom);
+            foreach (var run in bristles.Runs(y - bottom))
+            {
+                var (from, to) = (Math.Max(0, left + run.Start), Math.Min(Width, left + run.Start + run.Length));
+                for (var x = from; x < to;)
+                {
+                    // The stretch of the run that the region owns, then the next one.
+                    var length = owners.IsEmpty ? to - x : owners[x..to].IndexOfAnyExcept(id) is var end and >= 0 ? end : to - x;
+                    if (run.Solid || !tile.IsEmpty)
+                        Cover(row.Slice(x, length), solid, tile, across: x);
+                    else
+                        Brush(row.Slice(x, length), weights.Slice(x - left, length), paint.Plain);
+                    x += length;
+                    if (!owners.IsEmpty && x < to)
+                        x = owners[x..to].IndexOf(id) is var gap and >= 0 ? x + gap : to;
+                }
+            }
         }
-        paper.Apply(left, bottom, mask.Width, mask.Height);
+        paper.Apply(left, bottom, bristles.Width, bristles.Height);
     }
 
-    /// <summary>
-    /// Blends a colour into a row by the bristles' weights, only where <paramref name="owners"/>, unless empty, are the region's. A
-    /// stroke lays its stamps a quarter of a brush apart, so most pixels are under the bristles' solid middle and need no blending.
-    /// </summary>
-    private static void Brush(Span<Pixel> row, ReadOnlySpan<Pixel> bristles, ReadOnlySpan<byte> owners, byte id, Pixel colour)
+    /// <summary>Blends a colour into a run of pixels by the bristles' weights.</summary>
+    private static void Brush(Span<Pixel> run, ReadOnlySpan<byte> weights, Pixel colour)
     {
-        var solid = colour with { A = byte.MaxValue };
-        for (var i = 0; i < row.Length; i++)
-        {
-            var weight = bristles[i].A;
-            if (weight == 0 || (!owners.IsEmpty && owners[i] != id))
-                continue;
-            row[i] = weight == byte.MaxValue ? solid : Blend(row[i], colour, weight);
-        }
-    }
-
-    /// <summary>Copies a pattern's row, from <paramref name="across"/> pixels into its repeats, wherever the bristles have any weight.</summary>
-    private static void Print(Span<Pixel> row, ReadOnlySpan<Pixel> bristles, ReadOnlySpan<byte> owners, byte id, ReadOnlySpan<Pixel> tile,
-        int across)
-    {
-        for (var i = 0; i < row.Length; i++, across = across + 1 == tile.Length ? 0 : across + 1)
-        {
-            if (bristles[i].A > 0 && (owners.IsEmpty || owners[i] == id))
-                row[i] = tile[across];
-        }
+        for (var i = 0; i < run.Length; i++)
+            run[i] = Blend(run[i], colour, weights[i]);
     }
 
     /// <summary>
