@@ -13,10 +13,13 @@ public static class PuzzleTemplates
     private static readonly Vec2 WindowSize = (2600, WindowHeight), WindowAt = (0, WindowY);
     private const float WindowY = 220, WindowHeight = 1080, FrameWidth = 70, Corner = 110, LipHeight = 22, FeetY = -560;
 
-    /// <summary>The painted ground that standing things stand on, and the middle of the painted sky.</summary>
+    /// <summary>
+    /// The painted ground that standing things stand on, and the middle of the painted sky: low enough that a hole there keeps clear of
+    /// the wood above it.
+    /// </summary>
     private const float GroundY = WindowY - WindowHeight / 2 + 80;
     private const float StandingY = GroundY + PieceSize / 2;
-    private const float FlyingY = 505;
+    private const float FlyingY = 460;
     private const float PiecesY = -740;
 
     /// <summary>In world units: the white edge round an empty place.</summary>
