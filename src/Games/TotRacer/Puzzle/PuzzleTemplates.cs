@@ -145,14 +145,40 @@ public static class PuzzleTemplates
                 new ClipRect(60),
                 new Node("Sky", size: WindowSize) { new Image(Art.Sprite(theme.Picture("sky"))) },
                 theme == Theme.Night ? Art.Widget("Stars", "Themes/stars", (0, 180)) : new Node("Stars"),
-                Art.Widget("Land", theme.Picture("near"), (0, GroundY + 80 - WindowY)),
+                PaintedLand(theme),
                 PaintedClouds(theme, things),
+                Row("Trees", (0, GroundY - WindowAt.Y - 6), Spacing,
+                    things.Select((thing, column) => thing[0] == '^' ? PaintedTree(theme, column) : new Node("Ground"))),
                 Plate("Paint", default, WindowSize, Color.White.WithAlpha(theme == Theme.Night ? 0.08f : 0.2f), radius: 0),
                 Row("Ground", (0, GroundY - WindowAt.Y - 6), Spacing,
                     things.Select(thing => thing[0] == '^' ? new Node("Sky") : GroundShadow(default, 380))),
                 Plate("Recess", (0, WindowSize.Y / 2 - 10), (WindowSize.X, 20), Palette.Ink.WithAlpha(0.16f), radius: 0),
             },
         };
+    }
+
+    /// <summary>
+    /// The race's near hills without what stands on them: a house or a tree behind a hole would show round its edge, and the hole would
+    /// no longer read as one shape.
+    /// </summary>
+    private static Node PaintedLand(Theme theme)
+    {
+        var land = Assets.Artwork("TotRacer/" + theme.Picture("near"));
+        return new Node("Land", (0, GroundY + 80 - WindowY))
+        {
+            new Node("Ridge") { new Image(land.Cut("RidgeHill")) },
+            new Node("Meadow") { new Image(land.Cut("MeadowHill")) },
+        };
+    }
+
+    /// <summary>A small tree on the painted ground below a thing that flies, low enough to stay clear of its hole.</summary>
+    private static Node PaintedTree(Theme theme, int column)
+    {
+        const float Width = 190;
+        var picture = "Props/" + theme.Trees[column % theme.Trees.Length];
+        var size = Art.Sprite(picture).Size * (Width / Art.Sprite(picture).Size.X);
+        var moonlit = theme == Theme.Night ? Color.Hex(0x7480C8) : Color.White;
+        return new Node("Tree") { GroundShadow(default, Width), Picture("Prop", "TotRacer/" + picture, (0, size.Y / 2 - 10), size, moonlit) };
     }
 
     /// <summary>By day a small cloud in every other stretch of the painted sky that nothing flies in.</summary>
