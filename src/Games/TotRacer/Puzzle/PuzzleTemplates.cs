@@ -28,8 +28,8 @@ public static class PuzzleTemplates
     /// <summary>The ink of the stage, a little lifted, so that an empty place reads as a hole in the picture and not as a thing.</summary>
     private static readonly Color SlotColor = Color.Hex(0x4B3C6E);
 
-    /// <summary>Deeper, where the painted night is nearly the ink's own colour.</summary>
-    private static readonly Color NightSlotColor = Color.Hex(0x1E1636);
+    /// <summary>Moonlit and pale, since a dark hole would be lost in the painted night and show only by its rim.</summary>
+    private static readonly Color NightSlotColor = Color.Hex(0xC4B3EE);
 
     /// <summary>A name that begins with ^ flies.</summary>
     private static readonly (Theme Theme, string Things)[] Puzzles =
