@@ -31,6 +31,9 @@ public static class PuzzleTemplates
     /// <summary>Moonlit and pale, since a dark hole would be lost in the painted night and show only by its rim.</summary>
     private static readonly Color NightSlotColor = Color.Hex(0xC4B3EE);
 
+    /// <summary>The things among the stock pictures that a tree by the road is.</summary>
+    private static readonly Dictionary<string, string> StockTrees = new() { ["pine"] = "evergreen-tree", ["palm"] = "palm-tree" };
+
     /// <summary>A name that begins with ^ flies.</summary>
     private static readonly (Theme Theme, string Things)[] Puzzles =
     [
@@ -148,7 +151,7 @@ public static class PuzzleTemplates
                 PaintedLand(theme),
                 PaintedClouds(theme, things),
                 Row("Trees", (0, GroundY - WindowAt.Y - 6), Spacing,
-                    things.Select((thing, column) => thing[0] == '^' ? PaintedTree(theme, column) : new Node("Ground"))),
+                    things.Select((thing, column) => thing[0] == '^' ? PaintedTree(theme, things, column) : new Node("Ground"))),
                 Plate("Paint", default, WindowSize, Color.White.WithAlpha(theme == Theme.Night ? 0.08f : 0.2f), radius: 0),
                 Row("Ground", (0, GroundY - WindowAt.Y - 6), Spacing,
                     things.Select(thing => thing[0] == '^' ? new Node("Sky") : GroundShadow(default, 380))),
@@ -171,11 +174,17 @@ public static class PuzzleTemplates
         };
     }
 
-    /// <summary>A small tree on the painted ground below a thing that flies, low enough to stay clear of its hole.</summary>
-    private static Node PaintedTree(Theme theme, int column)
+    /// <summary>
+    /// A small tree on the painted ground below a thing that flies, low enough to stay clear of its hole, and none of a kind that is one of
+    /// the puzzle's things, so that no piece seems to be in its place already.
+    /// </summary>
+    private static Node PaintedTree(Theme theme, string[] things, int column)
     {
         const float Width = 190;
-        var picture = "Props/" + theme.Trees[column % theme.Trees.Length];
+        var trees = theme.Trees.Where(tree => !things.Contains(StockTrees.GetValueOrDefault(tree, tree))).ToArray();
+        if (trees.Length == 0)
+            return new Node("Tree");
+        var picture = "Props/" + trees[column % trees.Length];
         var size = Art.Sprite(picture).Size * (Width / Art.Sprite(picture).Size.X);
         var moonlit = theme == Theme.Night ? Color.Hex(0x7480C8) : Color.White;
         return new Node("Tree") { GroundShadow(default, Width), Picture("Prop", "TotRacer/" + picture, (0, size.Y / 2 - 10), size, moonlit) };
