@@ -10,7 +10,7 @@ public sealed class PuzzleBoardTests
     [Theory]
     [InlineData(16f / 9)]
     [InlineData(StageSize.MaxAspect)]
-    public void Every_hole_lies_inside_the_picture_on_the_board_and_its_piece_fits_it(float aspect) =>
+    public void Every_hole_lies_clear_inside_the_picture_on_the_board_with_nothing_painted_round_it_and_its_piece_fits_it(float aspect) =>
         new Tablet { Aspect = aspect }.Scene(TotRacerFamily.ShapePuzzle, child =>
         {
             var place = child.WaitFor("Canvas/Puzzle");
@@ -27,14 +27,15 @@ public sealed class PuzzleBoardTests
                 var picture = OnStage(window.Rect.Transformed(window.WorldMatrix));
                 if (!Inside(OnStage(Sight.Drawn(puzzle["Place/Board/Frame"])!.Value), World.Current.Stage))
                     faults.Add($"puzzle {index}: the board reaches off the stage {World.Current.Stage}");
-                var props = window.GetAll<PictureRenderer>().Where(renderer => renderer.Node.Name is "Cloud" or "Prop").ToList();
+                var props = window.GetAll<Image>().Select(image => image.Node).Concat(window.GetAll<ClipRect>().Select(clip => clip.Node))
+                    .Where(node => node.Name is "Cloud" or "Prop" or "Strip").ToList();
                 foreach (var outline in puzzle["Outlines"].Children)
                 {
                     var hole = OnStage(Sight.Drawn(outline["Slot"])!.Value);
                     if (!Inside(hole, picture.Inflated(-Clearance)))
                         faults.Add($"puzzle {index}: the {outline.Name} is at {hole}, in a picture at {picture}");
-                    foreach (var prop in props.Where(prop => OnStage(prop.WorldBounds).Overlaps(hole)))
-                        faults.Add($"puzzle {index}: a painted {prop.Sprite?.Name} shows round the {outline.Name}");
+                    foreach (var prop in props.Where(prop => OnStage(prop.Rect.Transformed(prop.WorldMatrix)).Overlaps(hole)))
+                        faults.Add($"puzzle {index}: a painted {prop.Parent!.Name} shows round the {outline.Name}");
 
                     var piece = puzzle[$"Pieces/{outline.Name}"].Get<SpriteRenderer>();
                     var shape = outline.Get<SpriteRenderer>();

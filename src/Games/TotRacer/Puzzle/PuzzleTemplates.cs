@@ -147,7 +147,7 @@ public static class PuzzleTemplates
             {
                 new ClipRect(60),
                 new Node("Sky", size: WindowSize) { new Image(Art.Sprite(theme.Picture("sky"))) },
-                theme == Theme.Night ? Art.Widget("Stars", "Themes/stars", (0, 180)) : new Node("Stars"),
+                PaintedStars(theme, things),
                 PaintedLand(theme),
                 PaintedClouds(theme, things),
                 Row("Trees", (0, GroundY - WindowAt.Y - 6), Spacing,
@@ -188,6 +188,26 @@ public static class PuzzleTemplates
         var size = Art.Sprite(picture).Size * (Width / Art.Sprite(picture).Size.X);
         var moonlit = theme == Theme.Night ? Color.Hex(0x7480C8) : Color.White;
         return new Node("Tree") { GroundShadow(default, Width), Picture("Prop", "TotRacer/" + picture, (0, size.Y / 2 - 10), size, moonlit) };
+    }
+
+    /// <summary>
+    /// At night the stars, only in the sky above things that stand: a star by the edge of a hole that flies would seem to be part of it.
+    /// </summary>
+    private static Node PaintedStars(Theme theme, string[] things)
+    {
+        var (bottom, top) = (StandingY + PieceSize / 2 + 60 - WindowY, WindowSize.Y / 2);
+        var middle = (bottom + top) / 2;
+        return new Node("Stars")
+        {
+            theme != Theme.Night ? [] : things.Index().Where(thing => thing.Item[0] != '^').Select(thing =>
+            {
+                var x = (thing.Index - (things.Length - 1) / 2f) * Spacing;
+                return new Node("Strip", (x, middle), size: (Spacing - 60, top - bottom))
+                {
+                    new ClipRect(), Art.Widget("Stars", "Themes/stars", (-x, 180 - middle)),
+                };
+            }),
+        };
     }
 
     /// <summary>By day a small cloud in every other stretch of the painted sky that nothing flies in.</summary>
