@@ -151,7 +151,7 @@ public static class PuzzleTemplates
                 PaintedLand(theme),
                 PaintedClouds(theme, things),
                 Row("Trees", (0, GroundY - WindowAt.Y - 6), Spacing,
-                    things.Select((thing, column) => thing[0] == '^' ? PaintedTree(theme, things, column) : new Node("Ground"))),
+                    things.Select((thing, column) => thing[0] == '^' ? PaintedTree(theme, things, column) : new Node("Clear"))),
                 Plate("Paint", default, WindowSize, Color.White.WithAlpha(theme == Theme.Night ? 0.08f : 0.2f), radius: 0),
                 Row("Ground", (0, GroundY - WindowAt.Y - 6), Spacing,
                     things.Select(thing => thing[0] == '^' ? new Node("Sky") : GroundShadow(default, 380))),
