@@ -13,10 +13,13 @@ public static class PuzzleTemplates
     private static readonly Vec2 WindowSize = (2600, WindowHeight), WindowAt = (0, WindowY);
     private const float WindowY = 220, WindowHeight = 1080, FrameWidth = 70, Corner = 110, LipHeight = 22, FeetY = -560;
 
-    /// <summary>The painted ground that standing things stand on, and the middle of the painted sky.</summary>
+    /// <summary>
+    /// The painted ground that standing things stand on, and the middle of the painted sky: low enough that a hole there keeps clear of
+    /// the wood above it.
+    /// </summary>
     private const float GroundY = WindowY - WindowHeight / 2 + 80;
     private const float StandingY = GroundY + PieceSize / 2;
-    private const float FlyingY = 505;
+    private const float FlyingY = 460;
     private const float PiecesY = -740;
 
     /// <summary>In world units: the white edge round an empty place.</summary>
@@ -25,8 +28,11 @@ public static class PuzzleTemplates
     /// <summary>The ink of the stage, a little lifted, so that an empty place reads as a hole in the picture and not as a thing.</summary>
     private static readonly Color SlotColor = Color.Hex(0x4B3C6E);
 
-    /// <summary>Deeper, where the painted night is nearly the ink's own colour.</summary>
-    private static readonly Color NightSlotColor = Color.Hex(0x1E1636);
+    /// <summary>Moonlit and pale, since a dark hole would be lost in the painted night and show only by its rim.</summary>
+    private static readonly Color NightSlotColor = Color.Hex(0xC4B3EE);
+
+    /// <summary>The things among the stock pictures that a tree by the road is.</summary>
+    private static readonly Dictionary<string, string> StockTrees = new() { ["pine"] = "evergreen-tree", ["palm"] = "palm-tree" };
 
     /// <summary>A name that begins with ^ flies.</summary>
     private static readonly (Theme Theme, string Things)[] Puzzles =
@@ -141,14 +147,66 @@ public static class PuzzleTemplates
             {
                 new ClipRect(60),
                 new Node("Sky", size: WindowSize) { new Image(Art.Sprite(theme.Picture("sky"))) },
-                theme == Theme.Night ? Art.Widget("Stars", "Themes/stars", (0, 180)) : new Node("Stars"),
-                Art.Widget("Land", theme.Picture("near"), (0, GroundY + 80 - WindowY)),
+                PaintedStars(theme, things),
+                PaintedLand(theme),
                 PaintedClouds(theme, things),
+                Row("Trees", (0, GroundY - WindowAt.Y - 6), Spacing,
+                    things.Select((thing, column) => thing[0] == '^' ? PaintedTree(theme, things, column) : new Node("Clear"))),
                 Plate("Paint", default, WindowSize, Color.White.WithAlpha(theme == Theme.Night ? 0.08f : 0.2f), radius: 0),
                 Row("Ground", (0, GroundY - WindowAt.Y - 6), Spacing,
                     things.Select(thing => thing[0] == '^' ? new Node("Sky") : GroundShadow(default, 380))),
                 Plate("Recess", (0, WindowSize.Y / 2 - 10), (WindowSize.X, 20), Palette.Ink.WithAlpha(0.16f), radius: 0),
             },
+        };
+    }
+
+    /// <summary>
+    /// The race's near hills without what stands on them: a house or a tree behind a hole would show round its edge, and the hole would
+    /// no longer read as one shape.
+    /// </summary>
+    private static Node PaintedLand(Theme theme)
+    {
+        var land = Assets.Artwork("TotRacer/" + theme.Picture("near"));
+        return new Node("Land", (0, GroundY + 80 - WindowY))
+        {
+            new Node("Ridge") { new Image(land.Cut("RidgeHill")) },
+            new Node("Meadow") { new Image(land.Cut("MeadowHill")) },
+        };
+    }
+
+    /// <summary>
+    /// A small tree on the painted ground below a thing that flies, low enough to stay clear of its hole, and none of a kind that is one of
+    /// the puzzle's things, so that no piece seems to be in its place already.
+    /// </summary>
+    private static Node PaintedTree(Theme theme, string[] things, int column)
+    {
+        const float Width = 190;
+        var trees = theme.Trees.Where(tree => !things.Contains(StockTrees.GetValueOrDefault(tree, tree))).ToArray();
+        if (trees.Length == 0)
+            return new Node("Tree");
+        var picture = "Props/" + trees[column % trees.Length];
+        var size = Art.Sprite(picture).Size * (Width / Art.Sprite(picture).Size.X);
+        var moonlit = theme == Theme.Night ? Color.Hex(0x7480C8) : Color.White;
+        return new Node("Tree") { GroundShadow(default, Width), Picture("Prop", "TotRacer/" + picture, (0, size.Y / 2 - 10), size, moonlit) };
+    }
+
+    /// <summary>
+    /// At night the stars, only in the sky above things that stand: a star by the edge of a hole that flies would seem to be part of it.
+    /// </summary>
+    private static Node PaintedStars(Theme theme, string[] things)
+    {
+        var (bottom, top) = (StandingY + PieceSize / 2 + 60 - WindowY, WindowSize.Y / 2);
+        var middle = (bottom + top) / 2;
+        return new Node("Stars")
+        {
+            theme != Theme.Night ? [] : things.Index().Where(thing => thing.Item[0] != '^').Select(thing =>
+            {
+                var x = (thing.Index - (things.Length - 1) / 2f) * Spacing;
+                return new Node("Strip", (x, middle), size: (Spacing - 60, top - bottom))
+                {
+                    new ClipRect(), Art.Widget("Stars", "Themes/stars", (-x, 180 - middle)),
+                };
+            }),
         };
     }
 
