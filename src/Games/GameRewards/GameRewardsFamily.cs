@@ -10,7 +10,7 @@ public sealed class GameRewardsFamily() : Family("GameRewards")
     {
         shelf.Scene(ShellScenes.Aquarium, AquariumScene.Build)
             .Scene(ShellScenes.Undersea, UnderseaScene.Build);
-        foreach (var id in Enumerable.Range(0, Presents.Count).Select(Presents.Id))
+        foreach (var id in Presents.All)
             shelf.Template(Presents.TemplateKey(id), () => PresentTemplate.Build(PresentBook.Of(id)));
     }
 }

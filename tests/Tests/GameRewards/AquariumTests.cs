@@ -4,7 +4,7 @@ namespace Brightnook.Tests.GameRewards;
 
 public class AquariumTests
 {
-    private static Action<PlayerProfile> Owning(int count) => player => player.fishList = [.. Enumerable.Range(0, count).Select(Presents.Id)];
+    private static Action<PlayerProfile> Owning(int count) => player => player.fishList = [.. Presents.First(count)];
 
     [Fact]
     public void A_child_with_no_presents_finds_an_empty_tank_the_instructions_and_a_locked_sea() => Play.Menu(child =>

@@ -7,7 +7,7 @@ public class UnderseaTests
 {
     private static Action<PlayerProfile> Owning(int count, bool justWon = false) => player =>
     {
-        player.fishList = [.. Enumerable.Range(0, count).Select(Presents.Id)];
+        player.fishList = [.. Presents.First(count)];
         player.isAquarium = false;
         player.firstTimeGetReward = justWon;
     };

@@ -133,20 +133,3 @@ public class SettingsPlaythroughs
             "mailto:support@brightnook.example?subject=Quillby%20Preschool%20Feedback&body=%0A%0A%0A%0A%0A%0AApp%20name", opened[2]);
     }
 }
-
-internal static class Openings
-{
-    /// <summary>A device that notes in the list what it is asked to open.</summary>
-    public static DeviceOptions Recording(this List<string> opened, DeviceOptions options, Store store = Store.None)
-    {
-        return options with { Store = store, Outside = new Outside(new Links(Open), new Gallery(PicturesOf(options), Open)) };
-
-        bool Open(string target)
-        {
-            opened.Add(target);
-            return true;
-        }
-    }
-
-    public static string PicturesOf(DeviceOptions options) => Path.Combine(options.DataFolder, "Pictures");
-}

@@ -39,7 +39,7 @@ public sealed class RewardTests : AppTest
     {
         DeclareFishWorld();
         Launch(Game);
-        Player.fishList = [.. Enumerable.Range(0, owned).Select(Presents.Id)];
+        Player.fishList = [.. Presents.First(owned)];
         Player.giftProgress = 5;
 
         Central.ReturnToMainMenu();
@@ -80,7 +80,7 @@ public sealed class RewardTests : AppTest
         TickUntil(() => !RewardControl.SceneLock);
         Assert.Single(Find("StarBar/Stars").Children, star => star.Active);
 
-        Player.fishList = [.. Enumerable.Range(0, 104).Select(Presents.Id)];
+        Player.fishList = [.. Presents.All];
         Central.Reward.getReward();
         Assert.False(RewardControl.SceneLock);
     }
@@ -88,7 +88,7 @@ public sealed class RewardTests : AppTest
     private void DeclareFishWorld()
     {
         Shelf.Scene(ShellScenes.Aquarium, () => Ui.Scene(new Group())).Scene(ShellScenes.Undersea, () => Ui.Scene(new Group()));
-        foreach (var id in Enumerable.Range(0, Presents.Count).Select(Presents.Id))
+        foreach (var id in Presents.All)
             Shelf.Template(Presents.TemplateKey(id), () => new Node(id) { new SpriteRenderer(Assets.Sprite("stock/fish")) });
     }
 }

@@ -104,7 +104,7 @@ public class SpellTheWordTests
 
     [Fact]
     public void With_every_present_owned_the_word_is_spelt_out_to_the_end() =>
-        Play.With(profile: player => player.fishList = [.. Enumerable.Range(0, 104).Select(id => $"{id:00}")],
+        Play.With(profile: player => player.fishList = [.. Presents.All],
             before: () => Prefs.Plain.SetInt("SpellingWinCount", 2)).Scene(SpellingGameFamily.Spell, child =>
         {
             var game = child.WaitForWord();

@@ -85,7 +85,7 @@ public class ReadingGameTests
         {
             var game = child.Find<TimeQuizControl>();
             if (ownsEveryPresent)
-                GameUserManager.Player.fishList = [.. Enumerable.Range(0, Presents.Count).Select(Presents.Id)];
+                GameUserManager.Player.fishList = [.. Presents.All];
             for (var round = 0; round < 3; round++)
             {
                 child.WaitForQuestion();

@@ -16,7 +16,4 @@ internal static class Contents
     public static IReadOnlyList<string> Families { get; }
     public static IReadOnlyList<Declaration> Scenes { get; }
     public static IReadOnlyList<Declaration> Templates { get; }
-
-    /// <summary>A key's last part without its ending.</summary>
-    public static string NameOf(string key) => Path.GetFileNameWithoutExtension(key);
 }

@@ -42,7 +42,7 @@ internal static class Situations
     /// <summary>A child who has won that many presents, has read the aquarium's instructions, and left both worlds by day or night.</summary>
     private static Action<PlayerProfile> Owning(int count, bool day) => player =>
     {
-        player.fishList = [.. Enumerable.Range(0, count).Select(Presents.Id)];
+        player.fishList = [.. Presents.First(count)];
         player.isDay = [day, day];
         player.firstTimeEnterAquarium = false;
     };

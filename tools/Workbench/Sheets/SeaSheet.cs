@@ -22,7 +22,7 @@ internal sealed class SeaSheet() : Sheet("GameRewards", "sea")
     {
         Profile = player =>
         {
-            player.fishList = [.. Enumerable.Range(0, Presents.Count).Select(Presents.Id)];
+            player.fishList = [.. Presents.All];
             player.isDay[1] = day;
         },
         Then = child =>

@@ -88,12 +88,8 @@ public sealed class TraceNumber : GameControl
 
     private void SpawnNumber()
     {
-        tracepath = numberSpawner.Add(TraceFigure.Glyph($"{number}")).Get<TracePath>();
-        tracepath.prepareBall(Assets.All<Sprite>(Balls + Mode), Theme.Tint);
-        tracepath.StartHints(FirstHintDelay);
+        tracepath = Theme.BringIn(this, numberSpawner.Add(TraceFigure.Glyph($"{number}")).Get<TracePath>(), Balls + Mode, FirstHintDelay);
         tracepath.Traced += () => StartRoutine(Celebrate());
-        tracepath.Node.PopIn();
-        Sound("Kit/Tracing/Sounds/appear");
     }
 
     private IEnumerable<Wait> Celebrate()

@@ -65,13 +65,10 @@ public sealed class TraceAlphabet : GameControl
 
     private void SpawnNumber()
     {
-        tracepath = Assets.Template(TemplateKey(numSelected)).Instantiate(alphabetSpawner).Get<TracePath>();
-        tracepath.prepareBall(Assets.All<Sprite>(Balls + mode), Theme.Tint);
-        tracepath.HintSeconds = HintRepeat;
-        tracepath.StartHints(FirstHintDelay);
+        var letter = Assets.Template(TemplateKey(numSelected)).Instantiate(alphabetSpawner).Get<TracePath>();
+        letter.HintSeconds = HintRepeat;
+        tracepath = Theme.BringIn(this, letter, Balls + mode, FirstHintDelay);
         tracepath.Traced += () => StartRoutine(Celebrate());
-        tracepath.Node.PopIn();
-        Sound("Kit/Tracing/Sounds/appear");
     }
 
     private IEnumerable<Wait> VoiceQuest()

@@ -23,6 +23,21 @@ public sealed record TraceTheme(string Name, Color Tint, params string[] BallNam
     public bool HasDisco => Name == "disco";
 
     /// <summary>
+    /// Brings in a figure to trace, alike in every family that traces: its balls take this place's tint and pictures from the family's
+    /// label, it pops in with its sound, and the hand first shows the way after <paramref name="firstHint"/> seconds.
+    /// </summary>
+    /// <param name="game">Whose speaker plays the sound.</param>
+    /// <param name="balls">The label of the family's pictures of this place's balls.</param>
+    public TracePath BringIn(GameControl game, TracePath figure, string balls, float firstHint)
+    {
+        figure.prepareBall(Assets.All<Sprite>(balls), Tint);
+        figure.StartHints(firstHint);
+        figure.Node.PopIn();
+        game.Sound("Kit/Tracing/Sounds/appear");
+        return figure;
+    }
+
+    /// <summary>
     /// Cheers a figure that has just been traced, alike in every family that traces: the praise, the burst and this place's flourish,
     /// the mirror ball in the disco, five jumps of the host and stars all round the figure.
     /// </summary>

@@ -91,12 +91,9 @@ public sealed class TraceNumber1 : LionSmallGame
         var number = numSelected + 1;
         voiceOver = $"{number}";
         var ballType = Dice.Range(0, TraceTheme.All.Count);
-        tracepath = numberSpawner.Add(TraceFigure.Glyph(voiceOver)).Get<TracePath>();
-        tracepath.prepareBall(Assets.All<Sprite>(Balls + ballType), TraceTheme.All[ballType].Tint);
-        tracepath.StartHints(FirstHintDelay);
+        var figure = numberSpawner.Add(TraceFigure.Glyph(voiceOver)).Get<TracePath>();
+        tracepath = TraceTheme.All[ballType].BringIn(lionGameControl, figure, Balls + ballType, FirstHintDelay);
         tracepath.Traced += () => StartRoutine(Celebrate());
-        tracepath.Node.PopIn();
-        Sound("Kit/Tracing/Sounds/appear");
     }
 
     private IEnumerable<Wait> Celebrate()

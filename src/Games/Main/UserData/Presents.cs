@@ -9,6 +9,11 @@ public static class Presents
 
     public static string Id(int number) => number.ToString("00");
 
+    /// <summary>The ids from "00" on, as many as are asked for: those of the aquarium first, then those of the sea.</summary>
+    public static IEnumerable<string> First(int count) => Enumerable.Range(0, count).Select(Id);
+
+    public static IEnumerable<string> All => First(Count);
+
     public static bool IsKnown(string id) => int.TryParse(id, out var number) && number is >= 0 and < Count && id == Id(number);
 
     /// <summary>The key of the template that shows a present; the fish world declares it.</summary>

@@ -24,7 +24,7 @@ internal static class ProfilePages
             new ScrollView { Horizontal = false }.As(out settings.profileScroll),
             new Node("List", scale: 0.7f, size: (CardSize.X, 0))
             {
-                Card(settings).Hidden(),
+                Card().Hidden(),
                 PillButton("profile_add", default, (1400, 310), Palette.Green, () => settings.buttonTrig(MainSettings.NewProfile)),
             }.Set(list => list.Pivot = (0.5f, 1)).As(out settings.profileList),
         });
@@ -45,7 +45,7 @@ internal static class ProfilePages
             Answer("button_cancel", Quiet, settings.CancelUpdateProfile),
             Answer("button_save", Palette.Green, settings.confirmSelected))));
 
-    private static Node Card(MainSettings settings)
+    private static Node Card()
     {
         var card = new MainProfile();
         return TabPages.Strip("Card", CardSize, edge: 12).With(
