@@ -8,8 +8,11 @@ internal static class LionScene
         Sky(),
         new Node("GameParent").As(out game.gameParent),
         Curtain.Build(closed: true, Curtain.Clouds).As(out game.cloudtransition).Set(clouds => clouds.Get<Curtain>().Seconds = 0.5f),
-        EnglishOnlyCheck.Notice(at: (1480, -960)),
+        EnglishOnlyCheck.Notice(at: BottomRight(EnglishOnlyCheck.NoticeSize)),
         BackButton(game.BackMain));
+
+    /// <summary>Where a box of this size sits in the stage's bottom right corner, at any width of the window.</summary>
+    private static Vec2 BottomRight(Vec2 size) => (World.Current.Stage.Right - size.X / 2 - 70, World.Current.Stage.Bottom + size.Y / 2 + 50);
 
     private static Node Sky() => new("Sky")
     {
