@@ -8,8 +8,14 @@ internal static class LionScene
         Sky(),
         new Node("GameParent").As(out game.gameParent),
         Curtain.Build(closed: true, Curtain.Clouds).As(out game.cloudtransition).Set(clouds => clouds.Get<Curtain>().Seconds = 0.5f),
-        EnglishOnlyCheck.Notice(at: (1480, -960)),
+        EnglishOnlyCheck.Notice(at: BelowBackButton(EnglishOnlyCheck.NoticeSize)),
         BackButton(game.BackMain));
+
+    /// <summary>
+    /// Where a box of this size sits below the back button, at any width of the window: the board fills the middle, the sun the top
+    /// right and the host the bottom left, and only the sky beside the board is wide enough at 16:9.
+    /// </summary>
+    private static Vec2 BelowBackButton(Vec2 size) => (World.Current.Stage.Left + size.X / 2 + 70, 630 - size.Y / 2);
 
     private static Node Sky() => new("Sky")
     {

@@ -3,7 +3,8 @@ namespace Brightnook.Games.Main;
 /// <summary>Shows a notice when the family's language isn't English, in a lobby whose games speak nothing else.</summary>
 public sealed class EnglishOnlyCheck(Node englishImage) : Component
 {
-    private static readonly Vec2 NoticeSize = (760, 160);
+    /// <summary>The notice's size in canvas units, for a scene that places it itself.</summary>
+    public static readonly Vec2 NoticeSize = (760, 160);
 
     /// <summary>The notice, by default in the top right corner of a canvas.</summary>
     public static Node Notice(Vec2? at = null)
