@@ -27,13 +27,28 @@ internal static class Rasteriser
     public static (SKImage Image, Patch[]? Patches) Render(IPictureSource source, float detail)
     {
         var (width, height) = (Pixels(source.Size.X * detail), Pixels(source.Size.Y * detail));
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Math.Min(height, Environment.ProcessorCount));
-        Parallel.For(0, bands, band => RenderBand(source, bitmap, height * band / bands, height * (band + 1) / bands));
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        try
+        {
+            var bands = Math.Clamp(width * height / PixelsPerBand, 1, Math.Min(height, Environment.ProcessorCount));
+            Parallel.For(0, bands, band => RenderBand(source, bitmap, height * band / bands, height * (band + 1) / bands));
 
-        // Skia needn't blend a picture that it knows to be opaque, which halves the cost of a backdrop.
-        var info = IsOpaque(bitmap.GetPixelSpan()) ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info;
-        return (SKImage.FromPixelCopy(info, bitmap.GetPixels(), bitmap.RowBytes), width * height >= LargePixels ? Patch.Of(bitmap) : null);
+            // Skia needn't blend a picture that it knows to be opaque, which halves the cost of a backdrop.
+            var info = IsOpaque(bitmap.GetPixelSpan()) ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info;
+            var patches = width * height >= LargePixels ? Patch.Of(bitmap) : null;
+
+            // The image takes the bitmap's pixels and frees them when it goes. A copy held them twice for a while: 8 MB more for a
+            // backdrop the size of the window, for every picture being made at the time.
+            using var pixels = new SKPixmap(info, bitmap.GetPixels(), bitmap.RowBytes);
+            var image = SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), bitmap)
+                ?? throw new InvalidOperationException($"A picture of {width}x{height} pixels couldn't be made.");
+            return (image, patches);
+        }
+        catch
+        {
+            bitmap.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Rounded up, so that pictures which tile leave no gap when they are laid on whole pixels.</summary>
