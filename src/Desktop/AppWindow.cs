@@ -130,8 +130,8 @@ public sealed class AppWindow : Game
         base.EndDraw();
         FrameShown?.Invoke(cost with { Drawing = Stopwatch.GetElapsedTime(drawingBegan) });
 
-        // Once the first frame of a scene is up, the painter has let go of the last one's pictures. What the GPU keeps for reuse
-        // lies in main memory on a software driver, and belongs mostly to the scene that has gone. The first scene leaves nothing.
+        // Once the first frame of a scene is up, the painter has let go of the last one's pictures. What the GPU keeps of them lies
+        // in main memory on a software driver, and belongs mostly to the scene that has gone. The first scene leaves nothing.
         if (!ReferenceEquals(running!.World.Scene, shown))
         {
             var left = shown;
@@ -143,7 +143,7 @@ public sealed class AppWindow : Game
             }
             if (left is not null)
             {
-                running.Screen.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+                running.Screen.ReturnUnused();
                 Allocator.ReturnUnused();
             }
         }
