@@ -12,7 +12,7 @@ internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
     /// </summary>
     private const long TextureCacheBytes = 4 << 20;
 
-    /// <summary>More than a software driver has ever been seen to keep of the batches of work that it draws from (see <see cref="ReturnUnused"/>).</summary>
+    /// <summary>Four times as many batches as a software driver was seen to keep in a tour of every family (see <see cref="ReturnUnused"/>).</summary>
     private const int DriverBatches = 16;
 
     private static readonly SKImageInfo Scrap = new(64, 64);
