@@ -128,10 +128,10 @@ public sealed class AppWindow : Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        FrameShown?.Invoke(cost with { Drawing = Stopwatch.GetElapsedTime(drawingBegan) });
+        var drawing = Stopwatch.GetElapsedTime(drawingBegan);
 
-        // Once the first frame of a scene is up, the painter has let go of the last one's pictures. What the GPU keeps for reuse
-        // lies in main memory on a software driver, and belongs mostly to the scene that has gone. The first scene leaves nothing.
+        // Once the first frame of a scene is up, the painter has let go of the last one's pictures. What the GPU keeps of them lies
+        // in main memory on a software driver, and belongs mostly to the scene that has gone. The first scene leaves nothing.
         if (!ReferenceEquals(running!.World.Scene, shown))
         {
             var left = shown;
@@ -143,10 +143,13 @@ public sealed class AppWindow : Game
             }
             if (left is not null)
             {
-                running.Screen.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+                running.Screen.ReturnUnused();
                 Allocator.ReturnUnused();
             }
         }
+
+        // After the last scene's memory has been handed back, so that whoever watches sees a new scene without it.
+        FrameShown?.Invoke(cost with { Drawing = drawing });
 
         // The compiler shares locks with the game's thread, so it waits until a scene has come in, and not while the program starts.
         // A child takes longer to touch.

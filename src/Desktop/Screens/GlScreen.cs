@@ -12,6 +12,11 @@ internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
     /// </summary>
     private const long TextureCacheBytes = 4 << 20;
 
+    /// <summary>Four times as many batches as a software driver was seen to keep in a tour of every family (see <see cref="ReturnUnused"/>).</summary>
+    private const int DriverBatches = 16;
+
+    private static readonly SKImageInfo Scrap = new(64, 64);
+
     private Target? window, kept;
 
     /// <summary>The kept frame holds the last frame that was drawn.</summary>
@@ -61,6 +66,33 @@ internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
         context.Flush();
         if (drawingKept)
             kept!.Frame!.Show();
+    }
+
+    /// <summary>
+    /// A software driver gathers the work for each frame buffer into a batch that its threads then draw, and keeps its batches for
+    /// reuse, each still holding the textures that it last drew from. It takes up the first batch that is done, so a batch is only
+    /// reused when those before it are all still being drawn: one that a busy frame drew a backdrop with, as the canvas's frames
+    /// are, which draw into many buffers, can hold those 10 MB for the rest of a tour. A flush that draws into many small buffers
+    /// at once takes up every batch again, at a cost of a millisecond or two. Then Skia's own textures go that aren't in use.
+    /// </summary>
+    public void ReturnUnused()
+    {
+        var scraps = new SKSurface?[DriverBatches];
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(128) };
+        try
+        {
+            for (var i = 0; i < scraps.Length; i++)
+                scraps[i] = SKSurface.Create(context, budgeted: false, Scrap);
+            foreach (var scrap in scraps)
+                scrap?.Canvas.DrawRect(1, 1, Scrap.Width - 2, Scrap.Height - 2, paint);
+            context.Flush();
+        }
+        finally
+        {
+            foreach (var scrap in scraps)
+                scrap?.Dispose();
+        }
+        context.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
     public void Dispose()

@@ -17,4 +17,7 @@ internal interface IScreen : IDisposable
 
     /// <summary>Hands the finished frame to the window.</summary>
     void End();
+
+    /// <summary>Lets go of what the GPU keeps of a scene that has gone, once the first frame of the next one is up.</summary>
+    void ReturnUnused();
 }

@@ -30,6 +30,10 @@ internal sealed class RasterScreen(GraphicsDevice device) : IScreen
         return surface.Canvas;
     }
 
+    public void ReturnUnused()
+    {
+    }
+
     public void End()
     {
         using var frame = surface!.PeekPixels();
