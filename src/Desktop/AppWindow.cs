@@ -128,7 +128,7 @@ public sealed class AppWindow : Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        var drawing = Stopwatch.GetElapsedTime(drawingBegan);
+        FrameShown?.Invoke(cost with { Drawing = Stopwatch.GetElapsedTime(drawingBegan) });
 
         // Once the first frame of a scene is up, the painter has let go of the last one's pictures. What the GPU keeps of them lies
         // in main memory on a software driver, and belongs mostly to the scene that has gone. The first scene leaves nothing.
@@ -147,9 +147,6 @@ public sealed class AppWindow : Game
                 Allocator.ReturnUnused();
             }
         }
-
-        // After the last scene's memory has been handed back, so that whoever watches sees a new scene without it.
-        FrameShown?.Invoke(cost with { Drawing = drawing });
 
         // The compiler shares locks with the game's thread, so it waits until a scene has come in, and not while the program starts.
         // A child takes longer to touch.
