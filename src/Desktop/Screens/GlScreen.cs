@@ -12,8 +12,11 @@ internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
     /// </summary>
     private const long TextureCacheBytes = 4 << 20;
 
-    /// <summary>Four times as many batches as a software driver was seen to keep in a tour of every family (see <see cref="ReturnUnused"/>).</summary>
-    private const int DriverBatches = 16;
+    /// <summary>
+    /// Twice as many batches as a software driver was seen to keep in a tour of every family (see <see cref="ReturnUnused"/>). A
+    /// batch that the driver adds is never let go, and sixteen left it with so many that the canvas's frames took twice as long.
+    /// </summary>
+    private const int DriverBatches = 8;
 
     private static readonly SKImageInfo Scrap = new(64, 64);
 
