@@ -13,12 +13,19 @@ internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
     private const long TextureCacheBytes = 4 << 20;
 
     /// <summary>
-    /// Twice as many batches as a software driver was seen to keep in a tour of every family (see <see cref="ReturnUnused"/>). A
-    /// batch that the driver adds is never let go, and sixteen left it with so many that the canvas's frames took twice as long.
+    /// The batches that a scene change takes up again (see <see cref="ReturnUnused"/>): twice as many as a software driver was seen
+    /// to keep in a tour of every family. A batch that the driver adds is never let go, and sixteen left it with so many that the
+    /// canvas's frames took twice as long.
     /// </summary>
     private const int DriverBatches = 8;
 
-    private static readonly SKImageInfo Scrap = new(64, 64);
+    /// <summary>
+    /// Layers drawn over each other in the first scrap. A software driver's threads took 2.7–4 ms over them, while the other scraps
+    /// were gathered in 0.3 ms (2 ms at most) after it.
+    /// </summary>
+    private const int BlockerLayers = 48;
+
+    private static readonly SKImageInfo Scrap = new(64, 64), Blocker = new(256, 256);
 
     private Target? window, kept;
 
@@ -72,21 +79,33 @@ internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
     }
 
     /// <summary>
-    /// A software driver gathers the work for each frame buffer into a batch that its threads then draw, and keeps its batches for
-    /// reuse, each still holding the textures that it last drew from. It takes up the first batch that is done, so a batch is only
-    /// reused when those before it are all still being drawn: one that a busy frame drew a backdrop with, as the canvas's frames
-    /// are, which draw into many buffers, can hold those 10 MB for the rest of a tour. A flush that draws into many small buffers
-    /// at once takes up every batch again, at a cost of a millisecond or two. Then Skia's own textures go that aren't in use.
+    /// A software driver gathers the work for each frame buffer into a batch that its threads then draw, one batch after another,
+    /// and keeps its batches for reuse, each still holding the textures that it last drew from. It takes up the first batch that is
+    /// done, so a batch is only reused when those before it are all still being drawn: one that a busy frame drew a backdrop with,
+    /// as the canvas's frames are, which draw into many buffers, can hold those 10 MB for the rest of a tour. Here one small buffer
+    /// is given enough to draw that the driver's threads are still at it while the others each take up a batch of their own, so
+    /// that every batch is taken up again and lets go of what it held. That costs a quarter of a millisecond here and some 3 ms of
+    /// the driver's threads. Then Skia's own textures go that aren't in use.
     /// </summary>
     public void ReturnUnused()
     {
         var scraps = new SKSurface?[DriverBatches];
-        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(128) };
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(Scrap.Width, Scrap.Height),
+            [SKColors.White.WithAlpha(24), SKColors.Black.WithAlpha(24)], SKShaderTileMode.Repeat);
+        using var paint = new SKPaint { Shader = shader };
         try
         {
             for (var i = 0; i < scraps.Length; i++)
-                scraps[i] = SKSurface.Create(context, budgeted: false, Scrap);
-            foreach (var scrap in scraps)
+                scraps[i] = SKSurface.Create(context, budgeted: false, i == 0 ? Blocker : Scrap);
+
+            // The first is sent on its own, so that the driver is drawing it while the others are gathered.
+            if (scraps[0] is { } blocker)
+            {
+                for (var layer = 0; layer < BlockerLayers; layer++)
+                    blocker.Canvas.DrawRect(layer % 2, layer % 3, Blocker.Width - 3, Blocker.Height - 3, paint);
+                context.Flush();
+            }
+            foreach (var scrap in scraps.Skip(1))
                 scrap?.Canvas.DrawRect(1, 1, Scrap.Width - 2, Scrap.Height - 2, paint);
             context.Flush();
         }
