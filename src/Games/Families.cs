@@ -19,5 +19,6 @@ public static class Families
         new Time.TimeFamily(),
         new DAVEzivuzevis.DAVEzivuzevisFamily(),
         new GameRewards.GameRewardsFamily(),
+        new Occupation.OccupationFamily(),
     ];
 }
