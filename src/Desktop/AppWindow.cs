@@ -161,7 +161,7 @@ public sealed class AppWindow : Game
     {
         if (disposing && running is not null)
         {
-            running.World.WaitForAwaited(LongestSaveOnClosing);
+            running.World.Close(LongestSaveOnClosing);
             running.Dispose();
         }
         running = null;

@@ -56,6 +56,9 @@ public sealed class World : IDisposable
     internal List<Activity> Activities { get; } = [];
     internal bool IsLogging { get; set; } = true;
 
+    /// <summary>The values of every <see cref="PerWorld{T}"/>, by the variable.</summary>
+    internal Dictionary<object, object> Slots { get; } = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>
     /// Says that the pictures no longer on screen won't come back soon, as when a scene's day gives way to its night: after the next
     /// frame their pixels are freed, as at a change of scene, rather than kept for a while.
@@ -147,6 +150,21 @@ public sealed class World : IDisposable
         Updates.RunLateUpdates();
         Run(TickPhase.Layout);
         Run(TickPhase.Audio);
+    }
+
+    /// <summary>
+    /// Tells every awake component that the program is closing (<see cref="Component.OnClosing"/>), then waits as long as
+    /// <paramref name="timeout"/> allows for the writes that were started. False if time ran out.
+    /// </summary>
+    public bool Close(TimeSpan timeout)
+    {
+        current = this;
+        foreach (var component in Roots.SelectMany(root => root.Subtree()).SelectMany(node => node.Components).ToList())
+        {
+            if (component.IsAwake)
+                Guard(static component => component.OnClosing(), component);
+        }
+        return WaitForAwaited(timeout);
     }
 
     /// <summary>Runs script code so that its fault is reported and harms nothing else.</summary>

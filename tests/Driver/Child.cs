@@ -69,6 +69,17 @@ public sealed partial class Child
         }
     }
 
+    /// <summary>
+    /// Shuts the window as a user would: every scene hears that the program is closing and saves, and its writes are awaited. Play
+    /// nothing after it; the next run of the tablet is the relaunch.
+    /// </summary>
+    public void CloseWindow()
+    {
+        if (!World.Close(LongestBackgroundWork))
+            throw new PlayFailure($"The saves on closing haven't ended in {LongestBackgroundWork.TotalSeconds} s of real time.");
+        ThrowAnyFault();
+    }
+
     /// <summary>Does nothing for a while. To wait for something, use <see cref="WaitUntil"/>.</summary>
     public void Wait(float seconds) => Tick(ToTicks(seconds));
 

@@ -58,6 +58,16 @@ public sealed class AnimationClip(string name)
     public AnimationClip Turn(string path, ReadOnlySpan<float> keys, float seconds, Ease ease = default) =>
         Change(path, Property.Rotation, keys, seconds, ease);
 
+    /// <summary>Like <see cref="Turn(string, ReadOnlySpan{float}, float, Ease)"/>, but from each orientation to the next the shorter way round.</summary>
+    public AnimationClip TurnShorter(string path, ReadOnlySpan<float> keys, float seconds, Ease ease = default) =>
+        Change(path, Property.Rotation, keys, seconds, ease, shorter: true);
+    public AnimationClip TurnShorter(string path, float to, float seconds, Ease ease = default) => TurnShorter(path, [to], seconds, ease);
+
+    /// <summary>Turns about the vertical axis (<see cref="Node.TurnY"/>): a squash in x.</summary>
+    public AnimationClip TurnY(string path, ReadOnlySpan<float> keys, float seconds, Ease ease = default) =>
+        Change(path, Property.TurnY, keys, seconds, ease);
+    public AnimationClip TurnY(string path, float to, float seconds, Ease ease = default) => TurnY(path, [to], seconds, ease);
+
     public AnimationClip Scale(string path, float to, float seconds, Ease ease = default) => Scale(path, [to], seconds, ease);
     public AnimationClip Scale(string path, ReadOnlySpan<float> keys, float seconds, Ease ease = default) =>
         Stretch(path, Array.ConvertAll(keys.ToArray(), key => new Vec2(key, key)), seconds, ease);
@@ -73,13 +83,14 @@ public sealed class AnimationClip(string name)
     public AnimationClip Tint(string path, Color to, float seconds, Ease ease = Ease.Linear) => Change(path, Property.Tint, [to], seconds, ease);
 
     /// <summary>Changes any property. The easing applies from each key to the next.</summary>
+    /// <param name="shorter">Blends the first number as an angle, the shorter way round.</param>
     public AnimationClip Change<T>(string path, Property<T> property, ReadOnlySpan<T> keys, float seconds, Ease ease = default,
-        bool relative = false)
+        bool relative = false, bool shorter = false)
     {
         var packed = new Vector4[keys.Length];
         for (var i = 0; i < keys.Length; i++)
             packed[i] = property.Pack(keys[i]);
-        return Add(new ClipChange(path, cursor, seconds, property, packed, ease, relative));
+        return Add(new ClipChange(path, cursor, seconds, property, packed, ease, relative, shorter));
     }
 
     public AnimationClip Show(string path) => Do(path, static node => node.Active = true);

@@ -9,6 +9,9 @@ public abstract class Property
     public static Property<float> X { get; } = Of(node => node.X, (node, value) => node.X = value);
     public static Property<float> Y { get; } = Of(node => node.Y, (node, value) => node.Y = value);
     public static Property<float> Rotation { get; } = Of(node => node.Rotation, (node, value) => node.Rotation = value);
+
+    /// <summary>The turn about the vertical axis, <see cref="Node.TurnY"/>.</summary>
+    public static Property<float> TurnY { get; } = Of(node => node.TurnY, (node, value) => node.TurnY = value);
     public static Property<Vec2> Scale { get; } = Of(node => node.Scale, (node, value) => node.Scale = value);
     public static Property<Vec2> Size { get; } = Of(node => node.Size, (node, value) => node.Size = value);
     public static Property<Color> Tint { get; } = Of(node => node.Get<Renderer>().Color, (node, value) => node.Get<Renderer>().Color = value);

@@ -11,6 +11,14 @@ public static class Tweens
     public static Tween TurnTo(this Node node, float degrees, float seconds, Ease ease = default) =>
         node.TweenTo(Property.Rotation, degrees, seconds, ease);
 
+    /// <summary>Turns to an angle the shorter way round, as a blend of two orientations does: from 350 to 10 is 20 degrees on.</summary>
+    public static Tween TurnShorterTo(this Node node, float degrees, float seconds, Ease ease = default) =>
+        new(node, seconds, ease, Property.Rotation, (from, t) => new Vector4(Maths.LerpAngle(from.X, degrees, t)));
+
+    /// <summary>Turns about the vertical axis (<see cref="Node.TurnY"/>), which draws as a squash in x.</summary>
+    public static Tween TurnYTo(this Node node, float degrees, float seconds, Ease ease = default) =>
+        node.TweenTo(Property.TurnY, degrees, seconds, ease);
+
     public static Tween ScaleTo(this Node node, Vec2 scale, float seconds, Ease ease = default) =>
         node.TweenTo(Property.Scale, scale, seconds, ease);
 

@@ -29,6 +29,16 @@ public sealed partial class Particles
     /// <summary>The size of the rectangle around the node in which they are born.</summary>
     public Vec2 Area { get; set; }
 
+    /// <summary>
+    /// A picture over whose opaque part they are born, as sparkles over a drawing: it is stretched over <see cref="Area"/>, or laid at
+    /// its own size while that is empty. Null for the whole of the area.
+    /// </summary>
+    public Sprite? Over
+    {
+        get => over;
+        set => (over, overCells) = (value, value is null ? null : OpaqueCells.Of(value));
+    }
+
     /// <summary>How far along its way each is born, which makes a ring or an arc.</summary>
     public Between Radius { get; set; }
 

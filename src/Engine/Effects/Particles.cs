@@ -17,6 +17,8 @@ public sealed partial class Particles : Renderer
     /// <summary>The part of a particle that the rate has earned but not yet emitted.</summary>
     private float owed;
     private Matrix3x2 lastPose;
+    private Sprite? over;
+    private OpaqueCells? overCells;
 
     public bool IsEmitting { get; private set; }
 
@@ -158,7 +160,7 @@ public sealed partial class Particles : Renderer
         var heading = Vec2.FromAngle(Direction + Spread * (Dice.Value - 0.5f));
         return new Particle
         {
-            Position = Dice.Inside(Rect.Centered(Vec2.Zero, Area)) + heading * Radius.Roll(),
+            Position = Birthplace() + heading * Radius.Roll(),
             Velocity = heading * Speed.Roll(),
             Rotation = Spin == default ? 0 : Dice.Range(0f, 360),
             Spin = Spin.Roll(),
@@ -168,6 +170,10 @@ public sealed partial class Particles : Renderer
             Look = Dice.Range(0, LookCount),
         };
     }
+
+    private Vec2 Birthplace() => overCells is null
+        ? Dice.Inside(Rect.Centered(Vec2.Zero, Area))
+        : overCells.Inside(Rect.Centered(Vec2.Zero, Area == Vec2.Zero ? over!.Size : Area));
 
     /// <summary>Particles are kept in the node's space, so those that stay put in the world must be moved against it.</summary>
     private void FollowNode()

@@ -7,7 +7,13 @@ internal static class Gestures
     {
         pointer.Pressed = PressTaker(pointer.Target);
         pointer.Dragged = Nearest<IDragHandler>(pointer.Target);
+        if (pointer.Dragged?.GetOrNull<ScrollView>() is { Enabled: true, SharesDrag: true } view)
+        {
+            var beneath = Pointers.HitTest(pointer.Position, passed: view.Node);
+            (pointer.SharedPressed, pointer.SharedDragged) = (PressTaker(beneath), Nearest<IDragHandler>(beneath));
+        }
         Send<IPressHandler, Pointer>(pointer.Pressed, pointer, static (handler, pointer) => handler.OnPress(pointer));
+        Send<IPressHandler, Pointer>(pointer.SharedPressed, pointer, static (handler, pointer) => handler.OnPress(pointer));
     }
 
     public static void Move(Pointer pointer)
@@ -22,9 +28,12 @@ internal static class Gestures
             if (pointer.Dragged is not null && pointer.Pressed?.IsWithin(pointer.Dragged) == true && pointer.Pressed != pointer.Dragged)
                 EndPress(pointer);
             Send<IDragHandler, Pointer>(pointer.Dragged, pointer, static (handler, pointer) => handler.OnDragBegin(pointer));
+            Send<IDragHandler, Pointer>(pointer.SharedDragged, pointer, static (handler, pointer) => handler.OnDragBegin(pointer));
         }
         if (pointer.Dragged is { ActiveInTree: true })
             Send<IDragHandler, Pointer>(pointer.Dragged, pointer, static (handler, pointer) => handler.OnDrag(pointer));
+        if (pointer.SharedDragged is { ActiveInTree: true })
+            Send<IDragHandler, Pointer>(pointer.SharedDragged, pointer, static (handler, pointer) => handler.OnDrag(pointer));
     }
 
     /// <param name="under">What the pointer is over as it lets go.</param>
@@ -32,9 +41,14 @@ internal static class Gestures
     {
         var clicked = PressTaker(under) == pointer.Pressed ? pointer.Pressed : null;
         EndPress(pointer);
+        var shared = pointer.SharedPressed;
+        pointer.SharedPressed = null;
+        Send<IReleaseHandler, Pointer>(shared, pointer, static (handler, pointer) => handler.OnRelease(pointer));
         Send<IClickHandler, Pointer>(clicked, pointer, static (handler, pointer) => handler.OnClick(pointer));
-        if (pointer.IsDragging)
-            Send<IDragHandler, Pointer>(pointer.Dragged, pointer, static (handler, pointer) => handler.OnDragEnd(pointer));
+        if (!pointer.IsDragging)
+            return;
+        Send<IDragHandler, Pointer>(pointer.Dragged, pointer, static (handler, pointer) => handler.OnDragEnd(pointer));
+        Send<IDragHandler, Pointer>(pointer.SharedDragged, pointer, static (handler, pointer) => handler.OnDragEnd(pointer));
     }
 
     public static void Hover(Pointer pointer, Node? under)

@@ -1,7 +1,8 @@
 namespace Brightnook.Engine;
 
 /// <summary>Finds the target at a world point that is drawn in front of all the others there.</summary>
-internal struct HitTest(Vec2 point)
+/// <param name="passed">A tree that the pointer passes through, as if it weren't there.</param>
+internal struct HitTest(Vec2 point, Node? passed = null)
 {
     private long rank = long.MinValue;
 
@@ -9,7 +10,7 @@ internal struct HitTest(Vec2 point)
 
     public void Visit(Node node, Depth depth = default)
     {
-        if (!node.Active || node.GetOrNull<Group>() is { Enabled: true, TakesPointer: false })
+        if (!node.Active || node == passed || node.GetOrNull<Group>() is { Enabled: true, TakesPointer: false })
             return;
 
         depth = depth.At(node);

@@ -38,5 +38,9 @@ public sealed class Pointer
     internal long PressTick { get; } = Clock.Tick;
     internal Node? Pressed { get; set; }
     internal Node? Dragged { get; set; }
+
+    /// <summary>What lies under a scroll view that shares its drag, and takes the same press, moves and release.</summary>
+    internal Node? SharedPressed { get; set; }
+    internal Node? SharedDragged { get; set; }
     internal Node? Hovered { get; set; }
 }

@@ -37,9 +37,10 @@ public sealed class Pointers : ITickService
     public bool IsIdle => queue.Count == 0;
 
     /// <summary>The node that a press at this point of the stage would hit.</summary>
-    public static Node? HitTest(Vec2 stagePoint)
+    /// <param name="passed">A tree to look through, as if it weren't there.</param>
+    public static Node? HitTest(Vec2 stagePoint, Node? passed = null)
     {
-        var test = new HitTest(Camera.Main?.StageToWorld(stagePoint) ?? stagePoint);
+        var test = new HitTest(Camera.Main?.StageToWorld(stagePoint) ?? stagePoint, passed);
         foreach (var root in World.Current.Roots)
             test.Visit(root);
         return test.Topmost;

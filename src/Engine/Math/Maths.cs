@@ -25,6 +25,12 @@ public static class Maths
     /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
     public static float DeltaAngle(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
+    /// <summary>
+    /// From one angle towards another the shorter way round, counting on from <paramref name="from"/>; unclamped, for an easing that
+    /// overshoots.
+    /// </summary>
+    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * t;
+
     public static float Sin(float degrees) => MathF.Sin(float.DegreesToRadians(degrees));
     public static float Cos(float degrees) => MathF.Cos(float.DegreesToRadians(degrees));
 }

@@ -33,7 +33,7 @@ internal sealed class Cloner
     {
         var copy = new Node(original.Name, original.Position, 1, original.Rotation, original.Size, original.Tag, original.Order,
             original.Layer, original.Active);
-        (copy.Scale, copy.Pivot) = (original.Scale, original.Pivot);
+        (copy.Scale, copy.Pivot, copy.TurnY) = (original.Scale, original.Pivot, original.TurnY);
         copies[original] = copy;
         foreach (var component in original.Components)
         {

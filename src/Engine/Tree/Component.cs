@@ -102,6 +102,14 @@ public abstract class Component
     /// <summary>Only if it was ever awake.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>
+    /// The program is closing, as when its window is shut: the last moment to save what a scene keeps. Comes once to every component
+    /// that is awake, shown or hidden; the writes that it starts are awaited before the program ends.
+    /// </summary>
+    protected internal virtual void OnClosing() { }
+
+    internal bool IsAwake => awakened && !IsDestroyed;
+
     /// <summary>Called on a fresh copy: forget here whatever ties the original to a world or to a native object.</summary>
     protected virtual void OnCloned() { }
 

@@ -6,6 +6,7 @@ public sealed partial class Node
 {
     private Vec2 position;
     private float rotation;
+    private float turnY;
     private Vec2 scale;
     private Matrix3x2 worldMatrix;
     private bool moved = true;
@@ -34,6 +35,16 @@ public sealed partial class Node
     {
         get => rotation;
         set => SetPose(ref rotation, value);
+    }
+
+    /// <summary>
+    /// Degrees about the vertical axis, for a card that flips or a coin that spins. With no depth to draw it is a squash in x by its
+    /// cosine, in the node's own space before its <see cref="Rotation"/>: at 90 it is edge on, and past it the node shows mirrored.
+    /// </summary>
+    public float TurnY
+    {
+        get => turnY;
+        set => SetPose(ref turnY, value);
     }
 
     public Vec2 Scale
@@ -65,7 +76,8 @@ public sealed partial class Node
         {
             if (moved)
             {
-                var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(rotation));
+                var shown = turnY == 0 ? scale : scale with { X = scale.X * Maths.Cos(turnY) };
+                var local = Matrix3x2.CreateScale(shown) * Matrix3x2.CreateRotation(float.DegreesToRadians(rotation));
                 local.Translation = position;
                 worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
                 moved = false;

@@ -37,6 +37,12 @@ public sealed class ScrollView : Component, IPointerTarget, IDragHandler, IWheel
     public ScrollEnds Ends { get; set; }
     public bool Inertia { get; set; } = true;
 
+    /// <summary>
+    /// Whatever lies under the view hears the same press, moves and release as the view: in a game's scene that is the input surface,
+    /// so the probe follows a finger that scrolls, and the game may switch the view off mid-drag to carry what it picked up.
+    /// </summary>
+    public bool SharesDrag { get; set; }
+
     /// <summary>Whether it gives its node a <see cref="ClipRect"/>, if that has no clipper yet.</summary>
     public bool Clips { get; init; } = true;
 

@@ -19,7 +19,9 @@ public sealed partial class LionGameMainControl : GameControl
     private const float CarriedSize = 3.4f;
 
     /// <summary>Finished games since the last star, for the whole run of the app.</summary>
-    private static int rewardCount;
+    private static readonly PerWorld<int> rewards = new();
+
+    private static ref int rewardCount => ref rewards.Current;
 
     public Node gameParent = null!;
     public Curtain cloudtransition = null!;

@@ -26,6 +26,11 @@ public sealed class DataFolder(string root)
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
+    public bool FolderExists(string name) => Directory.Exists(PathOf(name));
+
+    /// <summary>Makes an empty subfolder, and those above it, that only its owner can open; true once it is there.</summary>
+    public bool MakeFolder(string name) => Try(name, () => CreateFolder(PathOf(name)));
+
     /// <summary>The file's content, or null when it is missing or can't be read.</summary>
     public byte[]? ReadBytes(string name)
     {
@@ -113,11 +118,11 @@ public sealed class DataFolder(string root)
         var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, BufferSize = 0 };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = OwnerFile;
-        MakeFolder(Path.GetDirectoryName(path)!);
+        CreateFolder(Path.GetDirectoryName(path)!);
         return new FileStream(path, options);
     }
 
-    private static void MakeFolder(string path)
+    private static void CreateFolder(string path)
     {
         if (OperatingSystem.IsWindows())
             Directory.CreateDirectory(path);

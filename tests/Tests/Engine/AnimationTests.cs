@@ -52,6 +52,42 @@ public sealed class AnimationTests : WorldTest
         Assert.Equal("Idle", animator.State);
     }
 
+    [Theory]
+    [InlineData(350, 10, 370)]
+    [InlineData(10, 350, -10)]
+    [InlineData(-170, 170, -190)]
+    [InlineData(90, -135, 225)]
+    public void A_blend_of_orientations_turns_the_shorter_way(float from, float to, float end)
+    {
+        var (tweened, clipped) = (World.Add(new Node("Tweened")), World.Add(new Node("Clip") { new Node("Arm") })["Arm"]);
+        tweened.Rotation = clipped.Rotation = from;
+        tweened.TurnShorterTo(to, 1, Ease.Linear);
+        clipped.Parent!.Add(new Animator(new AnimationClip("Swing").TurnShorter("Arm", [from, to], 1)));
+        Tick(30);
+        var halfway = from + (end - from) / 2;
+        Assert.Equal(halfway, tweened.Rotation, tolerance: 1);
+        Assert.Equal(halfway, clipped.Rotation, tolerance: 1);
+
+        Tick(40);
+        Assert.Equal(end, tweened.Rotation, tolerance: 0.01f);
+        Assert.Equal(0, Maths.DeltaAngle(clipped.Rotation, to), tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_turn_about_the_vertical_axis_squashes_in_x_mirrors_past_90_and_is_copied()
+    {
+        var card = World.Add(new Node("Card", scale: 2) { new Node("Corner", at: (10, 10)) });
+        card.Rotation = 90;
+        card.TurnYTo(180, 1, Ease.Linear);
+        Tick(20);
+        Assert.Equal(60, card.TurnY, tolerance: 0.5f);
+        AssertNear((-20, 10), card["Corner"].WorldPosition);
+
+        Tick(50);
+        AssertNear((-20, -20), card["Corner"].WorldPosition);
+        Assert.Equal((new Vec2(2, 2), 180f), (card.Scale, card.Clone().TurnY));
+    }
+
     [Fact]
     public void A_copy_animates_its_own_tree_and_an_override_stays_with_its_animator()
     {

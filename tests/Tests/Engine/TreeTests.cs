@@ -87,6 +87,28 @@ public sealed class TreeTests : WorldTest
         public void Count() => Pokes++;
     }
 
+    [Fact]
+    public void Closing_comes_once_to_every_awake_component_and_waits_for_the_writes_that_it_starts()
+    {
+        var (shown, hidden, neverShown, destroyed) = (new Diary(), new Diary(), new Diary(), new Diary());
+        World.Add(new Node("Scene")
+        {
+            shown,
+            new Node("Hidden") { hidden },
+            new Node("Asleep", active: false) { neverShown },
+            new Node("Gone") { destroyed },
+        });
+        Tick();
+        World.Find("Hidden")!.Active = false;
+        destroyed.Destroy();
+        var write = Task.Delay(100);
+        shown.Closing = () => World.Await(write, _ => { });
+
+        Assert.True(World.Close(TimeSpan.FromSeconds(10)));
+        Assert.True(write.IsCompleted);
+        Assert.Equal([1, 1, 0, 0], new[] { shown, hidden, neverShown, destroyed }.Select(diary => diary.Lines.Count(line => line == "closing")));
+    }
+
     private sealed class Diary : Component
     {
         public List<string> Lines { get; } = [];
@@ -97,5 +119,13 @@ public sealed class TreeTests : WorldTest
         protected override void Update() => Lines.Add("update");
         protected override void OnDisable() => Lines.Add("off");
         protected override void OnDestroy() => Lines.Add("destroy");
+
+        public Action? Closing { get; set; }
+
+        protected override void OnClosing()
+        {
+            Lines.Add("closing");
+            Closing?.Invoke();
+        }
     }
 }

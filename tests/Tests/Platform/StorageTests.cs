@@ -49,6 +49,22 @@ public sealed class StorageTests : DeviceTest
     }
 
     [Fact]
+    public void An_empty_folder_is_made_private_once_stays_empty_and_never_outside()
+    {
+        Assert.True(Device.Data.MakeFolder("ScreenShoot/Player_1"));
+        Assert.True(Device.Data.MakeFolder("ScreenShoot/Player_1"));
+        Assert.True(Device.Data.FolderExists("ScreenShoot/Player_1"));
+        Assert.Empty(Device.Data.Files("ScreenShoot/Player_1"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+                File.GetUnixFileMode(Device.Data.PathOf("ScreenShoot/Player_1")));
+
+        Device.Data.WriteText("record", "a file");
+        Assert.False(Device.Data.MakeFolder("record"));
+        Assert.Throws<ArgumentException>(() => Device.Data.MakeFolder("../outside"));
+    }
+
+    [Fact]
     public void A_write_that_fails_leaves_the_old_file_and_says_so()
     {
         Device.Data.WriteText("record", "old");

@@ -16,6 +16,7 @@ public class PhonicsTableTests
     [Fact]
     public void Lists_split_the_table_by_exact_values_and_a_sound_is_the_last_of_its_name() => Isolated.Run(() =>
     {
+        using var world = new World();
         PhonicsItemsReader.Read(Fixture);
         Assert.Equal(["cat", "cat"], PhonicsItemsReader.getShortVowelInclusiveList("a"));
         Assert.Equal(["key", "bed"], PhonicsItemsReader.getShortVowelExclusiveList("a"));

@@ -76,5 +76,51 @@ public sealed class ScrollViewTests : Table
         Assert.Equal(0, view.Offset.X);
     }
 
+    [Fact]
+    public void A_view_that_shares_its_drag_lets_the_surface_behind_follow_and_stops_dead_when_switched_off_mid_drag()
+    {
+        var surface = new Surface();
+        Canvas.Add(new Node("Surface", order: -1000) { surface });
+        view.SharesDrag = true;
+
+        Pull((400, 0), (-100, 80));
+        Assert.InRange(view.Offset.X, 450, 560);
+        Assert.Equal(["press at (400, 0)", "drag begins"], surface.Heard.Take(2));
+        Assert.Equal("drag to (-100, 80)", surface.Heard[^1]);
+
+        view.Enabled = false;
+        var left = view.Offset;
+        Pointers.Move(0, (-600, 300));
+        Run(1);
+        Pointers.Release(0, (-600, 300));
+        Run(30);
+        Assert.Equal(left, view.Offset);
+        Assert.Equal(["drag to (-600, 300)", "release at (-600, 300)", "drag ends"], surface.Heard.TakeLast(3));
+        Assert.Empty(clicks);
+
+        view.Enabled = true;
+        surface.Heard.Clear();
+        view.SharesDrag = false;
+        Drag((400, 0), (-100, 0));
+        Assert.Empty(surface.Heard);
+    }
+
     private Node Card(int index) => new($"{index}", size: (500, 400)) { new Button(() => clicks.Add(index)) };
+
+    private sealed class Surface : Component, IPointerTarget, IPressHandler, IDragHandler, IReleaseHandler
+    {
+        public List<string> Heard { get; } = [];
+
+        public bool IsHit(Vec2 worldPoint) => true;
+
+        public void OnPress(Pointer pointer) => Heard.Add($"press at {pointer.Position}");
+
+        public void OnDragBegin(Pointer pointer) => Heard.Add("drag begins");
+
+        public void OnDrag(Pointer pointer) => Heard.Add($"drag to {pointer.Position}");
+
+        public void OnDragEnd(Pointer pointer) => Heard.Add("drag ends");
+
+        public void OnRelease(Pointer pointer) => Heard.Add($"release at {pointer.Position}");
+    }
 }

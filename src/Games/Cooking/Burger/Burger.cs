@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Brightnook.Games.Cooking;
 
 /// <summary>The burger's content and the labels under which it is listed. Those that end in "_" take a language's word.</summary>
@@ -44,11 +46,11 @@ internal static class Burger
     public static readonly string[] DecorationList = ["flag", "olive", "fries", "onion-rings", "cherry-tomato", "heart", "star", "pickle"];
 
     /// <summary>Voices that the pizza has already; the others are the burger's own.</summary>
-    private static readonly Dictionary<string, string> Shared = new()
+    private static readonly FrozenDictionary<string, string> Shared = new Dictionary<string, string>
     {
         ["tomato"] = "Names/tomato", ["cheese"] = "Names/cheese", ["onion"] = "Names/onion", ["pepper"] = "Names/pepper",
         ["mushroom"] = "Names/mushroom", ["barbecue"] = "Names/barbecue-sauce", ["egg"] = "Egg",
-    };
+    }.ToFrozenDictionary();
 
     public static AudioClip Sound(string name) => Assets.Clip(Art + "Audios/" + name);
 

@@ -12,7 +12,9 @@ public sealed class CookingMainOld : GameControl
     /// <summary>Each card's dish, and its place in the row.</summary>
     private static readonly (string Dish, float X)[] Cards = [("IceCream", -3.1f), ("Pizza", 3.1f), ("Waffle", 9.3f), ("CupCake", -9.3f)];
 
-    private static bool isFirstEntry = true;
+    private static readonly PerWorld<bool> firstEntry = new(() => true);
+
+    private static ref bool isFirstEntry => ref firstEntry.Current;
 
     private Node? hitCollid;
     private IReadOnlyList<AudioClip>? names;

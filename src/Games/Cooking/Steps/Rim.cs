@@ -13,9 +13,11 @@ public sealed class Rim(IEnumerable<Node> edible, Node bites)
     private const float Reach = 600;
 
     /// <summary>Each picture's coverage, drawn once at a quarter of its size; a faint overlay counts, as it lies on the food.</summary>
-    private static readonly Dictionary<Sprite, Texture> coverage = [];
+    private static readonly PerWorld<Dictionary<Sprite, Texture>> drawnCoverage = new(() => []);
 
     private readonly Node[] parts = [.. edible];
+
+    private static Dictionary<Sprite, Texture> coverage => drawnCoverage.Current;
 
     /// <summary>Where in the world the food may be at all: outside it nothing counts, as where a clip cuts the food off.</summary>
     public Func<Vec2, bool> Within { get; init; } = _ => true;

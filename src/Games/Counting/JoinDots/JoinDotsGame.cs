@@ -10,7 +10,9 @@ public sealed class JoinDotsGame : DotsControl
 
     private const string Level = "Counting_JoinTheDots";
 
-    private static int completeCount;
+    private static readonly PerWorld<int> wins = new();
+
+    private static ref int completeCount => ref wins.Current;
 
     private IReadOnlyList<Template> levels = [];
     private IReadOnlyList<AudioClip> audioStore = [];

@@ -11,7 +11,13 @@ public sealed class TraceMain : GameControl
     public Curtain transition = null!;
 
     /// <summary>The number to trace, less one. The game advances it.</summary>
-    public static int selectedNumber { get; set; }
+    public static int selectedNumber
+    {
+        get => number.Current;
+        set => number.Current = value;
+    }
+
+    private static readonly PerWorld<int> number = new();
 
     /// <summary>A second number that is tapped while the curtain closes takes the place of the first.</summary>
     public void numberSelect(int index)

@@ -13,7 +13,9 @@ public sealed class TraceNumber : GameControl
     private const float FirstHintDelay = 5;
 
     /// <summary>The numbers traced since the last star; it outlives the reloads of the scene.</summary>
-    private static int completeCount;
+    private static readonly PerWorld<int> wins = new();
+
+    private static ref int completeCount => ref wins.Current;
 
     public Curtain transition = null!;
     public Node discoAnimation = null!;

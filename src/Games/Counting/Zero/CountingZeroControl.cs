@@ -6,7 +6,9 @@ public sealed class CountingZeroControl : GameControl
     private const string Level = "Counting_LearnAboutZero";
 
     /// <summary>Playing again reloads the scene, which is no new visit.</summary>
-    private static bool isEnteringFirstTime = true;
+    private static readonly PerWorld<bool> firstEntry = new(() => true);
+
+    private static ref bool isEnteringFirstTime => ref firstEntry.Current;
 
     public Node jars = null!;
     public Node fireflies = null!;

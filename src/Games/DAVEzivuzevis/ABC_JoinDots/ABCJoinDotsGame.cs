@@ -10,7 +10,9 @@ public sealed class ABCJoinDotsGame : DotsControl
     private const float TitleDelay = 1;
 
     /// <summary>The pictures finished since the last star; it outlives the scene, and going back starts it again.</summary>
-    private static int completeCount;
+    private static readonly PerWorld<int> wins = new();
+
+    private static ref int completeCount => ref wins.Current;
 
     public Curtain transition = null!;
 

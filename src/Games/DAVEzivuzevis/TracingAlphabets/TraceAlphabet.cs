@@ -15,7 +15,9 @@ public sealed class TraceAlphabet : GameControl
     private const float AfterStarDelay = 2;
 
     /// <summary>The letters traced since the last star; it outlives the reloads of the scene.</summary>
-    private static int completeCount;
+    private static readonly PerWorld<int> wins = new();
+
+    private static ref int completeCount => ref wins.Current;
 
     public Curtain transition = null!;
     public Node discoAnimation = null!;

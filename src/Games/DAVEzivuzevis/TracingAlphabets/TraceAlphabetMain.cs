@@ -11,7 +11,13 @@ public sealed class TraceAlphabetMain : GameControl
     public Curtain transition = null!;
 
     /// <summary>The letter being traced, 0 for A to 25 for Z. The game advances it.</summary>
-    public static int selectedAlphabet { get; set; }
+    public static int selectedAlphabet
+    {
+        get => letter.Current;
+        set => letter.Current = value;
+    }
+
+    private static readonly PerWorld<int> letter = new();
 
     /// <summary>A letter has been chosen, and later taps are ignored.</summary>
     public bool animationLock { get; private set; }

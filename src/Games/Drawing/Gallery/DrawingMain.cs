@@ -14,7 +14,7 @@ public sealed class DrawingMain : GameControl
     private static readonly Color Pressed = Color.Gray(0.8f);
 
     /// <summary>The book last opened.</summary>
-    private static ColouringBook catagory = ColouringBook.All[0];
+    private static readonly PerWorld<ColouringBook> lastBook = new(() => ColouringBook.All[0]);
 
     public Node categoryRow = null!;
     public Node pictureView = null!;
@@ -34,10 +34,23 @@ public sealed class DrawingMain : GameControl
     private float maxScroll;
 
     /// <summary>The template of the page being painted.</summary>
-    public static string? ObjectSelected { get; private set; }
+    public static string? ObjectSelected
+    {
+        get => page.Current;
+        private set => page.Current = value;
+    }
 
     /// <summary>The paper handed to the canvas.</summary>
-    public static Painting? SpriteSelected { get; private set; }
+    public static Painting? SpriteSelected
+    {
+        get => paper.Current;
+        private set => paper.Current = value;
+    }
+
+    private static readonly PerWorld<string?> page = new();
+    private static readonly PerWorld<Painting?> paper = new();
+
+    private static ref ColouringBook catagory => ref lastBook.Current;
 
     /// <summary>
     /// The paper handed to the canvas, which the canvas takes as it opens, so that nothing holds its megabytes once the canvas is

@@ -23,7 +23,9 @@ public static class PresentBook
     public const string Folder = "GameRewards/Presents";
     public const int FirstFish = 15;
 
-    public static IReadOnlyList<Present> All => field ??= Read();
+    private static readonly PerWorld<List<Present>> all = new(Read);
+
+    public static IReadOnlyList<Present> All => all.Current;
 
     public static Present Of(string id) => All[int.Parse(id)];
 

@@ -6,13 +6,16 @@ public sealed class Curtain : Component, ITransitionControl
     public const string Theatre = "Kit/curtain";
     public const string Clouds = "Kit/cloud-curtain";
 
+    /// <summary>Far enough that the cloud curtain's scallops, which reach 1300 from a half's middle, clear the widest stage.</summary>
+    public const float WideOpenX = 3600;
+
     private Motion? slide;
 
     /// <summary>How far from the middle each half rests when closed.</summary>
     public float ClosedX { get; set; } = 1125;
 
-    /// <summary>Far enough that the cloud curtain's scallops, which reach 1300 from a half's middle, clear the widest stage.</summary>
-    public float OpenX { get; set; } = 3600;
+    /// <summary>How far from the middle each half rests when open.</summary>
+    public float OpenX { get; set; } = WideOpenX;
 
     /// <summary>How long a move takes.</summary>
     public float Seconds { get; set; } = 1;
@@ -25,9 +28,10 @@ public sealed class Curtain : Component, ITransitionControl
     /// <summary>The node "Transition".</summary>
     /// <param name="closed">How the scene begins.</param>
     /// <param name="picture">The left half; the right one is its mirror image.</param>
-    public static Node Build(bool closed, string picture = Theatre)
+    /// <param name="openX">How far from the middle each half rests when open, as the family's game has it.</param>
+    public static Node Build(bool closed, string picture = Theatre, float openX = WideOpenX)
     {
-        var curtain = new Curtain();
+        var curtain = new Curtain { OpenX = openX };
         var root = new Node("Transition", layer: Layer.Top)
         {
             curtain,

@@ -8,7 +8,9 @@ public static class WordLibrary
     /// <summary>In lower case and in alphabetical order.</summary>
     public static IEnumerable<string> Words => Pictures.Keys;
 
-    private static SortedDictionary<string, string> Pictures => field ??= Read();
+    private static readonly PerWorld<SortedDictionary<string, string>> pictures = new(Read);
+
+    private static SortedDictionary<string, string> Pictures => pictures.Current;
 
     /// <summary>The short name of the word's picture, which is 256 × 256.</summary>
     public static string Picture(string word) => Pictures[word];

@@ -12,10 +12,12 @@ public sealed partial class CentralControl(string? firstScene = null) : Componen
     /// <summary>The translation table has loaded, at launch or in a new language.</summary>
     public event Action? LanguageLoaded;
 
-    public static CentralControl Instance =>
-        PerWorld<CentralControl>.Value ?? throw new InvalidOperationException("The app hasn't been started in this world.");
+    private static readonly PerWorld<CentralControl?> instance = new();
 
-    public static bool Exists => PerWorld<CentralControl>.Value is not null;
+    public static CentralControl Instance =>
+        instance.Current ?? throw new InvalidOperationException("The app hasn't been started in this world.");
+
+    public static bool Exists => instance.Current is not null;
 
     public MainParent MainParent { get; private set; } = null!;
 
@@ -125,7 +127,7 @@ public sealed partial class CentralControl(string? firstScene = null) : Componen
             return;
         }
 
-        PerWorld<CentralControl>.Value = this;
+        instance.Current = this;
         World.Current.Keep(Node);
         MainParent = Node["AuthParent"].Get<MainParent>();
         Reward = Node["RewardsParent"].Get<RewardControl>();

@@ -10,12 +10,14 @@ public sealed class SplashScreenAnim : Component
     private const float LetterGap = 0.045f;
     private const float SecondsATurn = 6;
 
-    public static bool IsReadyToMainScene() => PerWorld<SplashScreenAnim>.Value is not null;
+    private static readonly PerWorld<bool> shown = new();
+
+    public static bool IsReadyToMainScene() => shown.Current;
 
     protected override void Start()
     {
         Log.Enabled = false;
-        Invoke(() => PerWorld<SplashScreenAnim>.Value = this, ShownSeconds);
+        Invoke(() => shown.Current = true, ShownSeconds);
 
         var sun = Node["Canvas/Sun"];
         var risen = sun.Position;

@@ -23,8 +23,12 @@ public sealed partial class PhonicsGameControl : GameControl, ITransitionControl
 
     public static readonly string[] phonics2 = phonics1;
 
-    public static List<string> inclusiveItemsList = [];
-    public static List<string> exclusiveItemList = [];
+    private static readonly PerWorld<List<string>> inclusive = new(() => []);
+    private static readonly PerWorld<List<string>> exclusive = new(() => []);
+
+    public static ref List<string> inclusiveItemsList => ref inclusive.Current;
+
+    public static ref List<string> exclusiveItemList => ref exclusive.Current;
 
     public Node gameParent = null!;
     public StarStrip[] starBar = null!;

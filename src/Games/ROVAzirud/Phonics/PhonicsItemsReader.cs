@@ -26,7 +26,9 @@ public sealed class PhonicsItemsReader : Component
     /// <summary>The table's text, set in the scene.</summary>
     public TextAsset jsonFile = null!;
 
-    public static Items itemInJson = new([]);
+    private static readonly PerWorld<Items> table = new(() => new([]));
+
+    public static ref Items itemInJson => ref table.Current;
 
     /// <summary>Replaces the table with the one in <paramref name="json"/>; missing members count as empty.</summary>
     public static void Read(string json)

@@ -25,7 +25,9 @@ public partial class SpellingControl : GameControl
     private static readonly string[] DropClips = ["Kit/Sounds/drop", "SpellingGame/Sounds/drop"];
 
     /// <summary>The word last drawn by this game, so that the next draw avoids it; 0 at launch.</summary>
-    private static int previousIndex;
+    private static readonly PerWorld<int> previous = new();
+
+    private static ref int previousIndex => ref previous.Current;
 
     private readonly SpellingGameNames names;
 

@@ -6,7 +6,9 @@ namespace Brightnook.Games.SpellingGame;
 /// </summary>
 public sealed class SpellingFillInBlankControl : SpellingControl
 {
-    private static int previousIndex;
+    private static readonly PerWorld<int> previous = new();
+
+    private static ref int previousIndex => ref previous.Current;
 
     /// <summary>Letters still free for the other cards.</summary>
     private readonly List<string> _alphabet = [.. SpellingWords.Alphabet];

@@ -9,7 +9,9 @@ public sealed class SetTheTimeControl() : QuestionGame(Label)
     private const float NextQuestionDelay = 1.5f;
     private const float SpinDelay = 0.02f;
 
-    private static int completeCount;
+    private static readonly PerWorld<int> wins = new();
+
+    private static ref int completeCount => ref wins.Current;
 
     public AnalogClock clock = null!;
     public HandDrag hands = null!;

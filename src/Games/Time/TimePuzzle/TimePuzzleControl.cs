@@ -15,7 +15,9 @@ public sealed class TimePuzzleControl() : ClockGame(Label)
     private const float Pause = 0.5f;
     private const float PauseAfterReward = 1;
 
-    private static int completeCount;
+    private static readonly PerWorld<int> wins = new();
+
+    private static ref int completeCount => ref wins.Current;
 
     public AnalogClock clock = null!;
 

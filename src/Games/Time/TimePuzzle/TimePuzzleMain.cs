@@ -11,7 +11,13 @@ public sealed class TimePuzzleMain : GameControl
     private Vec2 firstClick;
 
     /// <summary>The name of the chosen puzzle, "c1" to "c9".</summary>
-    public static string puzzleConfig { get; private set; } = "c1";
+    public static string puzzleConfig
+    {
+        get => chosen.Current;
+        private set => chosen.Current = value;
+    }
+
+    private static readonly PerWorld<string> chosen = new(() => "c1");
 
     /// <summary>The keys of its pieces: the face, the numerals, the minute hand and the hour hand.</summary>
     public static IReadOnlyList<string> PuzzleLocations

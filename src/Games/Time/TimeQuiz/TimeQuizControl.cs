@@ -9,7 +9,9 @@ public sealed class TimeQuizControl() : QuestionGame(Label)
     private const float PauseAfterCelebration = 0.5f;
     private const float PauseAfterReward = 0.3f;
 
-    private static int completeCount;
+    private static readonly PerWorld<int> wins = new();
+
+    private static ref int completeCount => ref wins.Current;
 
     public Node question = null!;
     public Text display1 = null!;

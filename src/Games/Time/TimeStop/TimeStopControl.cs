@@ -18,7 +18,9 @@ public sealed class TimeStopControl() : QuestionGame(Label)
 
     private static readonly Color ChosenTint = Color.Hex(0x78FF5A);
     private static readonly Color PlainLabel = Color.Hex(0x614957);
-    private static int completeCount;
+    private static readonly PerWorld<int> wins = new();
+
+    private static ref int completeCount => ref wins.Current;
 
     public AnalogClock clock = null!;
     public Node tapToStartScene = null!;

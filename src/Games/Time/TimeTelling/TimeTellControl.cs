@@ -10,7 +10,9 @@ public sealed class TimeTellControl() : QuestionGame(Label)
     private const float RunDelay = 0.01f;
     private const float NextQuestionDelay = 1;
 
-    private static int completeCount;
+    private static readonly PerWorld<int> wins = new();
+
+    private static ref int completeCount => ref wins.Current;
 
     public AnalogClock clock = null!;
     public DayDial dayDial = null!;

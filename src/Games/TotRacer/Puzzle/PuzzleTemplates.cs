@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Brightnook.Games.TotRacer;
 
 /// <summary>
@@ -32,7 +34,8 @@ public static class PuzzleTemplates
     private static readonly Color NightSlotColor = Color.Hex(0xC4B3EE);
 
     /// <summary>The things among the stock pictures that a tree by the road is.</summary>
-    private static readonly Dictionary<string, string> StockTrees = new() { ["pine"] = "evergreen-tree", ["palm"] = "palm-tree" };
+    private static readonly FrozenDictionary<string, string> StockTrees =
+        new Dictionary<string, string> { ["pine"] = "evergreen-tree", ["palm"] = "palm-tree" }.ToFrozenDictionary();
 
     /// <summary>A name that begins with ^ flies.</summary>
     private static readonly (Theme Theme, string Things)[] Puzzles =
