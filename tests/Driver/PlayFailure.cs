@@ -8,8 +8,7 @@ public sealed class PlayFailure(string message, string? trace = null) : Exceptio
     /// <summary>Restates any exception, with <paramref name="circumstances"/> after its message.</summary>
     internal static PlayFailure From(Exception thrown, string circumstances = "")
     {
-        // By name, as each load context has a type of its own.
-        var kind = thrown.GetType().Name == nameof(PlayFailure) ? "" : $"{thrown.GetType().Name}: ";
+        var kind = thrown is PlayFailure ? "" : $"{thrown.GetType().Name}: ";
         var cause = thrown.InnerException is { } inner ? $"\n{inner}" : "";
         return new PlayFailure(kind + thrown.Message + cause + circumstances, thrown.StackTrace);
     }

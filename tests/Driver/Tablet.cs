@@ -6,8 +6,8 @@ using Brightnook.Server;
 namespace Brightnook.Driver;
 
 /// <summary>
-/// One installation of the app. Each run is a launch of its own, with fresh static fields, on the same data folder; so a second
-/// run is a restart, and sees only what the first one saved.
+/// One installation of the app. Each run is a launch of its own, in a new world, on the same data folder; so a second run is a
+/// restart, and sees only what the first one saved.
 /// </summary>
 public sealed class Tablet
 {

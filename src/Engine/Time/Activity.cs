@@ -16,6 +16,9 @@ public abstract class Activity
     public Node Owner { get; }
     public bool IsRunning => !stopped && !Owner.IsDestroyed;
 
+    /// <summary>Lets a routine wait for it to end: <c>yield return this.Run(…);</c> or <c>yield return StartRoutine(…);</c>.</summary>
+    public static implicit operator Wait(Activity activity) => Wait.For(activity);
+
     /// <summary>Ends it where it stands.</summary>
     public void Stop() => stopped = true;
 

@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Brightnook.Tests.Architecture;
 
-/// <summary>Dependencies run one way: Desktop, the families, Kit, Main, Controls, Platform, Engine.</summary>
+/// <summary>
+/// Dependencies run one way: Desktop, the families, Kit, Main, Controls, Platform, Engine. The compiler holds it between projects,
+/// and this test between the families, which share one.
+/// </summary>
 public class DependencyTests
 {
     private const string Games = "Brightnook.Games";
@@ -13,10 +16,16 @@ public class DependencyTests
     /// <summary>Families that may use each other.</summary>
     private static readonly string[][] Groups = [["DAVEzivuzevis", "ROVAzirud", "SpellingGame"], ["Counting", "LionGame"]];
 
+    /// <summary>The layers of the games, lowest first, each a project of its own; the families are the last.</summary>
+    public static readonly string[] Assemblies = [$"{Games}.Controls", $"{Games}.Main", $"{Games}.Kit", Games];
+
     [Theory]
     [InlineData("Brightnook.Engine")]
     [InlineData("Brightnook.Platform", "Brightnook.Engine")]
-    [InlineData(Games, "Brightnook.Engine", "Brightnook.Platform")]
+    [InlineData($"{Games}.Controls", "Brightnook.Engine", "Brightnook.Platform")]
+    [InlineData($"{Games}.Main", "Brightnook.Engine", "Brightnook.Platform", $"{Games}.Controls")]
+    [InlineData($"{Games}.Kit", "Brightnook.Engine", "Brightnook.Platform", $"{Games}.Controls", $"{Games}.Main")]
+    [InlineData(Games, "Brightnook.Engine", "Brightnook.Platform", $"{Games}.Controls", $"{Games}.Main", $"{Games}.Kit")]
     public void A_project_knows_only_those_below_it_and_no_window(string project, params string[] below)
     {
         var used = Assembly.Load(project).GetReferencedAssemblies().Select(reference => reference.Name!);

@@ -1,33 +1,27 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.Loader;
+using Brightnook.Games.Counting;
 using Brightnook.Games.Main;
 
 namespace Brightnook.Tests.Driving;
 
 public class IsolationTests
 {
-    private static int runs;
-
-    [Theory]
-    [InlineData(SceneLabelEnum.GAME, "one")]
-    [InlineData(SceneLabelEnum.SUBGAME, "two")]
-    public void A_run_has_fresh_statics_and_shares_its_captured_variables(SceneLabelEnum label, string word)
+    [Fact]
+    public void A_run_starts_from_the_state_of_a_new_world_and_shares_its_captured_variables()
     {
-        var labels = new Dictionary<SceneLabelEnum, string> { [label] = word };
-        Func<string> read = () => $"{label} {labels[label]} {++runs}";
-        var (results, last) = (new List<string>(), SceneLabelEnum.MAIN_LOBBY);
-
+        var seen = new List<int>();
         for (var i = 0; i < 2; i++)
         {
             Isolated.Run(() =>
             {
-                results.Add(read());
-                last = label;
+                using var world = new World();
+                seen.Add(TraceMain.selectedNumber);
+                TraceMain.selectedNumber = 7;
+                seen.Add(TraceMain.selectedNumber);
             });
         }
 
-        Assert.Equal([$"{label} {word} 1", $"{label} {word} 1"], results);
-        Assert.Equal((label, 0), (last, runs));
+        Assert.Equal([0, 7, 0, 7], seen);
     }
 
     [Fact]
@@ -45,24 +39,24 @@ public class IsolationTests
     [Fact]
     public void A_playthrough_leaves_nothing_in_memory()
     {
-        var context = PlayAndLetGo();
-        for (var i = 0; i < 100 && context.IsAlive; i++)
+        var world = PlayAndLetGo();
+        for (var i = 0; i < 100 && world.IsAlive; i++)
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();
         }
-        Assert.False(context.IsAlive);
+        Assert.False(world.IsAlive, "Something that outlives the run still holds its world.");
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference PlayAndLetGo()
     {
-        var context = new WeakReference(null, trackResurrection: true);
+        var world = new WeakReference(null, trackResurrection: true);
         Play.Menu(child =>
         {
             child.Wait(2);
-            context.Target = AssemblyLoadContext.GetLoadContext(typeof(Child).Assembly);
+            world.Target = child.World;
         });
-        return context;
+        return world;
     }
 }

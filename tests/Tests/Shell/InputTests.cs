@@ -8,8 +8,7 @@ public sealed class InputTests : WorldTest
 {
     private readonly Recorder game = new();
 
-    public InputTests() => World.Add(Ui.Scene(game,
-        MovementUtils.Surface(),
+    public InputTests() => World.Add(MovementUtils.Stage(game,
         new Node("Apple", at: (-1000, 0), size: (300, 300), tag: Tags.HitZone) { new BoxCollider() },
         new Node("Cloud", size: (300, 300)) { new BoxCollider() },
         new Node("Basket", at: (1000, 0), size: (300, 300), tag: Tags.ActiveZone) { new BoxCollider() }));

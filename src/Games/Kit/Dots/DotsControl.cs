@@ -54,7 +54,7 @@ public abstract class DotsControl : GameControl
 
         // The next picture doesn't wait for the reward bar.
         if (RewardWait.IsStarDue(ref CompleteCount))
-            Invoke(Central.Reward.getReward, StarDelay);
+            this.GiveStar(after: StarDelay);
         Invoke(StartGame, PauseSeconds);
     }
 }

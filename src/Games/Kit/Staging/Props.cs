@@ -3,26 +3,11 @@ namespace Brightnook.Games.Kit;
 /// <summary>The kit's words for writing scenes. Like those of <see cref="Ui"/>, every game file sees them without a prefix.</summary>
 public static partial class Props
 {
-    /// <summary>In canvas units: about a small fingertip.</summary>
-    public const float ProbeRadius = 30;
+    /// <inheritdoc cref="MovementUtils.ProbeRadius"/>
+    public const float ProbeRadius = MovementUtils.ProbeRadius;
 
-    /// <summary>
-    /// A <see cref="Ui.Scene"/> on which the finger reaches the controller: behind the content lies the input "Surface", and in front
-    /// of it the probe "Player", which follows the finger.
-    /// </summary>
-    public static Node Stage(Component controller, params ReadOnlySpan<Part> content)
-    {
-        var finger = new CircleCollider(ProbeRadius / Sprite.PixelsPerUnit) { Enabled = false };
-        var surface = new Node("Surface", layer: Layer.Back, order: short.MinValue) { new MovementUtils(finger) };
-        var probe = new Node("Player", scale: Sprite.PixelsPerUnit, layer: Layer.High)
-        {
-            new Body(BodyKind.Kinematic),
-            finger,
-            new SpriteRenderer(),
-            new PlayerUtils(),
-        };
-        return Scene(controller, [surface, .. content, probe]);
-    }
+    /// <inheritdoc cref="MovementUtils.Stage"/>
+    public static Node Stage(Component controller, params ReadOnlySpan<Part> content) => MovementUtils.Stage(controller, content);
 
     /// <summary>Has the probe report the node to <c>updateHitCollider</c>: its rectangle, and a margin for unsteady fingers.</summary>
     public static Node HitZone(this Node node, float margin = 20) => node.Zone(Tags.HitZone, margin);

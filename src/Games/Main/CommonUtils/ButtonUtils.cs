@@ -11,6 +11,6 @@ public sealed class ButtonUtils : Component
     public void prepareAnimation()
     {
         StopRoutines();
-        StartRoutine([Ramp.ThereAndBack(SecondsEachWay, t => Node.UniformScale = Maths.Lerp(initScale, nextScale, t))]);
+        StartRoutine([Motion.ThereAndBack(SecondsEachWay, t => Node.UniformScale = Maths.Lerp(initScale, nextScale, t))]);
     }
 }

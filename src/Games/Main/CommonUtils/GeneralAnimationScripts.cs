@@ -53,7 +53,7 @@ public sealed class GeneralAnimationScripts(AnimationKind currentAnim) : Compone
         animation = StartRoutine(currentAnim switch
         {
             AnimationKind.ChangeSprite => CycleSprites(),
-            AnimationKind.RotationLoop => Forever(() => Ramp.Over(speed, t => Target.Rotation = -360 * t)),
+            AnimationKind.RotationLoop => Forever(() => Motion.Over(speed, t => Target.Rotation = -360 * t)),
             AnimationKind.EnlargeShrink => Swing(t => Target.UniformScale = 1 + scale * t),
             AnimationKind.ShiningEffect => Sweep(y: 0, ShinePause),
             AnimationKind.HorizontalLoop => Sweep(Target.Y, pause: 0),
@@ -101,7 +101,7 @@ public sealed class GeneralAnimationScripts(AnimationKind currentAnim) : Compone
             yield return round();
     }
 
-    private IEnumerable<Wait> Swing(Action<float> show) => Forever(() => Ramp.ThereAndBack(OneWay, show));
+    private IEnumerable<Wait> Swing(Action<float> show) => Forever(() => Motion.ThereAndBack(OneWay, show));
 
     private IEnumerable<Wait> CycleSprites()
     {
@@ -120,7 +120,7 @@ public sealed class GeneralAnimationScripts(AnimationKind currentAnim) : Compone
     {
         while (true)
         {
-            yield return Ramp.Over(OneWay, t => Target.Position = (Maths.Lerp(initPos, nextPos, t), y));
+            yield return Motion.Over(OneWay, t => Target.Position = (Maths.Lerp(initPos, nextPos, t), y));
             Target.X = initPos;
             yield return Wait.Seconds(pause);
         }
@@ -128,8 +128,8 @@ public sealed class GeneralAnimationScripts(AnimationKind currentAnim) : Compone
 
     private IEnumerable<Wait> Scale(float from, float peak, float to)
     {
-        yield return Ramp.Over(OneWay, t => Target.UniformScale = Maths.Lerp(from, peak, t));
-        yield return Ramp.Over(OneWay, t => Target.UniformScale = Maths.Lerp(peak, to, t));
+        yield return Motion.Over(OneWay, t => Target.UniformScale = Maths.Lerp(from, peak, t));
+        yield return Motion.Over(OneWay, t => Target.UniformScale = Maths.Lerp(peak, to, t));
     }
 
     private IEnumerable<Wait> PulseInFront()
@@ -166,6 +166,6 @@ public sealed class GeneralAnimationScripts(AnimationKind currentAnim) : Compone
     {
         speed = SlideSpeed;
         slide?.Stop();
-        slide = StartRoutine([Ramp.Over(OneWay, t => Target.Y = Maths.Lerp(from, to, t * t * (3 - 2 * t)))]);
+        slide = StartRoutine([Motion.Over(OneWay, t => Target.Y = Maths.Lerp(from, to, t * t * (3 - 2 * t)))]);
     }
 }

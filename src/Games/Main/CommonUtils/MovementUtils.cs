@@ -6,9 +6,8 @@ namespace Brightnook.Games.Main;
 /// </summary>
 public sealed class MovementUtils(Collider playerCollid) : Component, IPointerTarget, IPressHandler, IDragHandler, IReleaseHandler
 {
-    /// <summary>Below any order that a game uses, so that every widget gets the pointer first.</summary>
-    private const int BehindEverything = -10000;
-    private const float FingerRadius = 20;
+    /// <summary>In canvas units: about a small fingertip.</summary>
+    public const float ProbeRadius = 30;
 
     private IControlMoveUtils? gameControl;
     private Pointer? firstTouch;
@@ -17,16 +16,22 @@ public sealed class MovementUtils(Collider playerCollid) : Component, IPointerTa
     /// <summary>Whether a finger is being followed.</summary>
     public bool isClick => firstTouch is not null;
 
-    /// <summary>The surface with its probe, "Player", for a scene's canvas.</summary>
-    /// <param name="probeRadius">In canvas units.</param>
-    public static Node Surface(float probeRadius = FingerRadius)
+    /// <summary>
+    /// A <see cref="Ui.Scene"/> on which the finger reaches the controller: behind the content lies the input "Surface", below every
+    /// widget, and in front of it the probe "Player", which follows the finger and can show what it carries.
+    /// </summary>
+    public static Node Stage(Component controller, params ReadOnlySpan<Part> content)
     {
-        var probe = new CircleCollider(probeRadius) { Enabled = false };
-        return new Node("InputSurface", layer: Layer.Back, order: BehindEverything)
+        var finger = new CircleCollider(ProbeRadius / Sprite.PixelsPerUnit) { Enabled = false };
+        var surface = new Node("Surface", layer: Layer.Back, order: short.MinValue) { new MovementUtils(finger) };
+        var probe = new Node("Player", scale: Sprite.PixelsPerUnit, layer: Layer.High)
         {
-            new MovementUtils(probe),
-            new Node("Player") { new Body(BodyKind.Kinematic), probe, new PlayerUtils() },
+            new Body(BodyKind.Kinematic),
+            finger,
+            new SpriteRenderer(),
+            new PlayerUtils(),
         };
+        return Scene(controller, [surface, .. content, probe]);
     }
 
     public bool IsHit(Vec2 worldPoint) => true;

@@ -66,7 +66,7 @@ public sealed class MainParent : Component
     private IEnumerable<Wait> Slide(bool isOpening)
     {
         animationLock = true;
-        yield return Ramp.Over(SlideSeconds, t => View.Slide(isOpening ? t : 1 - t));
+        yield return Motion.Over(SlideSeconds, t => View.Slide(isOpening ? t : 1 - t));
         Settle(isOpening);
     }
 
@@ -85,7 +85,7 @@ public sealed class MainParent : Component
 
         ClearAnswer();
         foreach (var (from, to) in Shake)
-            yield return Ramp.Over(ShakeStageSeconds, t => View.Panel.X = Maths.Lerp(from, to, t));
+            yield return Motion.Over(ShakeStageSeconds, t => View.Panel.X = Maths.Lerp(from, to, t));
         animationLock = false;
     }
 

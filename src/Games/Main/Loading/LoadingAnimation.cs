@@ -35,7 +35,7 @@ public sealed class LoadingAnimation : Component
             return;
 
         Invoke(Node.Destroy, LeaveSeconds);
-        StartRoutine([Wait.Seconds(LeaveSeconds - FadeSeconds), Ramp.Over(FadeSeconds, t => Node.Get<Group>().Alpha = 1 - t)]);
+        StartRoutine([Wait.Seconds(LeaveSeconds - FadeSeconds), Motion.Over(FadeSeconds, t => Node.Get<Group>().Alpha = 1 - t)]);
     }
 
     protected override void Start() => StartRoutine(Play());
@@ -50,7 +50,7 @@ public sealed class LoadingAnimation : Component
     {
         while (true)
         {
-            yield return Ramp.Over(CycleSeconds, ShowFrame);
+            yield return Motion.Over(CycleSeconds, ShowFrame);
             SetOneFullAnimationCompletedFlag();
         }
     }

@@ -47,7 +47,7 @@ public sealed class Carousel(ParallaxLayer[] layers) : Component
     {
         Hold();
         var from = Offset;
-        return Ramp.Over(seconds, t => MoveBy(Maths.Lerp(from, offset, Maths.Sin(90 * t)) - Offset));
+        return Motion.Over(seconds, t => MoveBy(Maths.Lerp(from, offset, Maths.Sin(90 * t)) - Offset));
     }
 
     /// <summary>A finger has come down and stops the row.</summary>

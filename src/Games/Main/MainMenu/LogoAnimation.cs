@@ -18,7 +18,7 @@ public sealed class LogoAnimation(Node sunTrans, IReadOnlyList<Node> animImage) 
         while (true)
         {
             foreach (var letter in animImage)
-                yield return Ramp.ThereAndBack(SwellSeconds, t => letter.UniformScale = 1 + Swell * t);
+                yield return Motion.ThereAndBack(SwellSeconds, t => letter.UniformScale = 1 + Swell * t);
         }
     }
 }

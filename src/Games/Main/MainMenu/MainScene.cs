@@ -12,8 +12,7 @@ public static class MainScene
         var translation = new LanguageTranslation { dontDestroy = true };
         var cards = World.Current.Service<MenuEntries>().All.Select(entry => MenuCard.Build(entry, translation));
         var layers = Layers();
-        return Scene(menu,
-            MovementUtils.Surface(),
+        return MovementUtils.Stage(menu,
             Scenery(layers),
             Heading(),
             new Node("Carousel") { new Node("Icons") { new Carousel(layers).As(out menu.carousel), cards } },

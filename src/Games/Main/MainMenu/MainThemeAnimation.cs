@@ -15,7 +15,7 @@ public sealed class MainThemeAnimation(params Sprite[] changeSprite) : Component
         yield return Wait.Seconds(Dice.Value);
         for (var isFading = true; ; isFading = !isFading)
         {
-            yield return Ramp.Over(seconds, t => picture.Alpha = isFading ? 1 - t : t);
+            yield return Motion.Over(seconds, t => picture.Alpha = isFading ? 1 - t : t);
             yield return Wait.Seconds(Dice.Range(0.5f, 1.5f));
         }
     }

@@ -94,7 +94,7 @@ public sealed class RewardControl : Component
     {
         var star = CurrentAnim;
         Sounds.Filling(star);
-        yield return Ramp.Over(StateSeconds, t => View.Fill(star, t));
+        yield return Motion.Over(StateSeconds, t => View.Fill(star, t));
 
         View.LightStar(star);
         CurrentAnim = GameUserManager.Player.giftProgress = star + 1;
@@ -116,7 +116,7 @@ public sealed class RewardControl : Component
         takesTap = true;
         Sounds.Waiting();
         while (true)
-            yield return Ramp.ThereAndBack(BobSeconds, View.Bob);
+            yield return Motion.ThereAndBack(BobSeconds, View.Bob);
     }
 
     private IEnumerable<Wait> HandOut(string templateKey)
@@ -148,7 +148,7 @@ public sealed class RewardControl : Component
     private Wait Play(int state, Action<float>? show = null)
     {
         CurrentAnim = state;
-        return show is null ? Wait.Seconds(StateSeconds) : Ramp.Over(StateSeconds, show);
+        return show is null ? Wait.Seconds(StateSeconds) : Motion.Over(StateSeconds, show);
     }
 
     private void toNextScene()

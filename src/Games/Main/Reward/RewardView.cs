@@ -75,7 +75,7 @@ internal sealed class RewardView
         var star = bar["Stars"][index];
         star.Active = true;
         star.Add(new Node("Burst") { Burst() }).Get<Particles>().Play();
-        control.StartRoutine([Ramp.ThereAndBack(StarPopSeconds, t => star.UniformScale = 1 + 0.6f * t)]);
+        control.StartRoutine([Motion.ThereAndBack(StarPopSeconds, t => star.UniformScale = 1 + 0.6f * t)]);
     }
 
     public void ShowWrapped()

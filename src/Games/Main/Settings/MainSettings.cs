@@ -220,9 +220,9 @@ public sealed partial class MainSettings : Component
     private IEnumerable<Wait> changeAnim()
     {
         animationLock = true;
-        yield return Ramp.Over(HalfFadeSeconds, t => maskBlur.Color = Color.White.WithAlpha(t));
+        yield return Motion.Over(HalfFadeSeconds, t => maskBlur.Color = Color.White.WithAlpha(t));
         Show(currentAnim);
-        yield return Ramp.Over(HalfFadeSeconds, t => maskBlur.Color = Color.White.WithAlpha(1 - t));
+        yield return Motion.Over(HalfFadeSeconds, t => maskBlur.Color = Color.White.WithAlpha(1 - t));
         Show(currentAnim);
         animationLock = false;
     }

@@ -55,7 +55,7 @@ public sealed class AnalogClock : Component
     /// <param name="delay">Before the first minute.</param>
     /// <param name="secondsPerMinute">0 is a minute a frame.</param>
     /// <returns>The wait until it stands.</returns>
-    public Wait Run(int minutes, float delay = 0, float secondsPerMinute = 0)
+    public Routine Run(int minutes, float delay = 0, float secondsPerMinute = 0)
     {
         if (!IsRunning)
         {
@@ -63,7 +63,7 @@ public sealed class AnalogClock : Component
             ticking.Play(Assets.Clip("Time/Sounds/running"));
             Invoke(autoClock, delay);
         }
-        return Wait.Until(() => !IsRunning);
+        return StartRoutine([Wait.Until(() => !IsRunning)]);
     }
 
     public void Halt()

@@ -33,23 +33,24 @@ public abstract class ClockGame(string level) : GameControl
 
     /// <summary>Speaks in place of whatever is being said.</summary>
     /// <returns>The wait until it is over or cut short.</returns>
-    protected Wait Speak(params AudioClip[] clips)
+    /// <summary>Speaks clips one after another, in place of what was being said; a routine may wait for it.</summary>
+    protected Routine Speak(params AudioClip[] clips)
     {
         StopPlayingVoiceover();
-        return Wait.For(speech = StartRoutine([Say(clips)]));
+        return speech = StartRoutine([Say(clips)]);
     }
 
-    protected Wait Speak(SpokenTime sentence) => Speak(sentence.Clips);
+    protected Routine Speak(SpokenTime sentence) => Speak(sentence.Clips);
 
     /// <summary>Speaks a praise or a try-again, which may be absent.</summary>
-    protected Wait SpeakFeedback(AudioClip? clip)
+    protected Routine SpeakFeedback(AudioClip? clip)
     {
         StopPlayingVoiceover();
-        return Wait.Seconds(clip is null ? SilentFeedbackSeconds : Voice.Play(clip));
+        return StartRoutine([Wait.Seconds(clip is null ? SilentFeedbackSeconds : Voice.Play(clip))]);
     }
 
     /// <summary>Speaks a time alone.</summary>
-    protected Wait voiceClockTime(ClockTime time, ClockMode mode) => Speak(TimeAudio.getAudioList(time.ReadIn(mode), $"{mode}"));
+    protected Routine voiceClockTime(ClockTime time, ClockMode mode) => Speak(TimeAudio.getAudioList(time.ReadIn(mode), $"{mode}"));
 
     protected void StopPlayingVoiceover()
     {

@@ -35,13 +35,13 @@ public abstract class QuestionGame(string level) : ClockGame(level)
 
         var isStarDue = RewardWait.IsStarDue(ref CompleteCount);
         if (isStarDue)
-            Invoke(Central.Reward.getReward, RewardDelay);
+            this.GiveStar(after: RewardDelay);
         return isStarDue;
     }
 
     /// <summary>Answers a wrong answer.</summary>
     /// <returns>The wait until the try-again has been said.</returns>
-    protected Wait Encourage(Node answer, bool counts = true)
+    protected Routine Encourage(Node answer, bool counts = true)
     {
         Sound("Kit/Sounds/wrong");
         if (counts)

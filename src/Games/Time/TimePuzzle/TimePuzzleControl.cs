@@ -147,13 +147,13 @@ public sealed class TimePuzzleControl() : ClockGame(Label)
 
         var isStarDue = RewardWait.IsStarDue(ref completeCount);
         if (isStarDue)
-            Central.Reward.getReward();
+            this.GiveStar();
         owl.Cheer();
         Confetti.Shower(clock.Node);
         yield return Speak(TimeAudio.getAudioList("youMadeAClock"));
         yield return Wait.Seconds(Pause);
         yield return SpeakFeedback(Praise);
-        yield return Wait.Until(() => !RewardControl.SceneLock);
+        yield return Wait.Until(() => !RewardWait.IsBarBusy);
         yield return Wait.Seconds(isStarDue ? PauseAfterReward : Pause);
 
         yield return transition.Close();

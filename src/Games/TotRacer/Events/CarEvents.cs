@@ -3,14 +3,30 @@ namespace Brightnook.Games.TotRacer;
 /// <summary>What on-screen drive buttons ask of a car, and whether a finger is on the screen.</summary>
 public static class CarEvents
 {
-    public static readonly Signal<Action> OnMoveLeft = new();
-    public static readonly Signal<Action> OnStopMoveLeftt = new();
-    public static readonly Signal<Action> OnMoveRight = new();
-    public static readonly Signal<Action> OnStopMoveRight = new();
-    public static readonly Signal<Action> OnStopPress = new();
-    public static readonly Signal<Action> OnStopUnpress = new();
-    public static readonly Signal<Action> OnMove = new();
-    public static readonly Signal<Action> OnIdle = new();
+    public static Signal<Action> OnMoveLeft => onMoveLeft.Current;
+
+    private static readonly PerWorld<Signal<Action>> onMoveLeft = new(() => new());
+    public static Signal<Action> OnStopMoveLeftt => onStopMoveLeftt.Current;
+
+    private static readonly PerWorld<Signal<Action>> onStopMoveLeftt = new(() => new());
+    public static Signal<Action> OnMoveRight => onMoveRight.Current;
+
+    private static readonly PerWorld<Signal<Action>> onMoveRight = new(() => new());
+    public static Signal<Action> OnStopMoveRight => onStopMoveRight.Current;
+
+    private static readonly PerWorld<Signal<Action>> onStopMoveRight = new(() => new());
+    public static Signal<Action> OnStopPress => onStopPress.Current;
+
+    private static readonly PerWorld<Signal<Action>> onStopPress = new(() => new());
+    public static Signal<Action> OnStopUnpress => onStopUnpress.Current;
+
+    private static readonly PerWorld<Signal<Action>> onStopUnpress = new(() => new());
+    public static Signal<Action> OnMove => onMove.Current;
+
+    private static readonly PerWorld<Signal<Action>> onMove = new(() => new());
+    public static Signal<Action> OnIdle => onIdle.Current;
+
+    private static readonly PerWorld<Signal<Action>> onIdle = new(() => new());
 
     public static void MoveLeftMethod() => OnMoveLeft.Listeners?.Invoke();
     public static void StopMoveLeftMethod() => OnStopMoveLeftt.Listeners?.Invoke();

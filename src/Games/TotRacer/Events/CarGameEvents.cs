@@ -4,35 +4,69 @@ namespace Brightnook.Games.TotRacer;
 public static class CarGameEvents
 {
     /// <summary>The level stands and the race begins.</summary>
-    public static readonly Signal<Action> OnStartGame = new();
+    public static Signal<Action> OnStartGame => onStartGame.Current;
+
+    private static readonly PerWorld<Signal<Action>> onStartGame = new(() => new());
 
     /// <summary>Carries "Point" for a toy and "Star" for a star.</summary>
-    public static readonly Signal<Action<string>> OnCollectItem = new();
+    public static Signal<Action<string>> OnCollectItem => onCollectItem.Current;
+
+    private static readonly PerWorld<Signal<Action<string>>> onCollectItem = new(() => new());
 
     /// <summary>A star has flown to the score box.</summary>
-    public static readonly Signal<Action> OnUpdateScore = new();
+    public static Signal<Action> OnUpdateScore => onUpdateScore.Current;
+
+    private static readonly PerWorld<Signal<Action>> onUpdateScore = new(() => new());
 
     /// <summary>The car has reached a question.</summary>
-    public static readonly Signal<Action> OnAnswerQuestion = new();
-    public static readonly Signal<Action> OnCompleteQuestion = new();
-    public static readonly Signal<Action> OnSpeedUp = new();
-    public static readonly Signal<Action> OnSlowDown = new();
-    public static readonly Signal<Action> OnResumeSpeed = new();
+    public static Signal<Action> OnAnswerQuestion => onAnswerQuestion.Current;
+
+    private static readonly PerWorld<Signal<Action>> onAnswerQuestion = new(() => new());
+    public static Signal<Action> OnCompleteQuestion => onCompleteQuestion.Current;
+
+    private static readonly PerWorld<Signal<Action>> onCompleteQuestion = new(() => new());
+    public static Signal<Action> OnSpeedUp => onSpeedUp.Current;
+
+    private static readonly PerWorld<Signal<Action>> onSpeedUp = new(() => new());
+    public static Signal<Action> OnSlowDown => onSlowDown.Current;
+
+    private static readonly PerWorld<Signal<Action>> onSlowDown = new(() => new());
+    public static Signal<Action> OnResumeSpeed => onResumeSpeed.Current;
+
+    private static readonly PerWorld<Signal<Action>> onResumeSpeed = new(() => new());
 
     /// <summary>A question is solved; always just before <see cref="OnCompleteQuestion"/>.</summary>
-    public static readonly Signal<Action> OnPromptPraisePhrase = new();
+    public static Signal<Action> OnPromptPraisePhrase => onPromptPraisePhrase.Current;
+
+    private static readonly PerWorld<Signal<Action>> onPromptPraisePhrase = new(() => new());
 
     /// <summary>The vehicle has crossed the finish.</summary>
-    public static readonly Signal<Action> OnEndGame = new();
-    public static readonly Signal<Action> OnLevelComplete = new();
+    public static Signal<Action> OnEndGame => onEndGame.Current;
+
+    private static readonly PerWorld<Signal<Action>> onEndGame = new(() => new());
+    public static Signal<Action> OnLevelComplete => onLevelComplete.Current;
+
+    private static readonly PerWorld<Signal<Action>> onLevelComplete = new(() => new());
 
     /// <summary>The car has come to the finish with too few toys.</summary>
-    public static readonly Signal<Action> OnIncompleteLevel = new();
-    public static readonly Signal<Action> OnExitIncompleteLevel = new();
-    public static readonly Signal<Action> OnPauseGame = new();
-    public static readonly Signal<Action> OnResumeGame = new();
-    public static readonly Signal<Action> OnCollideWall = new();
-    public static readonly Signal<Action> OnEndCollideWall = new();
+    public static Signal<Action> OnIncompleteLevel => onIncompleteLevel.Current;
+
+    private static readonly PerWorld<Signal<Action>> onIncompleteLevel = new(() => new());
+    public static Signal<Action> OnExitIncompleteLevel => onExitIncompleteLevel.Current;
+
+    private static readonly PerWorld<Signal<Action>> onExitIncompleteLevel = new(() => new());
+    public static Signal<Action> OnPauseGame => onPauseGame.Current;
+
+    private static readonly PerWorld<Signal<Action>> onPauseGame = new(() => new());
+    public static Signal<Action> OnResumeGame => onResumeGame.Current;
+
+    private static readonly PerWorld<Signal<Action>> onResumeGame = new(() => new());
+    public static Signal<Action> OnCollideWall => onCollideWall.Current;
+
+    private static readonly PerWorld<Signal<Action>> onCollideWall = new(() => new());
+    public static Signal<Action> OnEndCollideWall => onEndCollideWall.Current;
+
+    private static readonly PerWorld<Signal<Action>> onEndCollideWall = new(() => new());
 
     public static void OnStartGameMethod() => OnStartGame.Listeners?.Invoke();
     public static void CollectItemMethod(string itemType) => OnCollectItem.Listeners?.Invoke(itemType);

@@ -15,7 +15,7 @@ public sealed class PanelControl(VehicleKind kind, LevelProgressControl levelPro
     {
         var starEarned = levelProgressControl.GetTotalScore();
         var levelStarReward = StarsFor(kind.Level, starEarned);
-        CentralControl.Instance.Reward.getReward();
+        this.GiveStar();
         UpdatePlayerData(starEarned, levelStarReward);
         winPanels.Show(kind.Level, starEarned, levelStarReward);
     }

@@ -15,7 +15,6 @@ public abstract class SpaceGame : GameControl
     private const float UnlockAfterQuestion = 0.8f;
     private const float QuestionDelay = 3;
     private const float NextLetterDelay = 1.5f;
-    private const float RewardWaitStep = 1f / 30;
     private const float ShakeDistance = 30;
 
     public Host bear = null!;
@@ -32,7 +31,6 @@ public abstract class SpaceGame : GameControl
     private Routine? speech;
     private bool panelPressed;
     private bool rewarded;
-    private float rewardWait;
 
     /// <summary>Touches are ignored while an animation must not be interrupted.</summary>
     public bool animationLock { get; protected set; }
@@ -232,23 +230,9 @@ public abstract class SpaceGame : GameControl
         if (rewarded)
             return;
         rewarded = true;
-        Central.Reward.getReward();
-        rewardWait = 0;
-        CompleteReward();
-    }
 
-    /// <summary>Waits while the reward bar is busy, so that another win can ask for a star.</summary>
-    private void CompleteReward()
-    {
-        if (!RewardControl.SceneLock)
-            rewardWait += 0.01f;
-        if (rewardWait > 0.5f)
-        {
-            rewardWait = 0;
-            rewarded = false;
-            return;
-        }
-        Invoke(CompleteReward, RewardWaitStep);
+        // Once the bar has had its turn, another win may ask for a star.
+        this.GiveStar(then: () => rewarded = false);
     }
 
     private void LoadNextGame()

@@ -1,4 +1,4 @@
-namespace Brightnook.Games.Kit;
+namespace Brightnook.Engine;
 
 /// <summary>A progress value that a script steps by hand. <see cref="Motion"/> steps one by itself, which suits most.</summary>
 public struct SwingClock

@@ -1,8 +1,9 @@
-namespace Brightnook.Games.Kit;
+namespace Brightnook.Engine;
 
 /// <summary>
 /// A one-way run or a swing of a progress from 0 to 1, by a fixed step a tick. The start is shown at once and the exact end last.
-/// It ends with its node; <see cref="Activity.Stop"/> ends it where it stands, without <see cref="Then"/>.
+/// It ends with its node; <see cref="Activity.Stop"/> ends it where it stands, without <see cref="Then"/>. <see cref="Over"/> and
+/// <see cref="ThereAndBack"/> give the same progress as steps of a routine, which end when the routine does.
 /// </summary>
 public sealed class Motion : Activity
 {
@@ -29,6 +30,12 @@ public sealed class Motion : Activity
         clock.Run(Math.Min(step, 1));
     }
 
+    /// <summary>For a routine: shows 0 now and a step more on each tick, and ends on the tick on which it has shown 1.</summary>
+    public static Wait Over(float seconds, Action<float> show) => Wait.For(Steps(seconds, show));
+
+    /// <summary>For a routine: from 0 to 1 and back, taking <paramref name="seconds"/> each way.</summary>
+    public static Wait ThereAndBack(float seconds, Action<float> show) => Over(2 * seconds, t => show(Maths.PingPong(2 * t)));
+
     /// <summary>Calls something once the last cycle is over.</summary>
     public Motion Then(Action action)
     {
@@ -49,9 +56,6 @@ public sealed class Motion : Activity
         (cycled, pauseSeconds) = (action, pause);
         return this;
     }
-
-    /// <summary>Lets a routine say <c>yield return this.Run(…);</c>.</summary>
-    public static implicit operator Wait(Motion motion) => Wait.For(motion);
 
     protected override void Advance()
     {
@@ -84,4 +88,16 @@ public sealed class Motion : Activity
     }
 
     private void Rest(float seconds) => ticksToRest = (int)MathF.Round(seconds * Clock.TicksPerSecond);
+
+    private static IEnumerable<Wait> Steps(float seconds, Action<float> show)
+    {
+        var ticks = MathF.Max(1, MathF.Round(seconds * Clock.TicksPerSecond));
+        for (var tick = 0; tick < ticks; tick++)
+        {
+            show(tick / ticks);
+            yield return Wait.NextTick;
+        }
+
+        show(1);
+    }
 }

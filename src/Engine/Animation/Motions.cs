@@ -1,4 +1,4 @@
-namespace Brightnook.Games.Kit;
+namespace Brightnook.Engine;
 
 /// <summary>Starts a <see cref="Motion"/> that belongs to a script's node.</summary>
 public static class Motions
