@@ -33,10 +33,17 @@ internal static class ClockPlay
     private static void TurnMinuteHand(this Child child, AnalogClock clock, float to) =>
         child.Sweep(clock, from: clock.Time.finalAngle.Minute, to % 360);
 
+    /// <summary>
+    /// Drags a hand from where it stands through the angles to <paramref name="to"/>. A turn of a few degrees is too short to be a
+    /// drag at all, so then the finger first backs off a little and comes on again.
+    /// </summary>
     private static void Sweep(this Child child, AnalogClock clock, float from, float to)
     {
-        var steps = 1 + (int)(MathF.Abs(to - from) / 12);
-        child.Drag(Enumerable.Range(0, steps + 1)
-            .Select(step => clock.Node.ToWorld(AnalogClock.PointAt(Maths.Lerp(from, to, (float)step / steps), radius: 300))));
+        const float shortest = 12;
+        var start = MathF.Abs(to - from) >= shortest ? from : from - MathF.CopySign(shortest, to - from);
+        var steps = 1 + (int)(MathF.Abs(to - start) / 12);
+        var path = Enumerable.Range(0, steps + 1).Select(step => Maths.Lerp(start, to, (float)step / steps));
+        child.Drag((start == from ? path : path.Prepend(from))
+            .Select(angle => clock.Node.ToWorld(AnalogClock.PointAt(angle, radius: 300))));
     }
 }

@@ -2,6 +2,7 @@ using Brightnook.Driver;
 using Brightnook.Games.Cooking;
 using Brightnook.Games.Drawing;
 using Brightnook.Games.Main;
+using Brightnook.Games.MusicFactory;
 
 namespace Brightnook.Workbench.Scenes;
 
@@ -20,6 +21,7 @@ internal static class Situations
         Sea(day: true), Sea(day: false),
         Sauce(), Frost(),
         PaintedBook(), Brushing(),
+        TenPageSong(),
     ];
 
     private static Situation Aquarium(int owned, bool day) =>
@@ -36,6 +38,16 @@ internal static class Situations
             Then = child => child.Enter("UnderseaButton"),
             Finger = _ => Restless(new Fidget(seed: 1) { Spared = Untouched }),
         };
+
+    /// <summary>A grid of ten pages, two notes a column, playing from its start; the finger stays away.</summary>
+    private static Situation TenPageSong() => new("MusicFactory", "MusicFactory, a ten-page song playing", MusicFactoryFamily.Factory)
+    {
+        Profile = player => (player.musicFactorySong, player.musicFactoryNotes) = ("Factory",
+            Enumerable.Range(0, 80).SelectMany(column => new[] { (column * 12 + column % 5, column % 11), (column * 12 + 7 + column % 4, (column + 3) % 11) })
+                .ToDictionary(note => note.Item1, note => note.Item2)),
+        Then = child => child.Tap("PlayPause/Play"),
+        Finger = _ => Enumerable.Repeat(0, int.MaxValue),
+    };
 
     private static string DayOrNight(bool day) => day ? "day" : "night";
 
