@@ -18,11 +18,12 @@ public sealed class World : IDisposable
 
     /// <summary>Makes a world and makes it the current one of this thread.</summary>
     /// <param name="aspect">The window's width over its height; the stage takes the nearest ratio that it supports.</param>
-    /// <param name="seed">Fixes <see cref="Dice"/>; without one every run differs.</param>
+    /// <param name="seed">Fixes <see cref="Dice"/> and <see cref="Flourish"/>; without one every run differs.</param>
     public World(float aspect = StageSize.MinAspect, int? seed = null)
     {
         Stage = StageSize.For(aspect);
         Random = seed is { } value ? new Random(value) : new Random();
+        LooksRandom = seed is { } looks ? new Random(looks ^ 0x10C5) : new Random();
         TimedCalls = new TimedCalls(this);
         current = this;
     }
@@ -51,6 +52,7 @@ public sealed class World : IDisposable
     public int PictureReleases { get; private set; }
 
     internal Random Random { get; }
+    internal Random LooksRandom { get; }
     internal TimedCalls TimedCalls { get; }
     internal Updates Updates { get; } = new();
     internal List<Activity> Activities { get; } = [];

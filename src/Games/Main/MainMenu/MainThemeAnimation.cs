@@ -11,19 +11,19 @@ public sealed class MainThemeAnimation(params Sprite[] changeSprite) : Component
 
     private static IEnumerable<Wait> ChangeColor(Renderer picture)
     {
-        var seconds = 1 / Dice.Range(0.5f, 1);
-        yield return Wait.Seconds(Dice.Value);
+        var seconds = 1 / Flourish.Range(0.5f, 1);
+        yield return Wait.Seconds(Flourish.Value);
         for (var isFading = true; ; isFading = !isFading)
         {
             yield return Motion.Over(seconds, t => picture.Alpha = isFading ? 1 - t : t);
-            yield return Wait.Seconds(Dice.Range(0.5f, 1.5f));
+            yield return Wait.Seconds(Flourish.Range(0.5f, 1.5f));
         }
     }
 
     private IEnumerable<Wait> ChangeSpriteAnim(PictureRenderer picture)
     {
-        var seconds = Dice.Range(0.1f, 0.2f);
-        yield return Wait.Seconds(Dice.Range(0, 0.5f));
+        var seconds = Flourish.Range(0.1f, 0.2f);
+        yield return Wait.Seconds(Flourish.Range(0, 0.5f));
         for (var shown = 1; ; shown = (shown + 1) % changeSprite.Length)
         {
             picture.Sprite = changeSprite[shown % changeSprite.Length];

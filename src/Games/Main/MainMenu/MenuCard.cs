@@ -36,10 +36,10 @@ internal static class MenuCard
 
     private static Component? Motion(Node part) => part.Name.Split('-')[0] switch
     {
-        "Bob" => Looping(new(AnimationKind.MoveUpDownLoop) { upDownDistance = 26, speed = Dice.Range(0.8f, 1.2f) }),
-        "Sway" => Looping(new(AnimationKind.RotateLoop) { initRotation = -5, nextRotation = 5, speed = Dice.Range(0.7f, 1) }),
+        "Bob" => Looping(new(AnimationKind.MoveUpDownLoop) { upDownDistance = 26, speed = Flourish.Range(0.8f, 1.2f) }),
+        "Sway" => Looping(new(AnimationKind.RotateLoop) { initRotation = -5, nextRotation = 5, speed = Flourish.Range(0.7f, 1) }),
         "Spin" => Looping(new(AnimationKind.RotationLoop) { speed = 4 }),
-        "Pulse" => Looping(new(AnimationKind.EnlargeShrink) { scale = 0.04f, speed = Dice.Range(0.7f, 1) }),
+        "Pulse" => Looping(new(AnimationKind.EnlargeShrink) { scale = 0.04f, speed = Flourish.Range(0.7f, 1) }),
         "Twinkle" => new MainThemeAnimation(),
         _ => null,
     };
