@@ -19,6 +19,7 @@ public static class Families
         new Time.TimeFamily(),
         new DAVEzivuzevis.DAVEzivuzevisFamily(),
         new GameRewards.GameRewardsFamily(),
+        new Maze.MazeFamily(),
         new MusicFactory.MusicFactoryFamily(),
         new HappyFarm.HappyFarmFamily(),
         new Occupation.OccupationFamily(),
