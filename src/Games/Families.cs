@@ -18,6 +18,7 @@ public static class Families
         new Cooking.CookingFamily(),
         new Time.TimeFamily(),
         new DAVEzivuzevis.DAVEzivuzevisFamily(),
+        new InteractiveAlphabet.InteractiveAlphabetFamily(),
         new GameRewards.GameRewardsFamily(),
         new Maze.MazeFamily(),
         new MusicFactory.MusicFactoryFamily(),

@@ -22,6 +22,7 @@ internal static class Situations
         Sauce(), Frost(),
         PaintedBook(), Brushing(),
         TenPageSong(),
+        .. AlphabetSituations.Letters,
     ];
 
     private static Situation Aquarium(int owned, bool day) =>

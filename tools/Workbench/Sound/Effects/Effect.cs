@@ -48,6 +48,8 @@ internal sealed record Effect(string Name, string Text) : Recipe(Name, Text)
         var source = layer.Next("an instrument or a noise");
         if (source == "sox")
             return Synthesise(layer.Rest()).Pitched(semitones);
+        if (source == "clip")
+            return Reuse(layer.Next("the short name of a clip")).Pitched(semitones);
         if (Noises.Has(source))
             return Noises.Make(source, layer).Pitched(semitones);
 
@@ -57,6 +59,14 @@ internal sealed record Effect(string Name, string Text) : Recipe(Name, Text)
         var notes = Notation.Read([steps], steps.Length * step, (pitch, _) => [instrument.KeyOf(pitch)]);
         var wave = instrument.IsDrums ? instrument.Play(notes, 0) : instrument.Play(notes, (int)semitones);
         return new Take(wave, steps.Length * step).Pitched(instrument.IsDrums ? semitones : 0);
+    }
+
+    /// <summary>A clip that was made before, such as a letter's sound, to go before or under an effect.</summary>
+    private static Take Reuse(string name)
+    {
+        var file = Path.Combine(ContentFiles.Root, "Games", name + ".ogg");
+        var wave = Wave.FromFloats(Tool.Run("sox", [file, "-r", $"{Wave.StudioRate}", "-c", "1", "-t", "f32", "-"]), channels: 1);
+        return new Take(wave, wave.Seconds);
     }
 
     private static Take Synthesise(string[] arguments)
