@@ -63,7 +63,7 @@ public sealed partial class MusicFactoryControl : GameControl
     private int currentScroll;
     private bool backLock;
 
-    /// <summary>The pages in order; there are always two after the last that holds a note.</summary>
+    /// <summary>How many pages there are: always two more than up to the last that holds a note.</summary>
     public int PageCount => notesTrans.ChildCount;
 
     public int ShownPage => currentScroll;
@@ -197,9 +197,11 @@ public sealed partial class MusicFactoryControl : GameControl
         Assets.Load<TextAsset>(SongTable.Key).Then(this, OnInitializeComplete);
         deleteButton();
         displayNotes = [];
-        if (Player.musicFactorySong is { } song && Assets.Exists(Band.Backing(song)))
+        if (Player.musicFactorySong is { } song)
         {
-            bgmSource.Clip = Assets.Clip(Band.Backing(song));
+            // A backing that this version lacks leaves the scene's own; the grid comes back all the same.
+            if (Assets.Exists(Band.Backing(song)))
+                bgmSource.Clip = Assets.Clip(Band.Backing(song));
             displayNotes = Player.musicFactoryNotes ?? [];
             updateMaxScroll();
             prepareSongList();

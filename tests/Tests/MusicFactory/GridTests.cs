@@ -94,6 +94,22 @@ public class GridTests
     });
 
     [Fact]
+    public void The_line_sounds_the_notes_it_is_dragged_over_and_held_at_the_edge_turns_the_page() => Play.Scene(MusicFactoryFamily.Factory, child =>
+    {
+        var game = child.Find<MusicFactoryControl>();
+        child.Tap("TopBar/HotCrossBuns");
+        var grip = child.Find("MovingLine/Grip");
+        var width = CommonUsed.ResolutionScale * StageSize.Width;
+        child.Forget();
+        child.Press(grip);
+        child.MoveTo(Spot.OnStage(width / 2 - 100, grip.WorldPosition.Y * 204.8f));
+        child.Wait(0.5f);
+        Assert.Equal(1, game.ShownPage);
+        child.Release();
+        Assert.Equal(["09", "10", "11", "09", "10", "11"], child.Clips.Select(clip => clip.Name).Where(name => name.Length == 2).Take(6));
+    });
+
+    [Fact]
     public void A_song_chosen_while_a_page_slides_is_ignored() => Play.Scene(MusicFactoryFamily.Factory, child =>
     {
         var game = child.Find<MusicFactoryControl>();
@@ -200,6 +216,15 @@ public class GridTests
                 Assert.Equal(("Bird", "03"), (bird.Name, bird.Get<AudioSource>().Clip!.Name));
                 Assert.Equal(("Grey", "06"), (Cell(child, 0, 0, 5)[0].Name, Cell(child, 0, 0, 5)[0].Get<AudioSource>().Clip!.Name));
                 Assert.Equal("Twinkle", child.Find("Backing").Get<AudioSource>().Clip!.Name);
+            });
+
+    [Fact]
+    public void A_stored_grid_whose_backing_is_unknown_comes_back_over_the_scenes_own() =>
+        new Tablet { Profile = player => (player.musicFactorySong, player.musicFactoryNotes) = ("Polka", new() { [13] = 4 }) }
+            .Scene(MusicFactoryFamily.Factory, child =>
+            {
+                Assert.Equal("Elephant", Cell(child, 0, 1, 1)[0].Name);
+                Assert.Equal("Factory", child.Find("Backing").Get<AudioSource>().Clip!.Name);
             });
 
     private static int Key(int page, int column, int row) => row + 12 * column + 96 * page;
