@@ -23,6 +23,7 @@ internal static class Situations
         PaintedBook(), Brushing(),
         TenPageSong(),
         .. AlphabetSituations.Letters,
+        .. SoundSituations.All,
     ];
 
     private static Situation Aquarium(int owned, bool day) =>
