@@ -18,7 +18,10 @@ public sealed class PerWorld<T>(Func<T> initial)
     {
     }
 
-    /// <summary>The current world's one value of the type, the default until it is set.</summary>
+    /// <summary>
+    /// The current world's one value of the type, the default until it is set. Everything that names the type shares it, so give it a
+    /// type of the family's own (a record of what the lobby chose), never a plain <c>int</c> or <c>string</c>.
+    /// </summary>
     public static T? Value
     {
         get => Shared.Current;
