@@ -20,6 +20,7 @@ public static class Families
         new DAVEzivuzevis.DAVEzivuzevisFamily(),
         new InteractiveAlphabet.InteractiveAlphabetFamily(),
         new GameRewards.GameRewardsFamily(),
+        new PlumeSpa.PlumeSpaFamily(),
         new Peekaboo.PeekabooFamily(),
         new SoundGame.SoundGameFamily(),
         new Musical.MusicalFamily(),

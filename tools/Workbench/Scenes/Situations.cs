@@ -20,6 +20,7 @@ internal static class Situations
         Aquarium(35, day: true), Aquarium(35, day: false), Aquarium(104, day: true), Aquarium(104, day: false),
         Sea(day: true), Sea(day: false),
         Sauce(), Frost(),
+        .. SalonSituations.All,
         PaintedBook(), Brushing(),
         TenPageSong(),
         .. AlphabetSituations.Letters,
@@ -134,7 +135,7 @@ internal static class Situations
     public static IEnumerable<int> Restless(Fidget fidget) => Enumerable.Range(0, int.MaxValue).SelectMany(_ => fidget.Next());
 
     /// <summary>Comes down on a point of the world and goes through the others, there and back again without end, never lifting.</summary>
-    private static IEnumerable<int> Scrub(Vec2 down, Vec2[] through)
+    internal static IEnumerable<int> Scrub(Vec2 down, Vec2[] through)
     {
         var pointers = World.Current.Service<Pointers>();
         var at = Sight.ToStage(down);

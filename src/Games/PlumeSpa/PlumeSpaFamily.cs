@@ -1,0 +1,16 @@
+namespace Brightnook.Games.PlumeSpa;
+
+/// <summary>The salon: a lobby in the sky, and the treatment scenes that a visit walks through one after another.</summary>
+public sealed class PlumeSpaFamily() : Family("PlumeSpa")
+{
+    public override IEnumerable<MenuEntry> Icons => [new(MenuIcon.PlumeSpa, Salon.Lobby)];
+
+    public override void Declare(Shelf shelf)
+    {
+        shelf.Scene(Salon.Lobby, () => SalonMainScene.Build(new SalonMainControl()));
+        shelf.Scene(Salon.MakeUp, () => MakeUpScene.Build(new MakeUpControl()));
+        shelf.Scene(Salon.Hair, () => HairScene.Build(new HairControl()));
+        MakeUpScene.DeclareSteps(shelf);
+        HairScene.DeclareSteps(shelf);
+    }
+}

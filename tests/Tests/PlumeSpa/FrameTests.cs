@@ -1,0 +1,74 @@
+using Brightnook.Workbench.Scenes;
+using Brightnook.Platform;
+using Brightnook.Games.PlumeSpa;
+using static Brightnook.Games.PlumeSpa.Salon;
+
+namespace Brightnook.Tests.PlumeSpa;
+
+/// <summary>The frame of the treatment scenes: the way back, and what a finished scene stores of the customer.</summary>
+public sealed class FrameTests
+{
+    [Fact]
+    public void Back_goes_a_step_back_but_not_while_a_step_is_cheered_and_leaves_from_the_first() => Play.Scene(MakeUp, child =>
+    {
+        var face = child.RinseFace();
+        var scene = child.Find("GameManager").Get<TreatmentControl>();
+        child.Press("MakeUpClean(Clone)/Towel");
+        for (var stroke = 0; !scene.IsBetweenSteps; stroke++)
+            child.MoveTo(face + new Vec2(stroke % 2 == 0 ? -1 : 1, 0));
+        child.Release();
+        child.GoBackOnce();
+        child.WaitForStep("MakeUpMask");
+        Assert.Equal(2, scene.currentState);
+        Assert.Equal("back", child.Find("BackButton/Back/Face/Glyph").Get<Image>().Sprite!.Name);
+
+        child.GoBackOnce();
+        child.WaitForStep("MakeUpClean");
+        Assert.Equal(1, scene.currentState);
+        Assert.True(child.Find("Customer/Face/Dirt_1").Active, "the face is dirty again");
+        Assert.Equal("home", child.Find("BackButton/Back/Face/Glyph").Get<Image>().Sprite!.Name);
+
+        child.GoBack();
+        child.WaitForScene(Lobby);
+        Assert.Equal(0, child.SavedProfile.giftProgress);
+    });
+
+    [Fact]
+    public void A_finished_make_up_stores_her_new_look_and_clears_what_she_no_longer_wears() => new Tablet
+    {
+        Before = () => Prefs.Plain.SetInt(CustomerKey, 1),
+        Install = device =>
+        {
+            foreach (var old in (string[])["Liner", "EyeDeco"])
+                device.Data.WriteBytes(CustomerStore.FileOf(1, old), new Texture(4, 4).EncodePng());
+        },
+    }.Scene(MakeUp, child =>
+    {
+        child.WashFace();
+        child.Masks();
+        child.TrimBrows();
+        child.WaitForStep("MakeUpStyle");
+        for (var category = 0; category < 3; category++)
+            child.Confirm();
+        child.WaitForStep("MakeUpShadow");
+        child.Confirm();
+        child.Blush();
+        child.WaitForStep("MakeUpLips");
+        child.Choose("3");
+        child.WaitUntil("the lipstick is done", () => !child.Find("Tools/Lipstick").Active);
+
+        // The second press lands while the panel leaves, when the lips are already white.
+        child.Confirm();
+        child.Tap("PanelSide/Panel/Confirm");
+        child.WaitForReward();
+
+        var data = child.Device.Data;
+        Assert.False(data.Exists(CustomerStore.FileOf(1, "Liner")));
+        Assert.False(data.Exists(CustomerStore.FileOf(1, "EyeDeco")));
+        foreach (var kept in (string[])["EyeBall", "EyeLash", "EyeShadow", "Blush", "CloseMouth", "OpenMouth", "Mouth"])
+            Assert.True(data.Exists(CustomerStore.FileOf(1, kept)), kept);
+        var mouth = Texture.Decode(data.ReadBytes(CustomerStore.FileOf(1, "Mouth")))!;
+        var lip = mouth.Pixels.ToArray().First(texel => texel.A == 255);
+        Assert.Equal((Pixel)MakeUpLips.Colors[3], lip);
+    });
+}
