@@ -388,7 +388,7 @@ def pictures():
         write('MazeFairy/Figures', f'dwarf{i + 1}', art.dwarf(hat))
     write('MazeFairy/Figures', 'boat', art.boat())
     write('MazeFairy/Figures', 'cage', art.cage())
-    for name in ('arrow', 'owl', 'pupil', 'peeper'):
+    for name in ('arrow', 'owl', 'pupil', 'peeper', 'sign'):
         write('MazeFairy/Props', name, getattr(art, name)())
     for name, stock in (('princess', 'princess'), ('girl', 'girl'), ('boy', 'boy'), ('riding-hood', 'woman-with-headscarf')):
         write('MazeFairy/Heroes', name, art.animal(name, stock))

@@ -25,5 +25,27 @@ public class PreschoolTests
             Assert.Equal(1, child.SavedProfile.giftProgress);
         });
 
+    [Fact]
+    public void Nine_eyes_follow_a_long_drag_with_a_bounded_number_of_steps() =>
+        Play.With(profile: player => player.mazePreschoolCurrLvl = player.mazePreschoolLvl = 7).Scene(MazeKind.Preschool.Level(7), child =>
+        {
+            child.WaitUntilGone("LevelText");
+            var eyes = child.Find<MazeEyes>();
+            var pupils = eyes.pupils.Select(pupil => pupil.Position).ToList();
+            var way = MazeBot.Way(PreschoolLevel.Of(7).Maze, "PathA");
+            child.Press(child.Find("Canvas/PlayerA"));
+            for (var lap = 0; lap < 3; lap++)
+            {
+                foreach (var corner in way.Take(6).Concat(way.Take(6).Reverse()))
+                    child.MoveTo(Spot.OnStage(corner), MazeBot.Speed);
+            }
+            Assert.Equal(9, eyes.eyeBall.Count);
+            Assert.InRange(eyes.RunningSteps, 1, MazeEyes.MostSteps);
+            Assert.Contains(eyes.pupils, pupil => pupil.Position != pupils[eyes.pupils.IndexOf(pupil)]);
+            child.Release();
+            child.Wait(1);
+            Assert.Equal(0, eyes.RunningSteps);
+        });
+
     public static TheoryData<int> Levels => [.. Enumerable.Range(0, 16)];
 }

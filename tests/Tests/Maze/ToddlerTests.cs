@@ -65,5 +65,29 @@ public class ToddlerTests
             Assert.Equal(level + 1, child.SavedProfile.mazeToddlerLvl);
         });
 
+    [Theory, InlineData(3, -2422f), InlineData(20, 0f)]
+    public void The_strip_opens_with_the_newest_level_at_its_left_and_every_later_one_locked(int unlocked, float rowX) =>
+        Play.With(profile: player => player.mazeToddlerLvl = unlocked).Scene(MazeKind.Toddler.Strip, child =>
+        {
+            child.Wait(1);
+            Assert.Equal(rowX, child.Find("Cards").X, 1);
+            Assert.Equal(Math.Max(0, 19 - unlocked), child.Find("Cards").Children.Count(button => button["Lock"].Active));
+        });
+
+    [Fact]
+    public void The_chick_shows_its_back_going_up_and_its_face_coming_down() =>
+        Play.With(profile: player => player.mazeToddlerCurrLvl = player.mazeToddlerLvl = 3).Scene(MazeKind.Toddler.Level(3), child =>
+        {
+            child.WaitUntilGone("LevelText");
+            var chick = child.Find("Canvas/PlayerA");
+            var looks = chick.Get<SpriteRenderer>();
+            child.Press(chick);
+            child.MoveTo(Spot.OnStage(chick.Position + (0, 160)), MazeBot.Speed);
+            Assert.Equal("chick-up", looks.Sprite?.Name);
+            child.MoveTo(Spot.OnStage(chick.Position + (0, -160)), MazeBot.Speed);
+            Assert.Equal("chick-down", looks.Sprite?.Name);
+            child.Release();
+        });
+
     public static TheoryData<int> Levels => [.. Enumerable.Range(0, 20)];
 }

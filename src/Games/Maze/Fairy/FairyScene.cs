@@ -122,8 +122,8 @@ internal static class FairyScene
         if (level.HasArrows)
         {
             for (var i = 1; i <= 2; i++)
-                steps.Add(Trigger($"ArrowHint{i}", board.At($"Step{i}"), "Maze/MazeFairy/Props/arrow", 170,
-                    new MazeFairyHintCollide { audioClip = [Assets.Clip(Sounds + "arrow")] }).Set(a => a["Picture"].Rotation = 90));
+                steps.Add(Trigger($"ArrowHint{i}", board.At($"Step{i}"), "Maze/MazeFairy/Props/sign", 200,
+                    new MazeFairyHintCollide { audioClip = [Assets.Clip(Sounds + "arrow")] }));
         }
         else
         {

@@ -16,8 +16,8 @@ public sealed record ToddlerLevel(int Number, Walker[] Characters)
     /// <summary>The animal looks smaller at the start and grows when grabbed.</summary>
     public bool Shrink => Number is 2 or 11;
 
-    /// <summary>The chick shows its back going up and its face coming down.</summary>
-    public bool UpAndDown => Number is 3 or 10;
+    /// <summary>The chick, alone in its maze, shows its back going up and its face coming down.</summary>
+    public bool UpAndDown => Number is 3 or 7;
 
     /// <summary>The first animal flies into a present at its goal.</summary>
     public bool Question => Number is 1 or 9 or 17;
@@ -36,7 +36,7 @@ public sealed record ToddlerLevel(int Number, Walker[] Characters)
         var characters = Enumerable.Range(0, count).Select(i =>
         {
             var animal = Animals[(first + i * 5) % Animals.Length];
-            if (i == 0 && number is 3 or 10)
+            if (i == 0 && number is 3 or 7)
                 animal = Animals[^1];
             var letter = "ABC"[i];
             return new Walker($"Player{letter}", $"Maze/MazeToddler/Animals/{animal.Name}", animal.Goal, $"Maze/MazeToddler/Sounds/steps{i + 1}");
