@@ -6,6 +6,8 @@ public sealed class OccupationFamily() : Family("Occupation")
     public const string Lobby = "Occupation/Common/Scenes/OccupationMain";
     public const string Frame = "Occupation/Common/Scenes/Occupation";
 
+    public override IEnumerable<MenuEntry> Icons => [new(MenuIcon.Occupation, Lobby)];
+
     public override void Declare(Shelf shelf)
     {
         shelf.Scene(Lobby, () => LobbyScene.Build(new OccupationMain()))

@@ -5,6 +5,20 @@ namespace Brightnook.Tests.Occupation;
 /// <summary>What every job's playthrough does first and last: dress the helper, and see the end panel.</summary>
 internal static class Dressing
 {
+    /// <summary>Brings a job to the middle of the town square by tapping the cards beside it, and opens it.</summary>
+    public static void ChooseJob(this Child child, string name)
+    {
+        child.WaitForScene(OccupationFamily.Lobby);
+        var square = child.Find<OccupationMain>();
+        child.Repeat($"the {name} is in the middle", () => square.Selected.Name == name, () =>
+        {
+            child.Tap("Content/Card3");
+            child.WaitUntil("the cards are still", () => square.IsStill);
+        });
+        child.Tap("Content/Card2");
+        child.WaitForScene(OccupationFamily.Frame);
+    }
+
     /// <summary>Carries each tool from the tray to its glowing place, and waits until the job is in place.</summary>
     public static void Dress(this Child child, Action<Child>? beforeLast = null)
     {

@@ -5,12 +5,10 @@ namespace Brightnook.Tests.Occupation;
 public sealed class LibrarianTests
 {
     [Fact]
-    public void The_librarian_is_dressed_sorts_every_book_and_plays_again() => Play.Scene(OccupationFamily.Lobby, child =>
+    public void The_librarian_is_dressed_sorts_every_book_and_plays_again() => Play.FromMenu("Occupation", child =>
     {
-        child.WaitForScene(OccupationFamily.Lobby);
-        child.Tap("Content/Card2");
+        child.ChooseJob("Librarian");
         child.WaitToHear("The librarian");
-        child.WaitForScene(OccupationFamily.Frame);
         child.Dress();
         child.Snapshot("the library");
 

@@ -17,6 +17,7 @@ internal static class Situations
 
     public static IReadOnlyList<Situation> All { get; } =
     [
+        .. OccupationSituations.All,
         Aquarium(35, day: true), Aquarium(35, day: false), Aquarium(104, day: true), Aquarium(104, day: false),
         Sea(day: true), Sea(day: false),
         Sauce(), Frost(),

@@ -1,7 +1,7 @@
 namespace Brightnook.Games.Occupation;
 
 /// <summary>Where on a helper a tool goes: a part of the figure, and a point and size in the figure's drawing.</summary>
-public enum Spot
+public enum BodyPart
 {
     Head,
     Eyes,
@@ -10,6 +10,7 @@ public enum Spot
     Chest,
     Torso,
     Hand,
+    OtherHand,
     Feet,
 }
 
@@ -22,7 +23,7 @@ public enum Spot
 /// <param name="Picture">Shown on the tray, carried, and worn unless <paramref name="WornPicture"/> is given.</param>
 /// <param name="Spot">Where it goes.</param>
 /// <param name="Sound">Heard when it is put in place, if anything.</param>
-public sealed record Tool(string Caption, string Worn, string Picture, Spot Spot, string? Sound = null)
+public sealed record Tool(string Caption, string Worn, string Picture, BodyPart Spot, string? Sound = null)
 {
     /// <summary>How it looks once worn, when that differs from the tray.</summary>
     public string? WornPicture { get; init; }

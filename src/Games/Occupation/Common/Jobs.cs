@@ -5,7 +5,16 @@ public static class Jobs
 {
     public static IReadOnlyList<Job> All { get; } =
     [
+        BusDriver.Job,
+        Cashier.Job,
+        Chef.Job,
+        Dentist.Job,
+        Doctor.Job,
+        FireFighter.Job,
         Librarian.Job,
+        Mechanic.Job,
+        Pilot.Job,
+        Teacher.Job,
     ];
 
     /// <summary>The jobs whose names are spoken when their card is tapped; the others have no such clip.</summary>

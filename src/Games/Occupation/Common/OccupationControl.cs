@@ -60,6 +60,7 @@ public sealed class OccupationControl : GameControl
         {
             var intro = animator.Node;
             intro.UniformScale = EndingScale;
+            intro.BringToFront();
             intro.Active = true;
             animator.Enabled = true;
             animator.EndingWave = true;

@@ -15,11 +15,13 @@ public sealed class OccupationMain : GameControl
     private const float SlideStep = 1 / 30f;
     private const float SnapDelay = 1 / 30f;
 
+    private static readonly PerWorld<string?> chosen = new();
+
     /// <summary>The job chosen last, which comes back to the middle when the square is entered again.</summary>
     public static string? selectedName
     {
-        get => PerWorld<Chosen>.Value?.Name;
-        set => PerWorld<Chosen>.Value = value is null ? null : new Chosen(value);
+        get => chosen.Current;
+        set => chosen.Current = value;
     }
 
     /// <summary>The cards' row, which the finger drags.</summary>
@@ -53,6 +55,9 @@ public sealed class OccupationMain : GameControl
 
     /// <summary>How many cards the row has: enough to fill the screen, and a whole number of rings so that a wrap shows no seam.</summary>
     public static int CardCount => Ring.Count * (int)Math.Ceiling(5f / Ring.Count);
+
+    /// <summary>The row is at rest: not dragged, not sliding, and not about to open a job.</summary>
+    public bool IsStill => !dragLock && !clickedLock && !isStarting;
 
     /// <summary>The job in the middle.</summary>
     public Job Selected => scrollImage[Middle].Job;
@@ -234,6 +239,4 @@ public sealed class OccupationMain : GameControl
 
     /// <summary>World units are a hundredth of the canvas's here.</summary>
     private const float CanvasPerWorld = 100;
-
-    private sealed record Chosen(string Name);
 }

@@ -8,9 +8,9 @@ public static class Librarian
     public static Job Job { get; } = new("Librarian", Palette.Purple,
         new Dressing(Art + "person", Art + "library",
         [
-            new Tool("occupation_glasses", "LibrarianGlasses", "stock/glasses", Spot.Eyes, "Occupation/Common/Audio/pop"),
-            new Tool("occupation_badge", "LibrarianBadge", "stock/name-badge", Spot.Chest, "Occupation/Common/Audio/pop"),
-            new Tool("occupation_book", "LibrarianBook", "stock/open-book", Spot.Hand, "Occupation/Librarian/Audio/page"),
+            new Tool("occupation_glasses", "LibrarianGlasses", "stock/glasses", BodyPart.Eyes, "Occupation/Common/Audio/pop"),
+            new Tool("occupation_badge", "LibrarianBadge", "stock/name-badge", BodyPart.Chest, "Occupation/Common/Audio/pop"),
+            new Tool("occupation_book", "LibrarianBook", "stock/open-book", BodyPart.Hand, "Occupation/Librarian/Audio/page"),
         ]),
         () => LibraryScene.Build(new LibrarianControl()));
 }
