@@ -149,7 +149,7 @@ internal static class FactoryScene
             Enumerable.Range(0, 5).Select(speed => TileButton($"Speed{speed}", at: (0, 230 - speed * 170), size: (540, 150), Palette.Yellow,
                 () => game.chooseSpeed(speed), radius: 75,
                 Picture("Animal", SpeedPictures[speed], at: (-180, 0), size: (110, 110)),
-                Caption(SpeedKey(speed), at: (60, 0), size: (330, 110), fontSize: 64, color: Palette.Ink))),
+                Caption(MusicFactoryControl.SpeedKeys[speed], at: (60, 0), size: (330, 110), fontSize: 64, color: Palette.Ink))),
         }.Set(list => game.speedButton[0] = list),
         TileButton("Speed", at: default, size: (360, 170), Palette.Yellow, game.openSpeeds, radius: 85,
             Picture("Animal", SpeedPictures[1], at: (-110, 0), size: (110, 110)),
@@ -164,13 +164,4 @@ internal static class FactoryScene
     }.With(Anchor.Stretch()).As(out game.pageScroll);
 
     private static Node PianoNote(int row) => Players.PianoNote(row);
-
-    public static string SpeedKey(int speed) => speed switch
-    {
-        0 => "musicfac_speed_slow",
-        1 => "musicfac_speed_normal",
-        2 => "musicfac_speed_fast",
-        3 => "musicfac_speed_faster",
-        _ => "musicfac_speed_fastest",
-    };
 }

@@ -135,8 +135,8 @@ public sealed partial class MusicFactoryControl
                 Drop(hitCollid.Node, currentSelected);
             else if (hitCollid is not null && hitCollid.Node == movingLine)
                 LineEar.CollidLock = true;
-            else if (hitCollid is not null)
-                hitCollid.Node[0].Get<MusicFacAnimationOverride>().loadAnimation(true);
+            else if (hitCollid is { Node: { Name: "Item", ChildCount: > 0 } item })
+                item[0].Get<MusicFacAnimationOverride>().loadAnimation(true);
             scrollView.Enabled = true;
         }
         else if (hitCollid is not null && currentSelected is not null)
@@ -235,6 +235,18 @@ public sealed partial class MusicFactoryControl
             StartRoutine(DestroyLater(carried));
         }
         updateMaxScroll();
+    }
+
+    /// <summary>
+    /// The grid is about to be cleared or laid anew under a finger that carries something: that goes back first, and the finger
+    /// holds on to nothing more for the rest of its touch.
+    /// </summary>
+    private void LetGoOfCarried()
+    {
+        if (hitCollid is null || currentSelected is null)
+            return;
+        PutBack(hitCollid.Node, currentSelected);
+        currentSelected = null;
     }
 
     private static void PutBack(Node source, Node carried)

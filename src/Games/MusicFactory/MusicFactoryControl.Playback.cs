@@ -7,7 +7,8 @@ public sealed partial class MusicFactoryControl
     /// <summary>No pass takes more steps than this; at sixty a second none needs to.</summary>
     private const int StepBound = 500;
 
-    private static readonly string[] SpeedKeys =
+    /// <summary>The names of the five speeds, slowest first.</summary>
+    internal static readonly string[] SpeedKeys =
         ["musicfac_speed_slow", "musicfac_speed_normal", "musicfac_speed_fast", "musicfac_speed_faster", "musicfac_speed_fastest"];
 
     private Routine? playback;

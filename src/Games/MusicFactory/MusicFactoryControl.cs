@@ -108,6 +108,7 @@ public sealed partial class MusicFactoryControl : GameControl
     {
         if (animationLock)
             return;
+        LetGoOfCarried();
         StopColumnChecks();
         animationLock = true;
         displayNotes = [];

@@ -185,6 +185,16 @@ public class GridTests
         Assert.Equal((0, 0, 3), (game.Notes.Count, NotesOnGrid(child), game.PageCount));
         Assert.Empty(child.Find("Selected").Children);
 
+        // A song chosen meanwhile is laid, and the finger holds nothing more.
+        child.Tap("TopBar/Twinkle");
+        child.Press(Cell(child, 0, 0, 0));
+        child.MoveTo(Cell(child, 0, 2, 6));
+        child.Press("TopBar/MaryLamb", finger: 1);
+        child.Release(finger: 1);
+        child.Release();
+        Assert.Equal(NotesOnGrid(child), game.Notes.Count);
+        Assert.Empty(child.Find("Selected").Children);
+
         // One that is carried as another finger starts the song goes back to its cell, and a player back to the palette.
         child.Tap("TopBar/Twinkle");
         child.Press(Cell(child, 0, 0, 0));
