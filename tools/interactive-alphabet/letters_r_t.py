@@ -30,8 +30,8 @@ def robot():
              circle(630, 760, 26, '#F8312F'), circle(700, 760, 26, '#FFC83D'), circle(770, 760, 26, '#00C264'),
              rect(600, 830, 200, 40, '#5E86C0', r=20), rect(600, 1040, 200, 60, METAL_D, r=20)]
     body = group('body', torso + [head, arm('lefthand', 510), arm('righthand', 890), leg('leftleg', 630), leg('rightleg', 770)], (700, 1080))
-    ball = [image('stock:mirror-ball', 600, 0, 200, 200)]
-    beam = group('0', [path('M700 160 L640 300 L760 300Z', '#FFF3A0', 0.6), star(700, 200, 50, WHITE, 4, 0.3)], (700, 160))
+    ball = [image('stock:mirror-ball', 520, -80, 360, 360)]
+    beam = group('0', [path('M700 260 L630 400 L770 400Z', '#FFF3A0', 0.6), star(700, 300, 60, WHITE, 4, 0.3)], (700, 260))
     disco = group('disco', ball + [beam], (700, 100))
     svg('R/figure', 1400, 1700, [group('wholebody', [body], (700, 1080)), disco], pivot=(700, 900), left=0, top=0)
 
@@ -73,8 +73,8 @@ def snowman():
     body = group('body', [shadow(0, 450, 300, 50), circle(0, 250, 240, snow), circle(0, 0, 190, snow),
                           ellipse(-60, 160, 80, 40, snow_d, 0.5), circle(0, -60, 18, INK), circle(0, 10, 18, INK), circle(0, 80, 18, INK),
                           path('M-130 -160 Q0 -100 130 -160 L150 -120 Q0 -60 -150 -120Z', '#F8312F')] + head, (0, 0))
-    ball = lambda name, r: group(name, [circle(0, 0, r, snow), ellipse(-r * 0.3, -r * 0.3, r * 0.4, r * 0.25, snow_d, 0.7),
-                                        path('M%s 0 A%s %s 0 0 0 %s 0' % (f(-r), f(r), f(r), f(r)), snow_d, 0.5)], (0, 0), hidden=True)
+    ball = lambda name, r: group(name, [circle(0, 0, r + 8, '#9CC4EC'), circle(0, 0, r, snow), ellipse(-r * 0.3, -r * 0.3, r * 0.4, r * 0.25, WHITE),
+                                        path('M%s 0 A%s %s 0 0 0 %s 0' % (f(-r), f(r), f(r), f(r)), '#C4DCF4', 0.8)], (0, 0), hidden=True)
     block = group('block', [ball('0', 60), ball('1', 80), ball('2', 100)], (0, 0))
     cubes = group('cube', [group(str(k), [rect(-26, -26, 52, 52, '#E8F4FF', r=10)], (0, 0), hidden=True) for k in range(3)], (0, 0))
     puff = lambda name: group(name, [circle(0, 0, 70, '#F4F8FF', 0.9), circle(60, 20, 50, '#F4F8FF', 0.8), circle(-60, 20, 50, '#F4F8FF', 0.8)], (0, 0), hidden=True)
@@ -109,8 +109,8 @@ def turtle():
                                                [path('M%s %s l80 -60 l80 60 l-40 90 l-80 0Z' % (f(x), f(y)), shell_d) for x, y in ((-240, -80), (-80, -200), (80, -80), (-80, 20))]],
                                      (0, 0))], left=-450, top=-360)
     svg('T/bottom', 900, 200, [group('Bottom', [ellipse(0, 0, 430, 70, '#F2D08A'), ellipse(0, 10, 360, 40, '#E0B870')], (0, 0))], left=-450, top=-100)
-    svg('T/cover', 900, 420, [group('Cover', [path('M-420 0 Q-400 -360 0 -370 Q400 -360 420 0Z', shell_d), ellipse(0, -150, 120, 60, '#7A4A20')], (0, 0))],
-        left=-450, top=-390)
+    svg('T/cover', 280, 130, [group('Cover', [path('M0 0 Q6 -100 120 -105 Q234 -100 240 0Z', shell_d), ellipse(120, -45, 50, 22, '#7A4A20')], (0, 0))],
+        left=-20, top=-115)
     svg('T/leg', 180, 260, [legs[0]], left=-90, top=-100)
     svg('T/neck', 120, 700, [group('Neck', [rect(-40, -700, 80, 700, '#9AA3B5', r=30), rect(-40, -700, 80, 40, '#6E7890')], (0, 0))], left=-60, top=-700)
     svg('T/scope', 300, 200, [group('Scope', [rect(-40, -60, 200, 110, '#9AA3B5', r=30), circle(150, -5, 46, '#2A3A6A'), circle(160, -15, 14, WHITE)], (0, 0))],

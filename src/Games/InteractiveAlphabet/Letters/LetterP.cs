@@ -7,11 +7,11 @@ internal static class LetterP
 
     public static Node Build()
     {
-        var cannon = Figure("Cannon", Art + "cannon", at: (-50, -430), scale: 1.3f);
-        var pirate = Figure("Pirate", Art + "figure", at: (850, -200), scale: 1.5f);
+        var cannon = Figure("Cannon", Art + "cannon", at: (-200, -430), scale: 1.3f);
+        var pirate = Figure("Pirate", Art + "figure", at: (500, -200), scale: 1.5f);
         var body = pirate["Pirate"];
         var (eye, parrotEye) = (body["EyeP"], body["EyeB"]);
-        var ball = Picture("Bomb", "stock/bomb", at: (-280, -250), size: (170, 170));
+        var ball = Picture("Bomb", "stock/bomb", at: (-430, -250), size: (170, 170));
         var flight = new Node("Flight") { ball };
         var animation = new AnimP
         {

@@ -23,7 +23,8 @@ internal static class LetterT
         var bodySpace = new Node("BodySpace", at: (0, 5.07f)) { head };
         var bottom = LetterPage.KeyedAt(Piece("bottom", (0, -1)), (0.91f, -4.21f));
         var shell = Piece("shell", (0, 0.9f));
-        var cover = Piece("cover", (0, -0.4f)).Set(one => (one.Active, one.Rotation) = (false, -114));
+        // Hinged at the shell's top, it shuts over the hole that the head went into; swung open, it hangs behind the shell.
+        var cover = Piece("cover", (-1.2f, 4.1f)).Set(one => (one.Active, one.Rotation) = (false, -114));
         var neck = Piece("neck", default);
         var scope = Piece("scope", default);
         var periscope = new Node("Periscope", at: (0, 1.2f), size: (12, 12)) { new ClipRect(), neck, scope };
@@ -35,7 +36,7 @@ internal static class LetterT
         var smoke1 = new Node("smoke1", at: (0, -1.4f)) { Enumerable.Range(0, 6).Select(i => Piece("puff", ((i - 2.5f) * 1.2f, (i % 2) * 0.4f))) };
         var smoke2 = new Node("smoke2", at: (0, 2.2f)) { Piece("puff", (-1.2f, 0)), Piece("puff", (1.2f, 0)) };
         (smoke1.Active, smoke2.Active) = (false, false);
-        var turtle = new Node("Turtle", at: (450, -420), scale: 100) { legs.Select(leg => leg.Parent!), bodySpace, bottom.Parent!, shell, cover, periscope, smoke1, smoke2 };
+        var turtle = new Node("Turtle", at: (450, -420), scale: 100) { legs.Select(leg => leg.Parent!), bodySpace, cover, bottom.Parent!, shell, periscope, smoke1, smoke2 };
         var lids = holders.Select(holder => LetterPage.Mask(holder[0], (2, 2.3f))).ToArray();
         var animation = new AnimT
         {
