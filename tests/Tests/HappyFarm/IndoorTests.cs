@@ -5,8 +5,9 @@ namespace Brightnook.Tests.HappyFarm;
 public sealed class IndoorTests
 {
     [Fact]
-    public void The_greenhouse_grows_a_tomato_plant_from_soil_to_harvest_and_plays_again() => Play.Scene(HappyFarmFamily.Lobby, child =>
+    public void The_greenhouse_grows_a_tomato_plant_from_soil_to_harvest_and_plays_again() => Play.FromMenu("HappyFarm", child =>
     {
+        child.WaitUntil("the farm is named", () => child.Heard("MainVoiceover_16"));
         child.Snapshot("farmyard");
         child.Tap("Greenhouse");
         child.WaitForScene(HappyFarmFamily.Indoor);
@@ -29,13 +30,16 @@ public sealed class IndoorTests
 
         child.WaitForStage("Pest", 2);
         child.Snapshot("pests");
-        while (child.Find("Pest/Pests").Children.FirstOrDefault(pest => pest.Active) is { } pest)
+        var pests = child.Find("Pest/Pests");
+        while (pests.Children.FirstOrDefault(pest => pest.Active) is { } pest)
         {
+            // Another pest may lie over this one and be the one touched; either way one fewer is left.
+            var left = pests.ChildCount;
             if (IndoorPest.IsInsect(pest))
                 child.Drag(pest.WorldPosition, child.Find("Pest/Jar").WorldPosition);
             else
                 child.Tap(pest.WorldPosition);
-            child.WaitUntil("the pest is dealt with", () => !child.Find<IndoorPest>().animationLock && (pest.IsDestroyed || pest.Parent?.Name != "Pests"));
+            child.WaitUntil("a pest is dealt with", () => !child.Find<IndoorPest>().animationLock && pests.ChildCount < left);
         }
 
         child.WaitForStage("Trim", 3);
@@ -63,6 +67,11 @@ public sealed class IndoorTests
         Assert.False(child.CanSee("EndingScene"));
         child.GoBack();
         child.WaitForScene(HappyFarmFamily.Lobby);
+        child.Forget();
+        child.Wait(1.5f);
+        Assert.False(child.Heard("MainVoiceover_16"));
+        child.GoBack();
+        child.WaitForMenu();
     });
 
     [Fact]

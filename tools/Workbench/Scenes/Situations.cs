@@ -20,6 +20,7 @@ internal static class Situations
         .. OccupationSituations.All,
         Aquarium(35, day: true), Aquarium(35, day: false), Aquarium(104, day: true), Aquarium(104, day: false),
         Sea(day: true), Sea(day: false),
+        Sheets.FarmSituations.Pests(),
         Sauce(), Frost(),
         .. SalonSituations.All,
         PaintedBook(), Brushing(),

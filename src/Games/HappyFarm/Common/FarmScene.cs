@@ -7,6 +7,7 @@ namespace Brightnook.Games.HappyFarm;
 internal static class FarmScene
 {
     public const string Common = "HappyFarm/Common/";
+    public const string Sounds = "HappyFarm/Sounds/";
 
     /// <summary>Canvas units in one of the farm's units; the camera sees 10.24 of them above and below the middle.</summary>
     public const float Unit = 100;
@@ -46,6 +47,9 @@ internal static class FarmScene
     public static Node Hit(this Node node, Vec2 size, Vec2 offset = default) => node.Zone(Tags.HitZone, size, offset);
 
     public static Node Drop(this Node node, Vec2 size, Vec2 offset = default) => node.Zone(Tags.ActiveZone, size, offset);
+
+    /// <summary>The farm's sounds by name, in the order given.</summary>
+    public static AudioClip[] Clips(params string[] names) => [.. names.Select(name => Assets.Clip(Sounds + name))];
 
     public static Node Sounding(this Node node, string clip) => node.With(new AudioSource { Clip = Assets.Clip(clip) });
 

@@ -19,13 +19,21 @@ public abstract class FarmStage : Component, IControlMoveUtils, IControlCollidUt
 
     public Collider playerCollid = null!;
 
+    /// <summary>The zone that the finger touched to take what it holds; something is held exactly while this is set.</summary>
+    public Collider? hitCollid;
+
     protected static float ResolutionScale => CommonUsed.ResolutionScale;
 
     protected Node Probe => playerCollid.Node;
 
     public virtual void updateStartMove(Vec2 click) { }
 
-    public virtual void updateStayMove(Vec2 click) { }
+    /// <summary>Nothing is picked up by sliding: while nothing is held, a move switches the probe off until the next touch.</summary>
+    public virtual void updateStayMove(Vec2 click)
+    {
+        if (hitCollid is null)
+            playerCollid.Enabled = false;
+    }
 
     public virtual void updateEndMove(Vec2 click, bool isDrag) { }
 
@@ -70,4 +78,22 @@ public abstract class FarmStage : Component, IControlMoveUtils, IControlCollidUt
     protected static Vec2 Lerp(Vec2 from, Vec2 to, float t) => from + (to - from) * Clamp01(t);
 
     protected static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
+
+    /// <summary>
+    /// Advances every running flight of several things by a step, in list order, and then drops those that have ended, from the last
+    /// down. Two parallel lists hold the flights: which thing, and its phase.
+    /// </summary>
+    /// <param name="step">Takes a thing and its phase, and gives its phase after the step, or -1 once it has ended.</param>
+    protected static void StepAll(List<int> selected, List<int> phases, Func<int, int, int> step)
+    {
+        for (var i = 0; i < selected.Count; i++)
+            phases[i] = phases[i] < 0 ? -1 : step(selected[i], phases[i]);
+        for (var i = selected.Count - 1; i >= 0; i--)
+        {
+            if (phases[i] >= 0)
+                continue;
+            selected.RemoveAt(i);
+            phases.RemoveAt(i);
+        }
+    }
 }

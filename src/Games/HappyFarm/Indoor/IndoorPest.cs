@@ -22,7 +22,6 @@ public sealed class IndoorPest : FarmStage
 
     public List<Vec2> randomVect = [(-0.75f, 5), (-2, -3), (3, 0), (-3, 2.5f), (0.75f, 4), (-2.5f, 0.75f), (3, 2), (2, -3)];
 
-    public Collider? hitCollid;
     public SpriteRenderer? storeRenderer;
     public Vec2 initVec;
     public int currentAnimation;
@@ -46,12 +45,6 @@ public sealed class IndoorPest : FarmStage
     private static bool IsLeft(Node pest) => !pest.IsDestroyed;
 
     private static int Digit(Node pest) => pest.Name[^1] - '0';
-
-    public override void updateStayMove(Vec2 click)
-    {
-        if (hitCollid is null)
-            playerCollid.Enabled = false;
-    }
 
     public override void updateEndMove(Vec2 click, bool isDrag)
     {

@@ -20,7 +20,6 @@ public sealed class IndoorPick : FarmStage
     public float[] animationCount = [];
     public List<int> animationSelected = [];
     public List<int> animationState = [];
-    public Collider? hitCollid;
     public int currentSelect;
     public int syncCount;
 
@@ -93,15 +92,7 @@ public sealed class IndoorPick : FarmStage
     private void startAnimation()
     {
         CancelInvoke(startAnimation);
-        for (var i = 0; i < animationSelected.Count; i++)
-            animationState[i] = Step(animationSelected[i], animationState[i]);
-        for (var i = animationSelected.Count - 1; i >= 0; i--)
-        {
-            if (animationState[i] >= 0)
-                continue;
-            animationSelected.RemoveAt(i);
-            animationState.RemoveAt(i);
-        }
+        StepAll(animationSelected, animationState, Step);
         Invoke(startAnimation, Tick);
     }
 
@@ -109,8 +100,6 @@ public sealed class IndoorPick : FarmStage
     /// <returns>Its phase after the step; -1 when it has finished.</returns>
     private int Step(int index, int phase)
     {
-        if (phase < 0)
-            return -1;
         var fruit = storeTrans[index];
         var count = animationCount[index] += phase == 3 ? 1 / 120f : 1 / 30f;
         var t = Clamp01(count);

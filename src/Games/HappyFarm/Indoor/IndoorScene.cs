@@ -9,13 +9,15 @@ namespace Brightnook.Games.HappyFarm;
 internal static class IndoorScene
 {
     private const string Art = "HappyFarm/Indoor/";
-    private const string Sounds = "HappyFarm/Sounds/";
 
     /// <summary>The pot, and the foot of the plant in it.</summary>
     private static readonly Vec2 PotAt = (0.8f, -4.2f);
     private static readonly Vec2 PlantFoot = (0, -2.2f);
 
     private const float GrownScale = 0.75f;
+
+    /// <summary>The jar and the basket stand this far above the spot where the stage keeps them, so that the bench shows below them.</summary>
+    private static readonly Vec2 JarLift = (0, 1);
 
     private static float Scale => CommonUsed.ResolutionScale;
 
@@ -85,10 +87,10 @@ internal static class IndoorScene
         };
         var jar = new Node("Jar", scale: 1.3f)
         {
-            Prop("Back", Art + "jar-back").Set(back => (back.Layer, back.Order) = (Layer.Low, 0)),
-            new Node("Inside") { new SpriteMask(Assets.Sprite(Art + "jar-inside")) },
-            Prop("Front", Art + "jar-front").Set(front => (front.Layer, front.Order) = (Layer.Low, 2)),
-        }.Drop((4.2f, 4.8f));
+            Prop("Back", Art + "jar-back", JarLift).Set(back => (back.Layer, back.Order) = (Layer.Low, 0)),
+            new Node("Inside", JarLift) { new SpriteMask(Assets.Sprite(Art + "jar-inside")) },
+            Prop("Front", Art + "jar-front", JarLift).Set(front => (front.Layer, front.Order) = (Layer.Low, 2)),
+        }.Drop((4.2f, 4.8f), JarLift);
         return new Node("Pest")
         {
             stage,
@@ -237,6 +239,4 @@ internal static class IndoorScene
             Size = size,
         },
     }.Hidden();
-
-    private static AudioClip[] Clips(params string[] names) => [.. names.Select(name => Assets.Clip(Sounds + name))];
 }

@@ -4,7 +4,7 @@ namespace Brightnook.Games.HappyFarm;
 /// A stage of the greenhouse in which two tools wait in turn on the tool bar: the child carries each to the pot, where it works by
 /// itself. Phases 0 and 1 slide the bar in and out; the rest are the stage's own.
 /// </summary>
-public abstract class IndoorToolStage : FarmStage
+public abstract class IndoorToolStage : PhasedStage
 {
     /// <summary>Where a tool works, above the pot, in the world.</summary>
     protected static readonly Vec2 WorkSpot = (4.3f, 1.5f);
@@ -21,11 +21,7 @@ public abstract class IndoorToolStage : FarmStage
     public AudioClip[] clips = [];
 
     public Vec2 initVec;
-    public Collider? hitCollid;
     public int currentState;
-    public int currentAnimation;
-    public float animationCount;
-    public bool animationLock;
 
     protected Node Bar => storeTrans[0];
 
@@ -33,12 +29,6 @@ public abstract class IndoorToolStage : FarmStage
 
     /// <summary>The phase that a drop on the pot starts.</summary>
     protected abstract int WorkPhase { get; }
-
-    public override void updateStayMove(Vec2 click)
-    {
-        if (hitCollid is null)
-            playerCollid.Enabled = false;
-    }
 
     public override void updateEndMove(Vec2 click, bool isDrag)
     {
@@ -87,13 +77,6 @@ public abstract class IndoorToolStage : FarmStage
         Slide(inward: true);
     }
 
-    /// <summary>Starts a phase from the beginning.</summary>
-    protected void Go(int phase)
-    {
-        (currentAnimation, animationCount) = (phase, 0);
-        startAnimation();
-    }
-
     /// <summary>Slides the bar in (phase 0) or out (phase 1) from where it stands, with the tool on it.</summary>
     protected void Slide(bool inward)
     {
@@ -132,17 +115,7 @@ public abstract class IndoorToolStage : FarmStage
         Slide(inward: true);
     }
 
-    private void startAnimation()
-    {
-        CancelInvoke(startAnimation);
-        var goesOn = currentAnimation switch
-        {
-            0 or 1 => SlideStep(currentAnimation == 0),
-            _ => Work(),
-        };
-        if (goesOn)
-            Invoke(startAnimation, Tick);
-    }
+    protected sealed override bool Step() => currentAnimation is 0 or 1 ? SlideStep(currentAnimation == 0) : Work();
 
     private bool SlideStep(bool inward)
     {

@@ -19,7 +19,6 @@ public sealed class IndoorTrim : FarmStage
     public Node[] storeTrans = [];
 
     public AudioClip[] clips = [];
-    public Collider? hitCollid;
     public List<Collider> placeCollid = [];
     public List<int> destroyedAnimation = [];
     public int syncCount;

@@ -8,7 +8,7 @@ internal static class LobbyScene
     public static Node Build(HappyFarmingMain game) => Scene(game,
         Backdrop(Art + "farmyard"),
         Door("Greenhouse", Art + "greenhouse", at: (-1150, -120), game.loadInside),
-        Door("Field", Art + "field", at: (1150, -120), game.loadOutside).Hidden(),
+        Door("Field", Art + "field", at: (1150, -120), game.loadOutside),
         BackButton(game.backHome));
 
     /// <summary>A place to go into: the whole picture is the button, and a green arrow below it says so.</summary>
