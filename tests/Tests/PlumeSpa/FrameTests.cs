@@ -39,7 +39,7 @@ public sealed class FrameTests
         Before = () => Prefs.Plain.SetInt(CustomerKey, 1),
         Install = device =>
         {
-            foreach (var old in (string[])["Liner", "EyeDeco"])
+            foreach (var old in (string[])["Liner", "EyeDeco", "Hair"])
                 device.Data.WriteBytes(CustomerStore.FileOf(1, old), new Texture(4, 4).EncodePng());
         },
     }.Scene(MakeUp, child =>
@@ -70,5 +70,13 @@ public sealed class FrameTests
         var mouth = Texture.Decode(data.ReadBytes(CustomerStore.FileOf(1, "Mouth")))!;
         var lip = mouth.Pixels.ToArray().First(texel => texel.A == 255);
         Assert.Equal((Pixel)MakeUpLips.Colors[3], lip);
+
+        // The hair salon shows her stored face, and her own hair rather than the one stored by an earlier visit.
+        child.WaitForScene(Hair);
+        child.WaitForStep("HairClean");
+        Assert.NotNull(child.Find("Customer/Face/Eyes/RightEye/Open/Eye/EyeBall").Get<Image>().Sprite!.Texture);
+        Assert.NotNull(child.Find("Customer/Face/Blush").Get<Image>().Sprite!.Texture);
+        Assert.False(child.Find("Customer/Face/Eyes/EyeShadow/EyeDeco").Active);
+        Assert.Null(child.Find("Customer/Hair").Get<Image>().Sprite!.Texture);
     });
 }
