@@ -31,6 +31,9 @@ public sealed class AppWindow : Game
     private Scene? shown;
     private int framesToPreparing;
 
+    /// <summary>The frame just drawn differs from the one that the window shows, or the window has to be shown again.</summary>
+    private bool presenting;
+
     private AppWindow(SKSizeI size, bool fullScreen, Action<World> start)
     {
         (this.fullScreen, this.start) = (fullScreen, start);
@@ -120,14 +123,21 @@ public sealed class AppWindow : Game
         drawingBegan = Stopwatch.GetTimestamp();
         var (world, screen, size) = (running!.World, running.Screen, Pixels);
         var letterbox = new Letterbox(world.Stage, size);
-        var canvas = screen.Begin(size, whole: running.Painter.LookAt(world, letterbox.Viewport));
+        var whole = running.Painter.LookAt(world, letterbox.Viewport);
+        var canvas = screen.Begin(size, whole);
+
+        // A frame in which nothing has changed leaves the last picture up: at rest, the window costs no more than its ticks. The
+        // window's own may have lost what it showed.
+        var shownWhole = whole || !screen.Kept || running.Input.Uncovered;
+        running.Input.Uncovered = false;
         letterbox.Draw(running.Painter, world, canvas, screen.Kept);
-        screen.End();
+        presenting = screen.End(shownWhole ? [SKRect.Create(size.Width, size.Height)] : running.Painter.Changed);
     }
 
     protected override void EndDraw()
     {
-        base.EndDraw();
+        if (presenting)
+            base.EndDraw();
         FrameShown?.Invoke(cost with { Drawing = Stopwatch.GetElapsedTime(drawingBegan) });
 
         // Once the first frame of a scene is up, the painter has let go of the last one's pictures. What the GPU keeps of them lies

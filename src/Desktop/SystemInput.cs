@@ -20,6 +20,12 @@ internal sealed class SystemInput : IDisposable
         keyboard.Clipboard = new SystemClipboard();
     }
 
+    /// <summary>
+    /// The window has been shown, uncovered or resized since the last frame, so that what the display showed of it may be gone and
+    /// the next frame has to be presented, changed or not.
+    /// </summary>
+    public bool Uncovered { get; set; }
+
     /// <summary>Hands over all that has happened since the last call.</summary>
     public void Deliver()
     {
@@ -47,6 +53,10 @@ internal sealed class SystemInput : IDisposable
                     break;
                 case SdlEventKind.KeyDown when Keys.Meaning(next.KeyCode, next.IsShortcut) is { } key:
                     keyboard.Press(key, next.IsShifted);
+                    break;
+                case SdlEventKind.Window when next.WindowChange is SdlWindowChange.Shown or SdlWindowChange.Exposed
+                    or SdlWindowChange.SizeChanged or SdlWindowChange.Restored:
+                    Uncovered = true;
                     break;
                 case SdlEventKind.Window when next.WindowChange == SdlWindowChange.FocusLost:
                     fingerIds.Clear();

@@ -18,6 +18,10 @@ internal enum SdlEventKind : uint
 
 internal enum SdlWindowChange : byte
 {
+    Shown = 1,
+    Exposed = 3,
+    SizeChanged = 6,
+    Restored = 9,
     FocusLost = 13,
 }
 

@@ -29,6 +29,10 @@ internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
 
     private Target? window, kept;
 
+    /// <summary>Shows the parts of a frame that changed without swapping; null where the driver can't.</summary>
+    private PartPresenter? presenter;
+    private bool presenterLooked;
+
     /// <summary>The kept frame holds the last frame that was drawn.</summary>
     private bool isCurrent;
     private bool drawingKept;
@@ -63,6 +67,8 @@ internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
                 : null;
             isCurrent = false;
         }
+        if (!presenterLooked)
+            (presenter, presenterLooked) = (PartPresenter.TryCreate(), true);
 
         // A frame that is drawn whole costs less drawn straight into the window, and leaves the kept one behind.
         drawingKept = kept is not null && !whole;
@@ -71,11 +77,33 @@ internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
         return (drawingKept ? kept! : window).Surface.Canvas;
     }
 
-    public void End()
+    public bool End(ReadOnlySpan<SKRect> changed)
     {
         context.Flush();
-        if (drawingKept)
-            kept!.Frame!.Show();
+        if (!drawingKept || changed.IsEmpty)
+            return !changed.IsEmpty;
+
+        var size = kept!.Size;
+        Span<SKRectI> parts = stackalloc SKRectI[changed.Length];
+        for (var index = 0; index < changed.Length; index++)
+        {
+            // GL counts rows from the bottom.
+            var part = SKRectI.Intersect(SKRectI.Round(changed[index]), SKRectI.Create(size));
+            parts[index] = new SKRectI(part.Left, size.Height - part.Bottom, part.Right, size.Height - part.Top);
+        }
+        if (parts is [var only] && only.Size == size || presenter is null)
+        {
+            kept.Frame!.Show();
+            return true;
+        }
+
+        kept.Frame!.Show(parts);
+        foreach (var part in parts)
+        {
+            if (!part.IsEmpty)
+                presenter.Show(part.Left, part.Top, part.Width, part.Height);
+        }
+        return false;
     }
 
     /// <summary>

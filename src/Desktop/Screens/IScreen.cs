@@ -16,7 +16,12 @@ internal interface IScreen : IDisposable
     SKCanvas Begin(SKSizeI size, bool whole);
 
     /// <summary>Hands the finished frame to the window.</summary>
-    void End();
+    /// <param name="changed">
+    /// Where it differs from the last frame, which the window still shows, in the window's pixels (y down); empty when it is the same,
+    /// and then nothing is handed over.
+    /// </param>
+    /// <returns>Whether the window's buffers are still to be swapped to show it; false when it has been shown already, or needn't be.</returns>
+    bool End(ReadOnlySpan<SKRect> changed);
 
     /// <summary>Lets go of what the GPU keeps of a scene that has gone, once the first frame of the next one is up.</summary>
     void ReturnUnused();

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brightnook.Desktop;
 
 /// <summary>
@@ -48,12 +50,16 @@ internal sealed unsafe class KeptFrame : IDisposable
     }
 
     /// <summary>Copies the picture into the window's frame buffer, once everything drawn into it has been sent.</summary>
-    public void Show()
+    public void Show() => Show([SKRectI.Create(width, height)]);
+
+    /// <summary>Copies these parts of the picture into the window's frame buffer, in GL's pixels (y up).</summary>
+    public void Show(ReadOnlySpan<SKRectI> parts)
     {
         gl.Disable(ScissorTest);
         gl.BindFramebuffer(ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(DrawFramebuffer, 0);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit, Nearest);
+        foreach (var part in parts)
+            gl.BlitFramebuffer(part.Left, part.Top, part.Right, part.Bottom, part.Left, part.Top, part.Right, part.Bottom, ColorBufferBit, Nearest);
         gl.BindFramebuffer(Framebuffer, 0);
     }
 

@@ -34,8 +34,10 @@ internal sealed class RasterScreen(GraphicsDevice device) : IScreen
     {
     }
 
-    public void End()
+    public bool End(ReadOnlySpan<SKRect> changed)
     {
+        if (changed.IsEmpty)
+            return false;
         using var frame = surface!.PeekPixels();
         frame.GetPixelSpan().CopyTo(pixels);
         texture!.SetData(pixels);
@@ -43,6 +45,7 @@ internal sealed class RasterScreen(GraphicsDevice device) : IScreen
         batch.Begin(blendState: BlendState.Opaque);
         batch.Draw(texture, Xna.Vector2.Zero, Xna.Color.White);
         batch.End();
+        return true;
     }
 
     public void Dispose()

@@ -14,8 +14,11 @@ internal readonly record struct Appearance(object? Picture, object? Extra, Color
 /// </summary>
 internal sealed class Damage
 {
-    /// <summary>Beyond this many areas, the two that waste least by being joined become one.</summary>
-    private const int MostAreas = 4;
+    /// <summary>
+    /// Beyond this many areas, the two that waste least by being joined become one. With four, a menu's drifting clouds and its
+    /// heading were joined into a band of two fifths of the frame.
+    /// </summary>
+    private const int MostAreas = 16;
 
     /// <summary>
     /// From this share of the viewport on, the whole frame is drawn straight into the window: drawing the parts into a kept frame

@@ -51,6 +51,12 @@ public sealed class Painter : IDisposable
         return damage.IsWhole;
     }
 
+    /// <summary>
+    /// Where the frame that <see cref="LookAt"/> last looked at differs from the one before, in the canvas's pixels, unless that was
+    /// everything; empty when nothing on screen has changed.
+    /// </summary>
+    public ReadOnlySpan<SKRect> Changed => damage.Areas;
+
     /// <summary>Fills <paramref name="viewport"/>, in the canvas's pixels, with the stage as the main camera sees it.</summary>
     /// <param name="kept">The canvas still holds what this painter drew in the last frame, so only what has changed is drawn again.</param>
     public void Draw(World world, SKCanvas canvas, SKRect viewport, bool kept = false)

@@ -186,6 +186,33 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void A_frame_in_which_nothing_changed_has_nothing_to_show_and_small_changes_far_apart_stay_apart()
+    {
+        var boxes = Enumerable.Range(0, 12).Select(index => new Node($"Box {index}", at: (-1800 + index * 320, (index % 3 - 1) * 600),
+            size: (40, 40)) { new Box(Red) }).ToArray();
+        World.Add(new Node("Scene") { boxes });
+
+        using var keeping = new Painter(patient: true);
+        var (info, viewport) = (new SKImageInfo(800, 450, SKColorType.Rgba8888, SKAlphaType.Premul), SKRect.Create(800, 450));
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        foreach (var step in Enumerable.Range(0, 4))
+        {
+            foreach (var box in boxes.Where(_ => step >= 2))
+                box.Y += 7;
+            Tick();
+            var isWhole = keeping.LookAt(World, viewport);
+            Assert.Equal(step == 0, isWhole);
+            Assert.Equal(step == 1, keeping.Changed.IsEmpty);
+            if (step >= 2)
+                Assert.Equal(boxes.Length, keeping.Changed.Length);
+            keeping.Draw(World, kept.Canvas, viewport, kept: true);
+            painter.Draw(World, whole.Canvas, viewport);
+            using SKPixmap shown = kept.PeekPixels(), expected = whole.PeekPixels();
+            Assert.True(Differing(shown, expected) <= 4, $"The picture differs after step {step}.");
+        }
+    }
+
+    [Fact]
     public void A_texture_shows_what_was_applied_and_survives_a_png()
     {
         var texture = new Texture(4, 1);

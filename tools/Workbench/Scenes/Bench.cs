@@ -21,6 +21,13 @@ internal sealed class Bench(IReadOnlyList<Situation> visits, int frames, int sce
     private const int SettlingFrames = 60;
     private const int LongestLoad = 20 * Clock.TicksPerSecond;
 
+    /// <summary>The share of one core that a scene may take at rest, and the main menu.</summary>
+    private const double RestPercent = 25;
+    private const double MenuRestPercent = 50;
+
+    /// <summary>How long a scene is left alone before it is measured at rest, and then for how long.</summary>
+    private static readonly TimeSpan RestSettling = TimeSpan.FromSeconds(2), RestMeasured = TimeSpan.FromSeconds(5);
+
     private readonly Fidget fidget = new(seed: 1);
     private readonly IReadOnlyList<string> scenes = [.. visits.Select(visit => visit.Scene)];
     private bool isAlone;
@@ -28,6 +35,7 @@ internal sealed class Bench(IReadOnlyList<Situation> visits, int frames, int sce
     private Child? child;
     private FrameCost frame;
     private long frameGarbage;
+    private double? rest;
 
     public int Misses { get; private set; }
     public int Faults { get; private set; }
@@ -97,18 +105,21 @@ internal sealed class Bench(IReadOnlyList<Situation> visits, int frames, int sce
         .Concat(sceneChanges > 0 && scenes.Count > 0 ? ChangeScenes() : []);
 
     /// <summary>The program's own launch, timed before this window opened; null when it couldn't be watched.</summary>
-    public (double Splash, double Menu)? Launched { get; init; }
+    public (double Splash, double Menu, double AtRest)? Launched { get; init; }
 
     private IEnumerable<int> Launch()
     {
-        if (Launched is var (splash, menu))
-            Console.WriteLine($"To the splash {Judge(splash, LaunchBench.SplashMs, "0")}ms, to the main menu {Judge(menu, LaunchBench.MenuMs, "0")}ms");
+        if (Launched is var (splash, menu, rest))
+        {
+            Console.WriteLine($"To the splash {Judge(splash, LaunchBench.SplashMs, "0")}ms, to the main menu {Judge(menu, LaunchBench.MenuMs, "0")}ms, "
+                + $"the main menu at rest {Judge(rest, LaunchBench.MenuRestPercent, "0.0")}% of a core");
+        }
         else
             Faults++;
         foreach (var step in Until(() => Shown == ShellScenes.MainMenu))
             yield return step;
-        Row("Scene", "load ms ", "logic ms ", "frame ms ", "KB a tick ", "MiB ", "CPU ms ");
-        Row("Budget", $"{LoadMs} ", $"{LogicMs} ", $"{FrameMs} ", $"{GarbageKb} ", $"{ResidentMib} ", "");
+        Row("Scene", "load ms ", "logic ms ", "frame ms ", "KB a tick ", "MiB ", "CPU ms ", "rest % ");
+        Row("Budget", $"{LoadMs} ", $"{LogicMs} ", $"{FrameMs} ", $"{GarbageKb} ", $"{ResidentMib} ", "", $"{RestPercent} ");
     }
 
     /// <summary>The load is that of the scene opened, before any route.</summary>
@@ -139,10 +150,34 @@ internal sealed class Bench(IReadOnlyList<Situation> visits, int frames, int sce
             whole.Add(logic[^1] + frame.Drawing.TotalMilliseconds);
             (garbage, ticks, resident) = (garbage + frameGarbage, ticks + frame.Ticks, Math.Max(resident, Resident));
         }
-        World.Current.Service<Pointers>().Cancel();
+        foreach (var step in Rest(scene))
+            yield return step;
+        var restBudget = scene == ShellScenes.MainMenu ? MenuRestPercent : RestPercent;
         Row(situation.Name, Judge(load, LoadMs, "0"), Judge(Percentile(logic, 99), LogicMs, "0.00"),
             Judge(Percentile(whole, 95), FrameMs, "0.0"), Judge(garbage / 1024.0 / Math.Max(ticks, 1), GarbageKb, "0.0"),
-            Judge(resident, ResidentMib, "0"), $"{processor.TotalMilliseconds / Math.Max(whole.Count, 1):0.0} ");
+            Judge(resident, ResidentMib, "0"), $"{processor.TotalMilliseconds / Math.Max(whole.Count, 1):0.0} ",
+            rest is { } share ? Judge(share, restBudget, "0.0") : "- ");
+    }
+
+    /// <summary>
+    /// Leaves the scene alone with the mouse resting in the middle of the stage, and once it has settled, measures the share of one
+    /// core that the whole process takes; null when the scene has gone by then.
+    /// </summary>
+    private IEnumerable<int> Rest(string? scene)
+    {
+        rest = null;
+        var pointers = World.Current.Service<Pointers>();
+        pointers.Cancel();
+        pointers.Move(Pointer.Mouse, Vec2.Zero);
+        var settling = Stopwatch.StartNew();
+        while (settling.Elapsed < RestSettling && Shown == scene)
+            yield return 0;
+
+        var (clock, before) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
+        while (clock.Elapsed < RestMeasured && Shown == scene)
+            yield return 0;
+        if (Shown == scene)
+            rest = 100 * (Environment.CpuUsage.TotalTime - before) / clock.Elapsed;
     }
 
     /// <summary>A route that fails is a fault, and leaves its situation unmeasured.</summary>

@@ -20,9 +20,15 @@ internal static partial class LaunchBench
     public const double SplashMs = 700;
     public const double MenuMs = 1700;
 
+    /// <summary>The share of one core that the program may take at its main menu, left alone.</summary>
+    public const double MenuRestPercent = 50;
+
     private const int Launches = 3;
     private static readonly SKSizeI Size = new(1920, 1080);
     private const int Longest = 20_000;
+
+    /// <summary>How long the main menu is left alone before it is measured at rest, and then for how long.</summary>
+    private static readonly TimeSpan RestSettling = TimeSpan.FromSeconds(3), RestMeasured = TimeSpan.FromSeconds(5);
 
     /// <summary>
     /// A reading closer to a known picture than this share of the distance between the two nearest known pictures is that picture,
@@ -35,10 +41,10 @@ internal static partial class LaunchBench
         var command = new Command("launch", "Times the launch of the program users run, on a display of 1920x1080.");
         command.SetAction(_ =>
         {
-            if (Run(Size) is not var (splash, menu))
+            if (Run(Size) is not var (splash, menu, rest))
                 return 1;
-            Console.WriteLine($"launch: {splash:0} ms to the splash, {menu:0} ms to the main menu");
-            return splash > SplashMs || menu > MenuMs ? 1 : 0;
+            Console.WriteLine($"launch: {splash:0} ms to the splash, {menu:0} ms to the main menu, {rest:0.0} % of a core at rest");
+            return splash > SplashMs || menu > MenuMs || rest > MenuRestPercent ? 1 : 0;
         });
         return command;
     }
@@ -47,7 +53,7 @@ internal static partial class LaunchBench
     /// Runs <see cref="Create"/>'s command in a process of its own, so that what it loads to know the pictures isn't counted in this
     /// one's memory; null when a launch couldn't be watched.
     /// </summary>
-    public static (double Splash, double Menu)? RunApart()
+    public static (double Splash, double Menu, double AtRest)? RunApart()
     {
         var self = Environment.ProcessPath!;
         string[] workbench = Path.GetFileNameWithoutExtension(self) == "dotnet" ? [typeof(LaunchBench).Assembly.Location] : [];
@@ -62,12 +68,17 @@ internal static partial class LaunchBench
         }
         launch.WaitForExit();
         return last is not null && Summary().Match(last) is { Success: true } found
-            ? (double.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture), double.Parse(found.Groups[2].Value, CultureInfo.InvariantCulture))
+            ? (Number(found.Groups[1].Value), Number(found.Groups[2].Value), Number(found.Groups[3].Value))
             : null;
+
+        static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The time to the splash and to the menu, the median of a few launches; null when a launch couldn't be watched.</summary>
-    private static (double Splash, double Menu)? Run(SKSizeI size)
+    /// <summary>
+    /// The time to the splash and to the menu, and the share of a core that the menu then takes at rest, each the median of a few
+    /// launches; null when a launch couldn't be watched.
+    /// </summary>
+    private static (double Splash, double Menu, double AtRest)? Run(SKSizeI size)
     {
         using var screen = ScreenWatch.TryOpen();
         if (screen is null || (screen.Width, screen.Height) != (size.Width, size.Height))
@@ -78,7 +89,7 @@ internal static partial class LaunchBench
 
         var program = Program();
         var pictures = References(size);
-        var launches = new List<(double Splash, double Menu)>();
+        var launches = new List<(double Splash, double Menu, double AtRest)>();
         for (var i = 0; i < Launches; i++)
         {
             if (Launch(program, size, screen, pictures) is not { } launch)
@@ -88,12 +99,13 @@ internal static partial class LaunchBench
 
         var published = program.Contains("publish", StringComparison.Ordinal) ? "published" : "built (not yet published, so compiled as it runs)";
         Console.WriteLine($"Launches of the {published} program, {Path.GetRelativePath(Repository.Root, program)}: "
-            + string.Join(", ", launches.Select(launch => $"{launch.Splash:0}/{launch.Menu:0}")) + " ms to the splash/menu");
-        var middle = Launches / 2;
-        return (launches.Select(launch => launch.Splash).Order().ElementAt(middle), launches.Select(launch => launch.Menu).Order().ElementAt(middle));
+            + string.Join(", ", launches.Select(launch => $"{launch.Splash:0}/{launch.Menu:0}")) + " ms to the splash/menu, "
+            + string.Join(", ", launches.Select(launch => $"{launch.AtRest:0.0}")) + " % of a core at rest on the menu");
+        double Middle(Func<(double Splash, double Menu, double AtRest), double> of) => launches.Select(of).Order().ElementAt(Launches / 2);
+        return (Middle(launch => launch.Splash), Middle(launch => launch.Menu), Middle(launch => launch.AtRest));
     }
 
-    [GeneratedRegex(@"^launch: (\d+) ms to the splash, (\d+) ms to the main menu$")]
+    [GeneratedRegex(@"^launch: (\d+) ms to the splash, (\d+) ms to the main menu, (\d+\.\d) % of a core at rest$")]
     private static partial Regex Summary();
 
     /// <summary>An empty data folder but for the version last run, as in the bench's own world, so that the menu opens bare.</summary>
@@ -129,7 +141,11 @@ internal static partial class LaunchBench
         return (plain, Of(ShellScenes.Splash), Of(ShellScenes.MainMenu));
     }
 
-    private static (double Splash, double Menu)? Launch(string program, SKSizeI size, ScreenWatch screen,
+    /// <summary>
+    /// At rest, the window lies under the resting pointer, as it fills the screen, and the share of one core is that of the whole
+    /// process over a few seconds once the menu has settled.
+    /// </summary>
+    private static (double Splash, double Menu, double AtRest)? Launch(string program, SKSizeI size, ScreenWatch screen,
         (float[] Sky, float[] Splash, float[] Menu) pictures)
     {
         var start = new ProcessStartInfo(program, ["--data-dir", FreshFolder(), "--size", $"{size.Width}x{size.Height}"])
@@ -153,7 +169,7 @@ internal static partial class LaunchBench
             ScreenWatch.Distance(pictures.Sky, pictures.Splash), ScreenWatch.Distance(pictures.Sky, pictures.Menu),
             ScreenWatch.Distance(pictures.Splash, pictures.Menu),
         }.Min();
-        double? splash = null, menu = null;
+        double? splash = null, menu = null, rest = null;
         try
         {
             while (menu is null && clock.ElapsedMilliseconds < Longest && !child.HasExited)
@@ -167,6 +183,13 @@ internal static partial class LaunchBench
                     menu = clock.Elapsed.TotalMilliseconds;
                 Thread.Sleep(2);
             }
+            if (menu is not null && !child.HasExited)
+            {
+                Thread.Sleep(RestSettling);
+                var (resting, before) = (Stopwatch.StartNew(), child.TotalProcessorTime);
+                Thread.Sleep(RestMeasured);
+                rest = child.HasExited ? null : 100 * (child.TotalProcessorTime - before) / resting.Elapsed;
+            }
         }
         finally
         {
@@ -177,6 +200,8 @@ internal static partial class LaunchBench
 
         if (splash is null || menu is null)
             Console.WriteLine($"The launch of {program} wasn't seen to reach its {(splash is null ? "splash" : "main menu")}.");
-        return splash is null || menu is null ? null : (splash.Value, menu.Value);
+        else if (rest is null)
+            Console.WriteLine($"The launch of {program} ended at its main menu before it could be measured at rest.");
+        return splash is null || menu is null || rest is null ? null : (splash.Value, menu.Value, rest.Value);
     }
 }
