@@ -28,5 +28,6 @@ public static class Families
         new MusicFactory.MusicFactoryFamily(),
         new HappyFarm.HappyFarmFamily(),
         new Occupation.OccupationFamily(),
+        new Jigsaw.JigsawFamily(),
     ];
 }

@@ -1,0 +1,93 @@
+using Brightnook.Games.Jigsaw;
+
+namespace Brightnook.Tests.Jigsaw;
+
+public class JigsawTests
+{
+    [Fact]
+    public void From_the_menu_three_farm_pictures_of_two_pieces_earn_a_star_and_back_leads_home() => Play.Menu(child =>
+    {
+        child.OpenIcon("JigsawPuzzle");
+        child.WaitForScene(JigsawFamily.Lobby);
+        child.WaitToHear("MainVoiceover_07");
+        JigsawBot.OpenCategory(child, "Jigsaw_Farm");
+        child.Snapshot("the farm's pictures");
+        child.Enter("Pictures/0");
+        for (var picture = 0; picture < 3; picture++)
+        {
+            JigsawBot.Solve(child, wrongFirst: picture == 0, hint: picture == 0);
+            if (picture == 0)
+                child.Snapshot("the first picture is whole");
+            child.WaitToHear(new[] { "A cow!", "A pig!", "A horse!" }[picture]);
+            if (picture == 2)
+                child.WaitForReward();
+            child.WaitUntil("the next picture comes", () => child.Find<JigsawControl>() is { } next && next.Placed == 0 && next.IsPlayable);
+        }
+        Assert.Equal(1, child.SavedProfile.giftProgress);
+        Assert.Equal("3", child.Find<JigsawControl>().PictureName);
+        child.GoBack();
+        child.WaitForScene(JigsawFamily.Lobby);
+        child.WaitUntil("the farm's pictures are back", () => child.CanTouch("Pictures/0") && child.Find<JigsawMain>().IsReady);
+        child.Tap("Back");
+        child.WaitUntil("the categories are back", () => child.CanTouch("Cards/Jigsaw_Farm"));
+        child.GoBack();
+        child.WaitForMenu();
+    });
+
+    public static TheoryData<string, int> Sizes()
+    {
+        var data = new TheoryData<string, int>();
+        foreach (var category in JigsawCategory.All)
+            for (var level = 0; level < JigsawGrid.All.Count; level++)
+                data.Add(category.Label, level);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void Each_category_is_played_at_each_size(string label, int level) =>
+        Play.With(profile: player => player.puzzleLevel = level).Scene(JigsawFamily.Lobby, child =>
+        {
+            JigsawBot.OpenCategory(child, label);
+            child.Enter($"Pictures/{level}");
+            JigsawBot.Solve(child, hint: level == 4);
+            var category = JigsawCategory.Of(label)!;
+            child.WaitToHear(category.Things[level].Replace('_', ' '));
+            child.WaitUntil("it moves on", () => child.Find<JigsawControl>().IsMovingOn);
+        });
+
+    [Fact]
+    public void Back_while_the_picture_fades_stops_the_reload_and_the_lobby_opens_the_picture_newly_chosen() =>
+        Play.With(profile: player => player.puzzleLevel = 0).Scene(JigsawFamily.Lobby, child =>
+        {
+            JigsawBot.OpenCategory(child, "Jigsaw_Ocean");
+            child.Enter("Pictures/5");
+            JigsawBot.Solve(child, wrongFirst: false);
+            child.WaitUntil("the picture fades", () => child.Find<JigsawControl>().IsMovingOn);
+            child.Tap("Back");
+            child.WaitForScene(JigsawFamily.Lobby);
+            child.Wait(4);
+            Assert.True(child.IsIn(JigsawFamily.Lobby), "the reload came after back");
+            child.WaitUntil("the ocean's pictures are back", () => child.CanTouch("Pictures/0") && child.Find<JigsawMain>().IsReady);
+            child.Tap("Back");
+            JigsawBot.OpenCategory(child, "Jigsaw_Transport");
+            child.Enter("Pictures/2");
+            var game = JigsawBot.WaitUntilPlayable(child);
+            Assert.Equal(("Jigsaw_Transport", "2"), (JigsawMain.puzzleConfig[0], game.PictureName));
+        });
+
+    [Fact]
+    public void A_change_of_difficulty_cuts_the_same_picture_again_and_gives_no_star() =>
+        Play.With(profile: player => player.puzzleLevel = 0).Scene(JigsawFamily.Lobby, child =>
+        {
+            JigsawBot.OpenCategory(child, "Jigsaw_Place");
+            child.Enter("Pictures/1");
+            JigsawBot.WaitUntilPlayable(child);
+            child.Tap("Difficulty");
+            child.Tap("Item 2");
+            child.WaitUntil("the picture comes again in nine pieces", () =>
+                child.Find<JigsawControl>() is { IsPlayable: true, PieceCount: 9 } game && game.PictureName == "1");
+            Assert.Equal(2, child.SavedProfile.puzzleLevel);
+            Assert.Equal(0, child.SavedProfile.giftProgress);
+        });
+}

@@ -1,0 +1,64 @@
+using Brightnook.Games.Jigsaw;
+
+namespace Brightnook.Workbench.Sheets;
+
+/// <summary>The 28 pictures, seven a row, a category a row.</summary>
+internal sealed class JigsawPictures() : Sheet("Jigsaw", "pictures")
+{
+    public override int Columns => JigsawCategory.PictureCount;
+
+    public override IEnumerable<Shot> Shots => JigsawCategory.All.SelectMany(category => JigsawCategory.PictureNames.Select(picture =>
+        new Shot($"{category.Label} {picture}", () => new Node("Picture", size: (1600, 1100))
+        {
+            new Image(Assets.Sprite(JigsawCategory.WholePicture(category.Label, picture))),
+        })));
+}
+
+/// <summary>One picture's five cuts, its pieces drawn a little apart so that each one's tabs and blanks show.</summary>
+internal sealed class JigsawCuts() : Sheet("Jigsaw", "cuts")
+{
+    public override int Columns => 3;
+
+    public override IEnumerable<Shot> Shots => JigsawGrid.All.Select(grid => new Shot(grid.Folder, () => Cut(grid)));
+
+    private static Node Cut(JigsawGrid grid)
+    {
+        const float Apart = 1.45f;
+        var pieces = grid.PieceKeys("Jigsaw_Farm", "0").Select(Assets.Sprite).ToList();
+        var (cell, _) = PieceCutter.Measure((1600, 1100), grid);
+        var root = new Node("Cut", size: (1600 * Apart, 1100 * Apart));
+        foreach (var (i, piece) in pieces.Index())
+        {
+            var (row, column) = (i / grid.Columns, i % grid.Columns);
+            var at = new Vec2((column + 0.5f) * cell.X - 800, 550 - (row + 0.5f) * cell.Y) * Apart;
+            root.Add(new Node($"{i + 1:00}", at, size: piece.Size) { new Image(piece) });
+        }
+        return root;
+    }
+}
+
+/// <summary>The game at each of its five sizes, its tray full and two pieces placed.</summary>
+internal sealed class JigsawSizes() : Sheet("Jigsaw", "sizes")
+{
+    public override int Columns => 3;
+
+    public override IEnumerable<Shot> Shots => JigsawGrid.All.Select((grid, level) => new Shot(grid.Folder, JigsawFamily.Game)
+    {
+        Profile = player => player.puzzleLevel = level,
+        Then = child =>
+        {
+            JigsawControl game = null!;
+            child.WaitUntil("the pieces are in the tray", () => (game = child.Find<JigsawControl>()).IsPlayable);
+            var cells = child.Find("Play/Board").Children.Take(game.PieceCount).ToList();
+            for (var i = 0; i < Math.Min(2, game.PieceCount - 1); i++)
+            {
+                var slot = child.Sees("Tray/*").First();
+                var sprite = slot["Piece"].Get<SpriteRenderer>().Sprite;
+                var placed = game.Placed;
+                child.Drag(slot, cells.First(c => c["SpritePuzzle"].Get<SpriteRenderer>().Sprite == sprite).WorldPosition);
+                child.WaitUntil("it lands", () => game.Placed == placed + 1);
+            }
+            child.Wait(1.5f);
+        },
+    });
+}
