@@ -13,7 +13,7 @@ internal abstract class MazeEffects(MazeKind kind, string name) : Sheet("Maze", 
         Then = child =>
         {
             child.Wait(2);
-            foreach (var prop in child.Find("Props").GetAll<Collider>().Select(collider => collider.Node).Distinct().Take(6))
+            foreach (var prop in child.Find("Props").GetAll<Collider>().Where(collider => collider.Enabled).Select(collider => collider.Node).Distinct().Take(6))
                 child.Tap(prop);
             child.Wait(0.6f);
         },
