@@ -9,5 +9,10 @@ public static class Log
         set => World.Current.IsLogging = value;
     }
 
-    public static void Write(string line) => World.Current.WriteLog(line);
+    /// <summary>Writes to the log of this thread's world; a line written on a worker thread is dropped, since it has no log.</summary>
+    public static void Write(string line)
+    {
+        if (World.IsRunningHere)
+            World.Current.WriteLog(line);
+    }
 }

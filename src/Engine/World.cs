@@ -37,6 +37,9 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running on this thread.");
 
+    /// <summary>Whether this thread runs a world, as a worker thread doesn't.</summary>
+    internal static bool IsRunningHere => current is not null;
+
     /// <summary>The visible area in canvas units, with the origin in its centre.</summary>
     public Rect Stage { get; }
     public long TickCount { get; private set; }

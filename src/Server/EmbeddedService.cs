@@ -34,7 +34,8 @@ public sealed class EmbeddedService(string dataFolder) : IDisposable
         try
         {
             var address = await ListenWhereWeDidLast();
-            await File.WriteAllTextAsync(PortFile, address.Port.ToString());
+            await using (var file = PrivateFolder.CreateFile(PortFile, FileMode.Create))
+                await file.WriteAsync(System.Text.Encoding.UTF8.GetBytes(address.Port.ToString()));
             return address;
         }
         catch (Exception error) when (error is UnauthorizedAccessException or DbException)

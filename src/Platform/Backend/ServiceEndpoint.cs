@@ -4,7 +4,8 @@ namespace Brightnook.Platform;
 public sealed class ServiceEndpoint
 {
     private const int LargestAnswer = 256 << 20;
-    private static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(3);
+    /// <summary>How long the probe waits for an answer, and each call made while the menu opens.</summary>
+    public static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(3);
 
     private readonly Func<Task<Uri>> resolve;
     private readonly bool? knownReachable;

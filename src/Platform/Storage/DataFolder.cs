@@ -61,6 +61,7 @@ public sealed class DataFolder(string root)
                 File.Replace(pending, path, PathOf(keepOldAs));
             else
                 File.Move(pending, path, overwrite: true);
+            FolderFlush.Flush(Path.GetDirectoryName(path)!);
         });
         if (!written)
             Delete(name + PendingEnding);
@@ -84,7 +85,11 @@ public sealed class DataFolder(string root)
     }
 
     /// <summary>Gives a file another name, replacing whatever had it.</summary>
-    public bool Move(string name, string newName) => Try(name, () => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+    public bool Move(string name, string newName) => Try(name, () =>
+    {
+        File.Move(PathOf(name), PathOf(newName), overwrite: true);
+        FolderFlush.Flush(Path.GetDirectoryName(PathOf(newName))!);
+    });
 
     /// <summary>Deletes a file if there is one.</summary>
     public bool Delete(string name) => !Exists(name) || Try(name, () => File.Delete(PathOf(name)));

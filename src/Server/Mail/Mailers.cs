@@ -20,7 +20,8 @@ internal sealed class OutboxMailer(ServiceOptions options) : IMailer
         var folder = ServiceOptions.OutboxIn(options.DataFolder);
         PrivateFolder.Create(folder);
         var name = $"{options.Time.GetUtcNow():yyyyMMdd-HHmmss-fff}-{Interlocked.Increment(ref written):0000}.eml";
-        await mail.WriteToAsync(Path.Combine(folder, name));
+        await using var file = PrivateFolder.CreateFile(Path.Combine(folder, name));
+        await mail.WriteToAsync(file);
     }
 }
 

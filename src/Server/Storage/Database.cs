@@ -55,7 +55,12 @@ internal sealed class Database : IDisposable
     public Database(ServiceOptions options)
     {
         PrivateFolder.Create(options.DataFolder);
-        var file = new SqliteConnectionStringBuilder { DataSource = Path.Combine(options.DataFolder, "accounts.db"), Pooling = false };
+        var path = Path.Combine(options.DataFolder, "accounts.db");
+        if (!File.Exists(path))
+            PrivateFolder.CreateFile(path, FileMode.OpenOrCreate).Dispose();
+        foreach (var ending in (string[])["", "-wal", "-shm"])
+            PrivateFolder.Restrict(path + ending);
+        var file = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         connection = new SqliteConnection(file.ConnectionString);
         connection.Open();
         using var command = new SqliteCommand(Schema, connection);

@@ -106,6 +106,20 @@ public class SettingsPlaythroughs
             Assert.Equal(0, Prefs.Plain.GetInt("LoadProfile"));
         });
 
+    [Fact]
+    public void A_damaged_record_that_was_put_aside_is_told_of_once_with_where_it_lies() =>
+        new Tablet { Install = device => device.Data.WriteText(RecordFile.Name, """{"players":[{"playerName":"Ada","toysEarned":1e12}]}""") }
+            .Launch(parent =>
+            {
+                parent.OpenSettings();
+                parent.WaitFor("SetAside");
+                parent.Snapshot("set aside");
+                Assert.Equal(parent.Device.Data.PathOf("UserDetails.unreadable-1.json"), parent.Reads("SetAside/Box/Folder/Path"));
+                Assert.Equal(("Ada", int.MaxValue), (GameUserManager.Player.playerName, GameUserManager.Player.toysEarned));
+                parent.Use("SetAside/Box/Answers/button_ok");
+                Assert.False(parent.CanSee("SetAside") || RecordFile.TakeSetAside() is not null);
+            });
+
     [Theory, InlineData("EN"), InlineData("DE")]
     public void The_about_tab_explains_and_leads_out_to_the_store_the_mail_program_and_the_web(string language)
     {

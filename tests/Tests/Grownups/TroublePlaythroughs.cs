@@ -41,6 +41,22 @@ public class TroublePlaythroughs
         Assert.Contains($"\"toysEarned\":{troubles.Length}", await CloudCopyOf(home));
     }
 
+    /// <summary>The usual patience is 8 s a call; a service that answers its probe and then hangs gets no more than the probe did.</summary>
+    [Fact]
+    public async Task A_service_that_hangs_after_its_probe_holds_the_menu_no_longer_than_the_probe_may()
+    {
+        await using var home = await Start();
+        var tablet = home.TabletWithAccount();
+        home.Line.Spoil(Protocol.LoginWithDevice, Trouble.Slow);
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        tablet.Menu(child =>
+        {
+            Assert.InRange(clock.Elapsed, TimeSpan.Zero, ServiceEndpoint.ProbeTimeout * 2);
+            Assert.Equal(TimeSpan.FromSeconds(8), child.Device.Service.Patience);
+        });
+    }
+
     [Fact]
     public async Task A_sign_up_that_fails_at_any_step_can_be_tried_again()
     {

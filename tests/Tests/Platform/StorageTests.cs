@@ -64,14 +64,26 @@ public sealed class StorageTests : DeviceTest
         Assert.Throws<ArgumentException>(() => Device.Data.MakeFolder("../outside"));
     }
 
+    /// <summary>A write handed to a worker thread has no world to log to, and must still answer rather than throw.</summary>
     [Fact]
-    public void A_write_that_fails_leaves_the_old_file_and_says_so()
+    public async Task A_write_that_fails_leaves_the_old_file_and_says_so_on_any_thread()
     {
         Device.Data.WriteText("record", "old");
         Directory.CreateDirectory(Device.Data.PathOf("record.pending"));
 
         Assert.False(Device.Data.WriteText("record", "new"));
+        Assert.False(await Task.Run(() => Device.Data.WriteText("record", "newer")));
         Assert.Equal("old", Device.Data.ReadText("record"));
+    }
+
+    /// <summary>A swap is durable only once the folder that holds the new name is on the disk too.</summary>
+    [Fact]
+    public void A_folder_can_be_flushed_where_the_system_has_such_a_flush()
+    {
+        Device.Data.WriteText("Drawing/1.png", "paint");
+
+        Assert.Equal(!OperatingSystem.IsWindows(), FolderFlush.Flush(Device.Data.PathOf("Drawing")));
+        Assert.False(FolderFlush.Flush(Device.Data.PathOf("Missing")));
     }
 
     [Fact]

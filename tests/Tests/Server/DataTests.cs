@@ -59,6 +59,22 @@ public class DataTests
     }
 
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task Every_file_is_private_to_the_service_even_in_a_folder_open_to_all()
+    {
+        await using var service = await TestService.Start(options =>
+            File.SetUnixFileMode(options.DataFolder, (UnixFileMode)0b111_111_111));
+        var family = await service.NewFamily("ada@home.org", "secret-one");
+        await family.WriteData(Key, "{}");
+        await family.SendAccountRecoveryEmail("ada@home.org");
+
+        var files = Directory.GetFiles(service.Options.DataFolder, "*", SearchOption.AllDirectories);
+        Assert.Contains(files, file => file.EndsWith("accounts.db-wal", StringComparison.Ordinal));
+        Assert.Contains(files, file => file.EndsWith(".eml", StringComparison.Ordinal));
+        Assert.All(files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+    }
+
+    [Fact]
     public async Task Bad_input_is_refused_with_a_message()
     {
         await using var service = await TestService.Start();

@@ -64,6 +64,75 @@ public sealed class RecordTests : DeviceTest
         Assert.Equal(damaged, Device.Data.ReadText("UserDetails.unreadable-1.json"));
     }
 
+    /// <summary>With no whole copy to fall back on, every child and star that can be read goes on, and the damage is set aside.</summary>
+    [Theory]
+    [InlineData("cut at 60 %", 0, 3)]
+    [InlineData("wrong types", 0, 0)]
+    [InlineData("a number past 32 bits", int.MaxValue, 3)]
+    public void A_damaged_record_with_no_copy_before_it_keeps_what_can_be_read(string damage, int toys, int gifts)
+    {
+        var family = GameUser.CreateDefault();
+        family.players[0].playerName = "Ada";
+        family.players[0].toysEarned = 12;
+        family.players[0].giftProgress = 3;
+        family.players[0].lowerCase[1] = true;
+        family.profileCreation("Bo", "4", "avatar_02");
+        var whole = family.ToJson();
+        var ada = whole[..whole.IndexOf("\"Bo\"", StringComparison.Ordinal)];
+        var damaged = damage switch
+        {
+            "cut at 60 %" => whole[..(whole.Length * 6 / 10)],
+            "wrong types" => ada.Replace("\"giftProgress\":3", "\"giftProgress\":\"three\"").Replace("\"lowerCase\":[false", "\"lowerCase\":[{}")
+                + whole[ada.Length..].Replace("\"toysEarned\":0", "\"toysEarned\":[]"),
+            _ => ada + whole[ada.Length..].Replace("\"toysEarned\":0", "\"toysEarned\":99999999999"),
+        };
+        Device.Data.WriteText(RecordFile.Name, damaged);
+
+        Load();
+
+        var (first, second) = (GameUserManager.User.players[0], GameUserManager.User.players[^1]);
+        Assert.Equal(("Ada", 12, gifts, true), (first.playerName, first.toysEarned, first.giftProgress, first.lowerCase[1]));
+        Assert.Equal((2, "Bo", toys), (GameUserManager.User.players.Count, second.playerName, second.toysEarned));
+        Assert.Equal(damaged, Device.Data.ReadText("UserDetails.unreadable-1.json"));
+        Assert.Equal(Device.Data.PathOf("UserDetails.unreadable-1.json"), RecordFile.TakeSetAside());
+        Assert.Null(RecordFile.TakeSetAside());
+        Assert.NotNull(GameUser.Parse(Device.Data.ReadText(RecordFile.Name)));
+    }
+
+    /// <summary>A refused save is told once, and the star that it held is in the next save that the disk lets through.</summary>
+    [Fact]
+    public void A_save_that_the_disk_refuses_is_told_once_and_its_star_goes_with_the_next_save()
+    {
+        Load();
+        var full = Directory.CreateDirectory(Device.Data.PathOf(RecordFile.Name + ".pending"));
+        GameUserManager.Player.toysEarned = 7;
+        Assert.False(RecordFile.Write(GameUserManager.User.ToJson()));
+        Assert.True(RecordFile.TakeRefusal());
+        Assert.False(RecordFile.TakeRefusal());
+
+        full.Delete();
+        GameUserManager.Player.giftProgress = 1;
+        Assert.True(RecordFile.Write(GameUserManager.User.ToJson()));
+        Assert.Equal(7, GameUser.Parse(Device.Data.ReadText(RecordFile.Name))!.players[0].toysEarned);
+        Assert.False(RecordFile.TakeRefusal());
+    }
+
+    [Fact]
+    public void Fields_that_a_newer_version_wrote_are_written_back_unchanged()
+    {
+        Device.Data.WriteText(RecordFile.Name, """
+            {"worksheets":[],"players":[{"playerName":"Ada","toysEarned":4,"pets":{"cat":[1,"two",null]}}],"theme":"night"}
+            """);
+        Load();
+        GameUserManager.Player.toysEarned = 5;
+        GameUserManager.SaveUserData();
+
+        var saved = JsonDocument.Parse(Device.Data.ReadText(RecordFile.Name)!).RootElement;
+        Assert.Equal("night", saved.GetProperty("theme").GetString());
+        var child = saved.GetProperty("players")[0];
+        Assert.Equal(("""{"cat":[1,"two",null]}""", 5), (child.GetProperty("pets").GetRawText(), child.GetProperty("toysEarned").GetInt32()));
+    }
+
     [Fact]
     public void The_selected_child_is_kept_until_a_logout()
     {

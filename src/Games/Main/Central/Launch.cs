@@ -3,8 +3,17 @@ namespace Brightnook.Games.Main;
 /// <summary>The road from the splash to the first real scene: texts, cache cleanup, logins and the user record.</summary>
 internal sealed class Launch(CentralControl central, string? firstScene)
 {
+    private TimeSpan? patience;
+
     public IEnumerable<Wait> Run()
     {
+        // A service that answers the probe but hangs on what follows mustn't hold the menu: every call on the way to it gets as
+        // long as the probe did, and the family goes on offline after that.
+        var service = Device.Current.Service;
+        patience = service.Patience;
+        if (service.Patience > ServiceEndpoint.ProbeTimeout)
+            service.Patience = ServiceEndpoint.ProbeTimeout;
+
         // The splash goes first: all of this fits into the second for which it is shown anyway.
         if (firstScene is null)
             yield return Wait.Until(() => World.Current.Scene?.Key == ShellScenes.Splash);
@@ -34,6 +43,9 @@ internal sealed class Launch(CentralControl central, string? firstScene)
 
     private IEnumerable<Wait> Open(string scene)
     {
+        if (patience is { } usual && Device.Current.Service.Patience == ServiceEndpoint.ProbeTimeout)
+            Device.Current.Service.Patience = usual;
+
         yield return Wait.Until(() => firstScene is null ? SplashScreenAnim.IsReadyToMainScene() : central.Voices.HasEnded);
         central.CentralBGM.Enabled = true;
         Assets.LoadScene(scene);

@@ -169,6 +169,9 @@ public sealed partial class MainSettings : Component
 
     public void HandleErrorPanelOkButtonClick() => errorPanel.Hide();
 
+    internal Node setAsidePanel = null!;
+    internal Node setAsidePath = null!;
+
     protected override void Awake() => readConfig();
 
     protected override void Start()
@@ -189,6 +192,14 @@ public sealed partial class MainSettings : Component
 
         PlayFab.GetEmailAddress(this);
         verificationPanel.Active = !loadProfile && AwaitsVerification;
+        if (RecordFile.TakeRefusal())
+            errorPanel.Show(LanguageSetting.getTranslate("record_refused"));
+        if (RecordFile.TakeSetAside() is { } setAside)
+        {
+            setAsidePath.Get<Text>().Value = setAside;
+            setAsidePanel.Active = true;
+        }
+
         Node.Get<LanguageTranslation>().updateTranslation();
         Central.InitLoading(false);
     }

@@ -18,18 +18,41 @@ public sealed class GameUser
     /// <summary>The children; at least one in every record that was loaded or parsed.</summary>
     public List<PlayerProfile> players = [];
 
+    /// <summary>The fields that a newer version wrote, written back as they came.</summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? newerFields;
+
     /// <summary>A new family with one unnamed child.</summary>
     public static GameUser CreateDefault() => new() { players = [new PlayerProfile()] };
 
     /// <summary>The record that a stored text holds, brought into range, or null when the text is no record.</summary>
     public static GameUser? Parse(string? json)
     {
+        var user = ParseWhole(json);
+        if (user is not null)
+            RecordRepair.BringIntoRange(user);
+        return user;
+    }
+
+    /// <summary>
+    /// The record that a stored text holds, or what can be saved of it when it is damaged, brought into range; null when not even
+    /// its outline can be read.
+    /// </summary>
+    /// <param name="cut">Whether the text ended before the record did, so that an older whole copy may hold more.</param>
+    public static GameUser? Salvage(string? json, out bool cut)
+    {
+        cut = false;
+        var user = ParseWhole(json) ?? (json is null ? null : RecordSalvage.Read(json, out cut));
+        if (user is not null)
+            RecordRepair.BringIntoRange(user);
+        return user;
+    }
+
+    private static GameUser? ParseWhole(string? json)
+    {
         try
         {
-            var user = json is null ? null : JsonSerializer.Deserialize(json, RecordJson.Default.GameUser);
-            if (user is not null)
-                RecordRepair.BringIntoRange(user);
-            return user;
+            return json is null ? null : JsonSerializer.Deserialize(json, RecordJson.Default.GameUser);
         }
         catch (JsonException)
         {

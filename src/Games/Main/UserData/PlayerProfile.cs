@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Brightnook.Games.Main;
 
 /// <summary>One child and all of their progress. The names and the order of the fields are the stored format.</summary>
@@ -85,6 +88,10 @@ public sealed class PlayerProfile
     public int[] carLevelUnlock = [1, .. new int[19]];
 
     public int[] carLevelUnlock2 = new int[5];
+
+    /// <summary>The fields that a newer version wrote, written back as they came.</summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? newerFields;
 
     public PlayerProfile()
         : this(null, null, null)

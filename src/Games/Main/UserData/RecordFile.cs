@@ -7,25 +7,45 @@ public static class RecordFile
 {
     public const string Name = "UserDetails.json";
     private const string LastGood = "UserDetails.previous.json";
+    private const string SetAsideKey = "RecordSetAside";
 
     private static readonly ConditionalWeakTable<DataFolder, WriteQueue> Queues = [];
+    private static readonly ConditionalWeakTable<DataFolder, StrongBox<bool>> Refusals = [];
 
     private static DataFolder Data => Device.Current.Data;
 
-    /// <summary>The stored record, or null when there is none that can be used. A damaged file is kept under another name.</summary>
+    /// <summary>
+    /// The stored record, or null when there is none that can be used. A damaged file is kept under another name, and what can be
+    /// read of it goes on, unless it was cut short and the copy before it is whole.
+    /// </summary>
     public static GameUser? Read()
     {
         QueueOf(Data).Settle();
         if (!Data.Exists(Name))
             return null;
-        if (GameUser.Parse(Data.ReadText(Name)) is { } stored)
+        var text = Data.ReadText(Name);
+        if (GameUser.Parse(text) is { } stored)
             return stored;
 
-        Data.Move(Name, UnusedKeepingName());
+        var salvaged = GameUser.Salvage(text, out var cut);
         var lastGood = GameUser.Parse(Data.ReadText(LastGood));
-        if (lastGood is not null)
-            Write(lastGood.ToJson());
-        return lastGood;
+        var kept = salvaged is not null && (!cut || lastGood is null) ? salvaged : lastGood;
+        var aside = UnusedKeepingName();
+        Data.Move(Name, aside);
+        if (kept is not null)
+            Write(kept.ToJson());
+        Prefs.Plain.SetString(SetAsideKey, Data.PathOf(aside));
+        return kept;
+    }
+
+    /// <summary>Where the last damaged record was put aside, until the grown-ups were told of it; then null.</summary>
+    public static string? TakeSetAside()
+    {
+        var path = Prefs.Plain.GetString(SetAsideKey);
+        if (path.Length == 0)
+            return null;
+        Prefs.Plain.SetString(SetAsideKey, "");
+        return path;
     }
 
     public static bool Write(string json)
@@ -57,7 +77,21 @@ public static class RecordFile
     /// <summary>Keeps a text that should have been a record, so that a person may still rescue what is in it.</summary>
     public static bool KeepUnreadable(string text) => Data.WriteText(UnusedKeepingName(), text);
 
-    private static bool Write(DataFolder data, string json) => data.WriteText(Name, json, keepOldAs: LastGood);
+    /// <summary>Whether the last write of the record was refused, as on a full disk; asking forgets it, so that it is told once.</summary>
+    public static bool TakeRefusal()
+    {
+        var refusal = Refusals.GetValue(Data, _ => new());
+        var wasRefused = refusal.Value;
+        refusal.Value = false;
+        return wasRefused;
+    }
+
+    private static bool Write(DataFolder data, string json)
+    {
+        var written = data.WriteText(Name, json, keepOldAs: LastGood);
+        Refusals.GetValue(data, _ => new()).Value = !written;
+        return written;
+    }
 
     private static WriteQueue QueueOf(DataFolder data) => Queues.GetValue(data, _ => new WriteQueue());
 

@@ -30,6 +30,7 @@ internal static class SettingsPopups
             Cancel(() => settings.deletionPanel.Active = false),
             Answer("button_delete", Palette.Red, settings.HandleDeleteAccount)).As(out settings.deletionPanel),
         ErrorPanel.Build(settings.HandleErrorPanelOkButtonClick).As(out settings.errorPanel),
+        SetAside(settings).As(out settings.setAsidePanel),
     }.As(out settings.popups);
 
     private static Node Ok(Action onClick) => Answer("button_ok", Palette.Green, onClick);
@@ -69,6 +70,13 @@ internal static class SettingsPopups
                 Plain("Folder", (0, -45), (1800, 130), 56).Set(folder => folder.Get<Text>().Value = outbox)))
             .Closable(settings.CloseEmailVerificationPanel);
     }
+
+    /// <summary>Tells that a damaged record was put aside, and where it lies, so that nothing is lost without a word.</summary>
+    private static Node SetAside(MainSettings settings) => Dialog(
+        "SetAside", "stock/warning", "record_setaside_title", 1200, [Ok(() => settings.setAsidePanel.Active = false)],
+        Prose("record_setaside_text", (0, 150), (1900, 220)),
+        Plate("Folder", (0, -110), (1900, 200), Quiet.Paler(0.3f)).With(
+            Plain("Path", default, (1800, 170), 52).As(out settings.setAsidePath)));
 
     private static Node AddressChange(MainSettings settings)
     {
