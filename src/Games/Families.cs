@@ -24,6 +24,7 @@ public static class Families
         new Peekaboo.PeekabooFamily(),
         new SoundGame.SoundGameFamily(),
         new Musical.MusicalFamily(),
+        new Memory.MemoryFamily(),
         new Maze.MazeFamily(),
         new MusicFactory.MusicFactoryFamily(),
         new HappyFarm.HappyFarmFamily(),
