@@ -7,6 +7,24 @@ public sealed class IceCreamTests
 {
     private static readonly Vec2 OffTheDish = (-6, 2);
 
+    /// <summary>Milk let go anywhere over the jug's opening goes in: its corners and just above its rim, not only its middle.</summary>
+    [Theory]
+    [InlineData(-2.5f, 3.2f)]
+    [InlineData(2.5f, 3.2f)]
+    [InlineData(0, 3.4f)]
+    public void Milk_poured_at_the_jugs_opening_goes_in(float x, float y) => Play.FromMenu("Cooking", "Cooking_IceCream", child =>
+    {
+        child.WaitForStep(0, "milk first");
+        var jug = child.Find("Base/Bowl").WorldPosition;
+        var milk = child.Find("Tools/Milk").WorldPosition;
+
+        // From high above, so that the carton comes down onto the opening and crosses no part of the jug on its way.
+        child.Drag([milk, (milk.X, jug.Y + 4.9f), jug + (x, 4.9f), jug + (x, y)]);
+        child.WaitUntilUnlocked();
+        child.Wait(0.5f);
+        Assert.Equal(3, child.Sees("Mixer/Tools/*").Count);
+    });
+
     /// <summary>The last mold is the wide one, under which the frosting stretches.</summary>
     [Theory]
     [InlineData("FR", 2, "Fraise !", "Chocolat !")]

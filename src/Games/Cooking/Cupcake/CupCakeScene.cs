@@ -42,7 +42,8 @@ internal static class CupCakeScene
                 new Node("Food") { Enumerable.Range(0, Places).Select(Place), new Node("EatMask") },
                 Steam((1000, 200), (0, 200)),
             },
-            RoundButton("Home", Glyph.Home, CornerOffset + (0, -330), game.backHome, size: 300)
+            // The way to the menu is a blue house, so that it never reads as a second orange back arrow beside the lobby's.
+            RoundButton("Home", Glyph.Home, CornerOffset + (0, -330), game.backHome, size: 240, color: Palette.Blue)
                 .Pinned(Align.TopLeft).Set(home => home.Layer = Layer.Controls));
         return scene;
     }

@@ -82,8 +82,10 @@ internal static class IceCreamScene
                     ((Vec2[])[(-170, -30), (170, 10), (-30, 90), (190, 130)]).Select((at, i) => Prop($"Layer{i}", at: at).Hidden()),
                 },
                 Prop("Stir", at: contents).Set(stir => stir.Get<Renderer>().Alpha = 0),
+                // The whole jug takes a pour, its opening most of all: the area reaches past its sides, and above its rim as far as a
+                // carton's spout is held when the carton stands over the opening.
                 Prop("Bowl", IceCream.Art + "jug-front").Set(bowl => bowl.Tag = Tags.ActiveZone).With(
-                    new BoxCollider((1000, 900)),
+                    new BoxCollider((1300, 1420)) { Offset = (0, 190) },
                     Prop("PourJar", at: (-540, 440)).Hidden()),
                 Mixer.PourItems(IceCream.Ingredients).Set(pours => pours.Position = contents),
                 Prop("Cap", IceCream.Art + "lid", (0, 500)).HitZone().Dormant().Hidden().With(new Node("Point", (0, 60))),

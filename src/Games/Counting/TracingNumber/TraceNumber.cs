@@ -27,6 +27,7 @@ public sealed class TraceNumber : GameControl
     private readonly int number = TraceMain.selectedNumber + 1;
     private IReadOnlyList<AudioClip> audioStore = [];
     private TracePath? tracepath;
+    private Node? preview;
 
     public TraceTheme Theme => TraceTheme.All[Mode];
 
@@ -51,6 +52,7 @@ public sealed class TraceNumber : GameControl
     {
         Music.PlayLoop(Assets.Clip(Theme.MusicName), TraceMain.MusicVolume);
         audioStore = Assets.All<AudioClip>(Voices + Language.Current.Word);
+        preview = numberSpawner.Add(Preview());
         transition.Open();
         StartRoutine(Introduce());
     }
@@ -88,8 +90,30 @@ public sealed class TraceNumber : GameControl
 
     private void voiceoverNumber(int spoken) => Voice.Play(audioStore.FirstOrDefault(clip => clip.Name == $"{spoken}"));
 
+    /// <summary>
+    /// The number as it will be traced, shown from the first frame while the board counts it out, so that the beach is never empty;
+    /// it has no arrow, no hand and nothing to touch until the live figure takes its place.
+    /// </summary>
+    private Node Preview()
+    {
+        var figure = TraceFigure.Glyph($"{number}");
+        figure.Name = "Preview";
+        figure["Arrow"].Destroy();
+        figure["Hint"].Destroy();
+        figure.Get<TracePath>().Destroy();
+        // Only the live figure has balls: these are their pictures.
+        foreach (var ball in figure["Balls"].Children)
+        {
+            ball.Name = "Bead";
+            ball.Get<CircleCollider>().Destroy();
+        }
+        return figure;
+    }
+
     private void SpawnNumber()
     {
+        preview?.Destroy();
+        preview = null;
         tracepath = Theme.BringIn(this, numberSpawner.Add(TraceFigure.Glyph($"{number}")).Get<TracePath>(), Balls + Mode, FirstHintDelay);
         tracepath.Traced += () => StartRoutine(Celebrate());
     }

@@ -15,6 +15,11 @@ internal static class BoardScene
     private const float CardSpacing = 560;
     private const float LetterSize = 250;
 
+    /// <summary>The hint and the restart have colours of their own: orange is the way back and green is yes.</summary>
+    public static readonly Color HintColor = Palette.Purple;
+
+    public static readonly Color RetryColor = Palette.Pink;
+
     private static readonly (string Name, Cheer Cheer)[] Animals = [("monkey", Cheer.Dance), ("penguin", Cheer.Jump), ("parrot", Cheer.Wave)];
 
     public static Node Build(SpellingControl game)
@@ -32,8 +37,8 @@ internal static class BoardScene
                 .With(Reading("Letter", "", default, (320, 320), LetterSize, Color.White).Outlined(Palette.Ink, 16))
                 .Hidden().As(out game.carried),
             RoundButton("Next", Glyph.Next, (-220, -215), game.NextLevel, size: 300).Pinned(Align.TopRight),
-            RoundButton("Retry", Glyph.Replay, (-580, -215), game.RetryLevel, size: 300).Pinned(Align.TopRight),
-            RoundButton("Hint", Glyph.Hint, (-940, -215), game.ShowHint, size: 300).Pinned(Align.TopRight).As(out game.hintButton),
+            RoundButton("Retry", Glyph.Replay, (-580, -215), game.RetryLevel, size: 300, color: RetryColor).Pinned(Align.TopRight),
+            RoundButton("Hint", Glyph.Hint, (-940, -215), game.ShowHint, size: 300, color: HintColor).Pinned(Align.TopRight).As(out game.hintButton),
             BackButton(game.backMain));
     }
 

@@ -219,7 +219,7 @@ public partial class SpellingControl : GameControl
     }
 
     protected void ShowHintButton() =>
-        hintButton["Face"].Get<Image>().Color = isShowHint ? Glyph.Hint.UsualColor().Darker(0.45f) : Glyph.Hint.UsualColor();
+        hintButton["Face"].Get<Image>().Color = isShowHint ? BoardScene.HintColor.Darker(0.45f) : BoardScene.HintColor;
 
     private IEnumerable<Wait> WaitForSceneLoad()
     {
