@@ -4,7 +4,7 @@ public sealed class JigsawFamily() : Family("Jigsaw")
 {
     public const string Lobby = "JigsawMain";
     public const string Game = "Jigsaw";
-    public const string Workbench = "Jigsaw/Workbench/DownloadButton";
+    public const string Workbench = "Assets/Games/Jigsaw/Workbench/DownloadButton.scene";
     public const string Board = "Jigsaw/Game/board";
 
     public override IEnumerable<MenuEntry> Icons => [new(MenuIcon.JigsawPuzzle, Lobby)];

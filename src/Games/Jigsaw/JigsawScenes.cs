@@ -23,17 +23,17 @@ internal static class JigsawScenes
         }.As(out var categories),
         new Node("PicturePanel")
         {
-            Grid("Pictures", (0, -130), 4, (960, 660), Enumerable.Range(0, JigsawCategory.PictureCount).Select(PictureButton)),
+            Grid("Pictures", (0, -140), 4, (880, 640), Enumerable.Range(0, JigsawCategory.PictureCount).Select(PictureButton)),
         }.Hidden().As(out var pictures).Set(panel => lobby.storeSprite = [.. panel.GetAll<Image>().Where(image => image.Node.Name == "Sprite")]),
         Choice("Difficulty", Difficulties, at: (-560, -215), lobby.updateDifficulty, width: 700)
             .Pinned(Align.TopRight).Set(choice => lobby.dropDown = choice.Get<Dropdown>()),
         BackButton(lobby.backHome)).Set(_ => lobby.choosePanel = [categories, pictures]);
 
-    private static Node PictureButton(int number) => new Node($"{number}", size: (860, 600))
+    private static Node PictureButton(int number) => new Node($"{number}", size: (800, 560))
     {
-        Plate("Lip", (0, -14), (860, 600), Palette.Wood.Darker(), radius: 40),
-        Plate("Frame", default, (860, 600), Color.White, radius: 40),
-        new Node("Sprite", size: (800, 550)) { new Image() },
+        Plate("Lip", (0, -14), (800, 560), Palette.Wood.Darker(), radius: 40),
+        Plate("Frame", default, (800, 560), Color.White, radius: 40),
+        new Node("Sprite", size: (744, 512)) { new Image() },
     }.HitZone();
 
     /// <summary>A board with the picture's pale ghost, a tray of pieces beside it, and the curtain that brings the next picture.</summary>

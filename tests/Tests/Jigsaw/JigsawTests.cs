@@ -90,4 +90,26 @@ public class JigsawTests
             Assert.Equal(2, child.SavedProfile.puzzleLevel);
             Assert.Equal(0, child.SavedProfile.giftProgress);
         });
+
+    [Fact]
+    public void After_the_star_bars_door_the_lobby_opens_on_its_categories_and_then_the_picture_newly_chosen() =>
+        Play.With(profile: player => (player.puzzleLevel, player.giftProgress) = (4, 4)).Menu(child =>
+        {
+            child.OpenIcon("JigsawPuzzle");
+            JigsawBot.OpenCategory(child, "Jigsaw_Farm");
+            child.Enter("Pictures/6");
+            JigsawBot.Solve(child, wrongFirst: false);
+            child.WaitUntil("the star bar comes", () => RewardControl.SceneLock);
+            child.TapUntil("Present/Holder", "the way to the fish world shows", () => child.CanTouch("RewardSceneButton"));
+            child.Enter("RewardSceneButton");
+            child.GoBack();
+            child.WaitForMenu();
+
+            child.OpenIcon("JigsawPuzzle");
+            JigsawBot.OpenCategory(child, "Jigsaw_Transport");
+            child.Enter("Pictures/4");
+            var game = JigsawBot.WaitUntilPlayable(child);
+            Assert.Equal(("Jigsaw_Transport", "4", 0), (JigsawMain.puzzleConfig[0], game.PictureName, game.Placed));
+            Assert.Same(Assets.Sprite(JigsawCategory.GameBackground("Jigsaw_Transport")).Source, game.gameBackground.Sprite?.Source);
+        });
 }

@@ -21,6 +21,7 @@ internal static class Situations
         Aquarium(35, day: true), Aquarium(35, day: false), Aquarium(104, day: true), Aquarium(104, day: false),
         Sea(day: true), Sea(day: false),
         Sheets.FarmSituations.Pests(),
+        Sheets.JigsawSituations.Pieces25(),
         Sauce(), Frost(),
         .. SalonSituations.All,
         PaintedBook(), Brushing(),

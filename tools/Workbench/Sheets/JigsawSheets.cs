@@ -62,3 +62,44 @@ internal sealed class JigsawSizes() : Sheet("Jigsaw", "sizes")
         },
     });
 }
+
+/// <summary>The jigsaw's heaviest moment for the bench.</summary>
+internal static class JigsawSituations
+{
+    /// <summary>Twenty-five pieces, the tray full and a few already placed, so that the board holds pieces, masks and flashes.</summary>
+    public static Scenes.Situation Pieces25() => new("Jigsaw", "Jigsaw, 25 pieces", JigsawFamily.Game)
+    {
+        Profile = player => player.puzzleLevel = 4,
+        Then = child =>
+        {
+            JigsawControl game = null!;
+            child.WaitUntil("the pieces are in the tray", () => (game = child.Find<JigsawControl>()).IsPlayable);
+            var cells = child.Find("Play/Board").Children.Take(game.PieceCount).ToList();
+            for (var i = 0; i < 6; i++)
+            {
+                var slot = child.Sees("Tray/*").First();
+                var sprite = slot["Piece"].Get<SpriteRenderer>().Sprite;
+                var placed = game.Placed;
+                child.Drag(slot, cells.First(c => c["SpritePuzzle"].Get<SpriteRenderer>().Sprite == sprite).WorldPosition);
+                child.WaitUntil("it lands", () => game.Placed == placed + 1);
+            }
+        },
+    };
+}
+
+/// <summary>Each category's pictures as the lobby shows them.</summary>
+internal sealed class JigsawPanels() : Sheet("Jigsaw", "panels")
+{
+    public override int Columns => 2;
+
+    public override IEnumerable<Shot> Shots => JigsawCategory.All.Select(category => new Shot(category.Label, JigsawFamily.Lobby)
+    {
+        Then = child =>
+        {
+            child.WaitUntil("the lobby takes taps", () => child.Find<JigsawMain>().IsReady && child.CanTouch($"Cards/{category.Label}"));
+            child.Tap($"Cards/{category.Label}");
+            child.WaitUntil("its pictures are shown", () => child.CanTouch("Pictures/0") && child.Find<JigsawMain>().IsReady);
+            child.Wait(1);
+        },
+    });
+}
