@@ -378,8 +378,8 @@ def customers():
 HAIR_W, HAIR_H = 700, 800
 
 
-def circles(spec):
-    return ''.join(circle(x, y, r, 'X') for x, y, r in spec)
+def circles(blobs):
+    return ''.join(circle(x, y, r, 'X') for x, y, r in blobs)
 
 
 def base_shape(style):
@@ -392,25 +392,25 @@ def base_shape(style):
                 'C72 524 92 478 86 402C74 232 154 96 350 96Z')
     if style == 'curly':
         rng = random.Random(21)
-        spec = [(350, 330, 250)]
+        blobs = [(350, 330, 250)]
         for i in range(20):
             a = math.pi * (0.05 + 0.9 * i / 19) + math.pi
-            spec.append((350 + 268 * math.cos(a) * 1.02, 360 + 250 * math.sin(a) * 1.0, rng.uniform(62, 84)))
+            blobs.append((350 + 268 * math.cos(a) * 1.02, 360 + 250 * math.sin(a) * 1.0, rng.uniform(62, 84)))
         for side in (-1, 1):
             for k in range(4):
-                spec.append((350 + side * (250 + rng.uniform(-10, 20)), 420 + k * 62, rng.uniform(58, 72)))
-        return spec
+                blobs.append((350 + side * (250 + rng.uniform(-10, 20)), 420 + k * 62, rng.uniform(58, 72)))
+        return blobs
     if style == 'ponytail':
         return ('M350 100C520 100 600 220 596 380C594 460 580 500 560 520L140 520C120 500 106 460 104 380C100 220 180 100 350 100Z'
                 'M560 200C660 190 700 300 676 430C660 520 620 600 560 640C590 540 596 440 560 360Z')
     if style == 'buns':
         return [(350, 330, 240), (176, 130, 96), (524, 130, 96)]
     if style == 'braids':
-        spec = [(350, 320, 240)]
+        blobs = [(350, 320, 240)]
         for side in (-1, 1):
             for k in range(6):
-                spec.append((350 + side * 250 + side * k * 6, 460 + k * 56, 40 - k * 2))
-        return spec
+                blobs.append((350 + side * 250 + side * k * 6, 460 + k * 56, 40 - k * 2))
+        return blobs
     raise ValueError(style)
 
 
