@@ -10,8 +10,6 @@ public sealed class MemoryFamily() : Family("Memory")
     public const string OrderCards = "Memory_Order_Card";
     public const string OrderEffects = "Memory_Order_SFX";
 
-    /// <summary>The order game's things: the first of the match's.</summary>
-    public const int OrderThings = 24;
 
     public const string Cards = "MemoryCard";
     public const string Backgrounds = "MemoryBackground";
@@ -21,7 +19,7 @@ public sealed class MemoryFamily() : Family("Memory")
     /// <summary>The places behind the board, and the backs of the cards: as many of each.</summary>
     public const int Looks = 5;
 
-    private static IEnumerable<MemoryThing> OrderSet() => MemoryThing.All.Take(OrderThings);
+    private static IEnumerable<MemoryThing> OrderSet() => MemoryThing.Order;
 
     public override IEnumerable<MenuEntry> Icons => [new(MenuIcon.Memory, Lobby)];
 

@@ -48,6 +48,35 @@ public sealed record MemoryThing(string Name, string Picture, string? Sound = nu
         new("motorcycle", "stock/motorcycle"),
     ];
 
+    /// <summary>The order game's things, none of them the match's, so that the family shows sixty.</summary>
+    public static IReadOnlyList<MemoryThing> Order { get; } =
+    [
+        new("apple", "stock/red-apple", "Kit/Things/apple"),
+        new("ball", "stock/soccer-ball", "Kit/Things/ball"),
+        new("rabbit", "stock/rabbit-face", "Kit/Things/rabbit"),
+        new("fish", "stock/fish", "Kit/Things/fish"),
+        new("butterfly", "stock/butterfly", "Kit/Things/butterfly"),
+        new("sheep", "stock/ewe"),
+        new("donkey", "stock/donkey"),
+        new("monkey", "stock/monkey-face"),
+        new("turkey", "stock/turkey"),
+        new("bee", "stock/honeybee"),
+        new("mouse", "stock/mouse-face"),
+        new("snake", "stock/snake"),
+        new("violin", "stock/violin"),
+        new("banjo", "stock/banjo"),
+        new("flute", "stock/flute"),
+        new("piano", "stock/musical-keyboard"),
+        new("maracas", "stock/maracas"),
+        new("police_car", "stock/police-car"),
+        new("bicycle", "stock/bicycle"),
+        new("racing_car", "stock/racing-car"),
+        new("speedboat", "stock/speedboat"),
+        new("camera", "stock/camera"),
+        new("popcorn", "stock/popcorn"),
+        new("balloon", "stock/balloon"),
+    ];
+
     /// <summary>Where the family's own effect lies.</summary>
     public string OwnSound => "Memory/Sounds/" + Key;
 }

@@ -4,12 +4,12 @@ using Brightnook.Games.Memory;
 
 namespace Brightnook.Workbench.Sheets;
 
-/// <summary>Every thing of the memory cards on its face-up card, with its name in the sheet's language.</summary>
+/// <summary>Every thing of the memory cards, the match's and then the order game's, on its face-up card, with its name in the sheet's language.</summary>
 internal sealed class MemoryThings() : Sheet("Memory", "things")
 {
     public override int Columns => 6;
 
-    public override IEnumerable<Shot> Shots => MemoryThing.All.Select(thing => new Shot(thing.Key, () =>
+    public override IEnumerable<Shot> Shots => MemoryThing.All.Concat(MemoryThing.Order).Select(thing => new Shot(thing.Key, () =>
         new Node("Thing")
         {
             Ui.Picture("Card", "Memory/Match/front", (0, 200), (1500, 1500)),
