@@ -10,6 +10,8 @@ import math
 import os
 import random
 
+import nails
+
 OUT = os.path.join('Assets', 'Games', 'PlumeSpa')
 NS = 'xmlns="http://www.w3.org/2000/svg"'
 
@@ -931,6 +933,7 @@ def main():
     hair_backdrop()
     hair_tools()
     lobby_pictures()
+    nails.main()
 
 
 if __name__ == '__main__':

@@ -10,7 +10,9 @@ public sealed class PlumeSpaFamily() : Family("PlumeSpa")
         shelf.Scene(Salon.Lobby, () => SalonMainScene.Build(new SalonMainControl()));
         shelf.Scene(Salon.MakeUp, () => MakeUpScene.Build(new MakeUpControl()));
         shelf.Scene(Salon.Hair, () => HairScene.Build(new HairControl()));
+        shelf.Scene(Salon.Nail, () => NailScene.Build(new NailControl()));
         MakeUpScene.DeclareSteps(shelf);
         HairScene.DeclareSteps(shelf);
+        NailScene.DeclareSteps(shelf);
     }
 }

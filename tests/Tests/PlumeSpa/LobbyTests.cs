@@ -21,14 +21,19 @@ public sealed class LobbyTests
         child.WaitFor("Play");
         Assert.Equal((1, SalonMainControl.scrollY[1]), (SalonMainControl.CurrentState, column.Y));
 
-        child.Drag(Spot.OnStage(0, -500), Spot.OnStage(0, 300));
-        child.WaitFor("Play");
+        for (var level = 2; level <= 3; level++)
+        {
+            child.Drag(Spot.OnStage(0, -500), Spot.OnStage(0, 300));
+            child.WaitFor("Play");
+        }
         child.Drag(Spot.OnStage(0, -500), Spot.OnStage(0, 300));
         child.WaitFor("Locked");
-        Assert.Equal(3, SalonMainControl.CurrentState);
+        Assert.Equal(4, SalonMainControl.CurrentState);
         Assert.False(child.CanSee("Play"));
 
         // Level 2 opens the hair salon at once, without asking for a customer.
+        child.Drag(Spot.OnStage(0, 300), Spot.OnStage(0, -500));
+        child.WaitFor("Play");
         child.Drag(Spot.OnStage(0, 300), Spot.OnStage(0, -500));
         child.Enter("Play");
         child.WaitForScene(Hair);

@@ -39,6 +39,11 @@ public sealed class MakeUpTests
         child.Snapshot("decorated");
         child.WaitForReward();
         Assert.Equal(2, child.SavedProfile.giftProgress);
+
+        // The visit goes on at the nail bar; from its first step back leaves for the lobby.
+        child.WaitForScene(Games.PlumeSpa.Salon.Nail);
+        child.WaitForStep("NailClean");
+        child.GoBack();
         child.WaitForScene(Games.PlumeSpa.Salon.Lobby);
         child.WaitFor("PlayNew");
         child.GoBack();

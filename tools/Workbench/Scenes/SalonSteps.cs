@@ -142,3 +142,18 @@ public static class SalonSteps
         child.Confirm();
     }
 }
+
+/// <summary>The salon lobby's moves.</summary>
+public static class LobbySteps
+{
+    /// <summary>Moves the lobby's column up from level 0 to a level, a drag a level.</summary>
+    public static void GoToLevel(this Child child, int level)
+    {
+        child.WaitFor("PlayNew");
+        for (var next = 1; next <= level; next++)
+        {
+            child.Drag(Spot.OnStage(0, -500), Spot.OnStage(0, 300));
+            child.WaitUntil($"the lobby stands at level {next}", () => SalonMainControl.CurrentState == next && (child.CanSee("Play") || child.CanSee("Locked")));
+        }
+    }
+}

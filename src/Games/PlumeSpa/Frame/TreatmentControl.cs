@@ -54,6 +54,9 @@ public abstract class TreatmentControl : GameControl
     /// <summary>Shows the customer's own pictures, and what earlier scenes stored of her.</summary>
     protected abstract void ShowCustomer();
 
+    /// <summary>Whether the last step stays on screen while the scene is rewarded and leaves.</summary>
+    protected virtual bool KeepsLastStep => false;
+
     /// <summary>Stores what the scene changed of the customer, as the scene ends.</summary>
     protected abstract void SaveLook();
 
@@ -83,7 +86,8 @@ public abstract class TreatmentControl : GameControl
             one.Active = false;
         completeObj[4].Active = true;
         completeObj[5].Active = false;
-        StepHolder.DestroyChildren();
+        if (currentState < prefs.Count || !KeepsLastStep)
+            StepHolder.DestroyChildren();
         if (currentState < prefs.Count)
         {
             var step = Assets.Template(prefs[currentState]).Instantiate(StepHolder);
