@@ -29,6 +29,7 @@ public static class Families
         new MusicFactory.MusicFactoryFamily(),
         new HappyFarm.HappyFarmFamily(),
         new Occupation.OccupationFamily(),
+        new VAD.VADFamily(),
         new Jigsaw.JigsawFamily(),
     ];
 }

@@ -1,0 +1,411 @@
+"""Draws the animal family's pictures: the lobby and its three doors, the four homes of the quiz, the hungry faces of the animals,
+the hay, the props that move, the two friends of spot the difference and its nineteen places. Run by hand from the repository root:
+
+    python3 tools/vad/draw.py
+
+It writes into Assets/Games/VAD and changes nothing when rerun.
+"""
+
+import math
+import os
+
+OUT = os.path.join('Assets', 'Games', 'VAD')
+NS = 'xmlns="http://www.w3.org/2000/svg"'
+W, H = 4500, 2048
+
+INK = '#3B2A5A'
+WHITE, PAPER = '#FFFFFF', '#FFFBF0'
+RED, ORANGE, YELLOW, GREEN, BLUE, PURPLE, PINK = '#F8312F', '#FF822D', '#FFC83D', '#00C264', '#00A6ED', '#8D65C5', '#FF6DC6'
+WOOD, WOOD_DARK, WOOD_LIGHT = '#A56953', '#7E4A3A', '#C98B6E'
+SKY, GRASS, GRASS_DARK, GRASS_LIGHT = '#5CC8FF', '#6CC74A', '#4FA83A', '#8BD26A'
+STRAW, STRAW_DARK, STRAW_LIGHT = '#F2C25B', '#D9A43E', '#FFE08A'
+STONE, STONE_DARK, STONE_LIGHT = '#A9A3B8', '#857E96', '#C9C4D6'
+SAND, SAND_DARK = '#F4C97A', '#E0AE5E'
+WATER, WATER_LIGHT = '#3FB6F0', '#8EDCFF'
+MOUTH, TONGUE = '#7A2438', '#FF7A93'
+
+
+def f(x):
+    return ('%.1f' % x).rstrip('0').rstrip('.')
+
+
+def svg(name, width, height, body, pivot=None):
+    path = os.path.join(OUT, name + '.svg')
+    os.makedirs(os.path.dirname(path), exist_ok=True)
+    extra = f' data-pivot="{f(pivot[0])} {f(pivot[1])}"' if pivot else ''
+    head = f'<svg {NS} viewBox="0 0 {f(width)} {f(height)}" width="{f(width)}" height="{f(height)}"{extra}>\n'
+    with open(path, 'w') as out:
+        out.write(head + body + '\n</svg>\n')
+
+
+def ellipse(cx, cy, rx, ry, fill, extra=''):
+    return f'<ellipse cx="{f(cx)}" cy="{f(cy)}" rx="{f(rx)}" ry="{f(ry)}" fill="{fill}"{extra}/>'
+
+
+def circle(cx, cy, r, fill, extra=''):
+    return f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r)}" fill="{fill}"{extra}/>'
+
+
+def rect(x, y, w, h, fill, r=0, extra=''):
+    return f'<rect x="{f(x)}" y="{f(y)}" width="{f(w)}" height="{f(h)}" rx="{f(r)}" fill="{fill}"{extra}/>'
+
+
+def path(d, fill, extra=''):
+    return f'<path d="{d}" fill="{fill}"{extra}/>'
+
+
+def line(d, color, width, extra=''):
+    return (f'<path d="{d}" fill="none" stroke="{color}" stroke-width="{f(width)}" stroke-linecap="round" '
+            f'stroke-linejoin="round"{extra}/>')
+
+
+def image(href, x, y, w, h, extra=''):
+    return f'<image href="{href}" x="{f(x)}" y="{f(y)}" width="{f(w)}" height="{f(h)}"{extra}/>'
+
+
+def kit(name, x, y, w, h, extra=''):
+    return image('picture:Kit/Scenery/' + name, x, y, w, h, extra)
+
+
+def stock(name, x, y, w, h=None, extra=''):
+    return image('stock:' + name, x, y, w, h or w, extra)
+
+
+def shadow(cx, cy, rx, ry=None):
+    return ellipse(cx, cy, rx, ry or rx / 5, INK, ' opacity="0.18"')
+
+
+def group(name, body, pivot=None, extra=''):
+    pivot_text = f' data-pivot="{f(pivot[0])} {f(pivot[1])}"' if pivot else ''
+    return f'<g id="{name}"{pivot_text}{extra}>{body}</g>'
+
+
+def canvas(x, y):
+    """A point of the canvas (origin in the middle, y up) in a full-canvas picture's units."""
+    return x + W / 2, H / 2 - y
+
+
+def planks(x, y, w, h, colours, width=180):
+    out = []
+    for i in range(int(math.ceil(w / width))):
+        out.append(rect(x + i * width, y, min(width, w - i * width), h, colours[i % len(colours)]))
+        out.append(rect(x + i * width, y, 10, h, WOOD_DARK, extra=' opacity="0.35"'))
+    return ''.join(out)
+
+
+# ---------------------------------------------------------------------------------------------------------------------------------
+# The homes. Each is a whole canvas; the places where the animals live stand where the quiz's slots are (see the family's table of
+# animals), in canvas units, so that an animal put in its slot stands in its home.
+
+def barn():
+    body = [rect(0, 0, W, H, WOOD_LIGHT)]
+    body.append(planks(0, 0, W, 1300, [WOOD_LIGHT, '#C4866A', '#CF9275'], 230))
+    body.append(rect(0, 0, W, 260, WOOD_DARK))
+    for x in range(0, W, 560):
+        body.append(path(f'M{x} 260 L{x + 280} 40 L{x + 560} 260 Z', WOOD, ' opacity="0.55"'))
+    body.append(rect(0, 250, W, 40, WOOD_DARK))
+    body.append(rect(0, 1300, W, H - 1300, STRAW))
+    body.append(rect(0, 1300, W, 50, STRAW_DARK))
+    for i in range(60):
+        x = (i * 397) % W
+        y = 1400 + (i * 211) % 600
+        body.append(line(f'M{x} {y} l{60 + i % 3 * 20} -{18 + i % 4 * 6}', STRAW_DARK, 10, ' opacity="0.7"'))
+    # A window with the sun outside, high in the middle
+    body.append(rect(1950, 420, 600, 420, PAPER, 30))
+    body.append(rect(1985, 455, 530, 350, SKY, 16))
+    body.append(kit('hills', 1985, 650, 530, 155))
+    body.append(kit('sun', 2330, 480, 140, 140))
+    body.append(rect(2240, 455, 22, 350, PAPER))
+    body.append(rect(1985, 620, 530, 22, PAPER))
+    # The cow's stall: a partition, a hay rack full of hay
+    cx, cy = canvas(-1400, -380)
+    body.append(rect(cx - 420, cy - 520, 840, 40, WOOD_DARK, 12))
+    body.append(rect(cx - 400, cy - 480, 800, 200, '#8E563F', 10))
+    for i in range(9):
+        body.append(rect(cx - 380 + i * 92, cy - 470, 22, 180, WOOD_DARK))
+    body.append(path(f'M{cx - 380} {cy - 480} q90 -110 190 -40 q100 -90 200 -10 q110 -80 200 0 q90 -70 180 30 Z', STRAW))
+    body.append(rect(cx - 560, cy - 560, 60, 880, WOOD, 14))
+    body.append(rect(cx + 500, cy - 560, 60, 880, WOOD, 14))
+    body.append(rect(cx - 560, cy - 200, 220, 44, WOOD_DARK, 14))
+    body.append(rect(cx + 340, cy - 200, 220, 44, WOOD_DARK, 14))
+    # The horse's stable: a half door and a horseshoe above
+    cx, cy = canvas(-500, -300)
+    body.append(rect(cx - 360, cy - 520, 720, 840, '#6E4133', 24))
+    body.append(rect(cx - 320, cy - 480, 640, 800, '#5A3529', 18))
+    body.append(rect(cx - 380, cy + 80, 760, 260, WOOD, 14))
+    body.append(line(f'M{cx - 360} {cy + 100} L{cx + 360} {cy + 320} M{cx + 360} {cy + 100} L{cx - 360} {cy + 320}',
+                     WOOD_DARK, 26))
+    body.append(line(f'M{cx - 70} {cy - 650} a70 80 0 1 0 140 0', '#B8B8C8', 34))
+    body.append(circle(cx - 70, cy - 650, 12, '#857E96'))
+    body.append(circle(cx + 70, cy - 650, 12, '#857E96'))
+    # The mouse's hole in the bottom of the wall
+    cx, cy = canvas(280, -560)
+    body.append(rect(cx - 340, 1230, 680, 70, WOOD_DARK))
+    body.append(path(f'M{cx - 150} 1300 V1170 a150 150 0 0 1 300 0 V1300 Z', '#3B2230'))
+    body.append(path(f'M{cx - 150} 1300 V1170 a150 150 0 0 1 300 0 V1300 Z', 'none',
+                     f' stroke="{WOOD_DARK}" stroke-width="20"'))
+    body.append(stock('cheese-wedge', cx + 170, 1190, 120))
+    # The cat's basket with a cushion
+    cx, cy = canvas(900, -520)
+    body.append(shadow(cx, cy + 250, 420, 60))
+    body.append(path(f'M{cx - 400} {cy + 20} Q{cx - 380} {cy + 260} {cx - 200} {cy + 260} H{cx + 200} '
+                     f'Q{cx + 380} {cy + 260} {cx + 400} {cy + 20} Z', '#C98B3E'))
+    for i in range(7):
+        body.append(line(f'M{cx - 380 + i * 15} {cy + 60 + i * 30} H{cx + 380 - i * 15}', '#A86F2C', 14))
+    body.append(ellipse(cx, cy + 20, 400, 80, '#A86F2C'))
+    body.append(ellipse(cx, cy + 10, 360, 60, PINK))
+    body.append(ellipse(cx - 60, cy - 5, 180, 25, '#FFB3E0'))
+    # Tools on the wall
+    body.append(line('M3550 500 V1000', WOOD_DARK, 24))
+    body.append(line('M3480 500 H3620', WOOD_DARK, 30))
+    body.append(line('M3800 520 l-60 420 M3800 520 l60 420 M3740 940 h120', '#B8B8C8', 16))
+    return body
+
+
+def yard():
+    body = [kit('sky', 0, 0, W, H), kit('hills', 0, 620, W, 900)]
+    body.append(path('M0 1180 C900 1120 1600 1150 2250 1140 C3000 1130 3700 1110 4500 1170 V2048 H0Z', GRASS_LIGHT))
+    body.append(path('M0 1420 C1000 1360 1700 1400 2250 1390 C3000 1380 3600 1350 4500 1420 V2048 H0Z', GRASS))
+    body.append(kit('cloud', 400, 120, 500, 250))
+    body.append(kit('cloud-long', 2900, 200, 700, 220))
+    body.append(kit('tree-apple', 1500, 420, 460, 620))
+    body.append(kit('fence', 2050, 900, 640, 260))
+    body.append(kit('fence', 2690, 900, 640, 260))
+    # The hen's house on stilts, with its ramp and a nest at the door
+    cx, cy = canvas(-1400, -300)
+    body.append(shadow(cx, cy + 300, 480, 60))
+    body.append(rect(cx - 330, cy + 60, 40, 250, WOOD_DARK))
+    body.append(rect(cx + 290, cy + 60, 40, 250, WOOD_DARK))
+    body.append(rect(cx - 380, cy - 360, 760, 440, '#E0453A', 20))
+    body.append(path(f'M{cx - 450} {cy - 340} L{cx} {cy - 640} L{cx + 450} {cy - 340} Z', '#B3302A'))
+    body.append(path(f'M{cx - 240} {cy + 80} V{cy - 200} a240 180 0 0 1 480 0 V{cy + 80} Z', '#5A2A22'))
+    body.append(ellipse(cx, cy + 60, 260, 60, STRAW))
+    body.append(ellipse(cx, cy + 40, 220, 40, STRAW_LIGHT))
+    body.append(path(f'M{cx + 300} {cy + 70} L{cx + 560} {cy + 300} L{cx + 610} {cy + 260} L{cx + 370} {cy + 40} Z', WOOD))
+    # The dog's kennel with a bowl
+    cx, cy = canvas(-450, -360)
+    body.append(shadow(cx, cy + 300, 460, 60))
+    body.append(rect(cx - 360, cy - 260, 720, 560, '#00A6ED', 16))
+    body.append(path(f'M{cx - 430} {cy - 230} L{cx} {cy - 560} L{cx + 430} {cy - 230} Z', '#0084C0'))
+    body.append(path(f'M{cx - 230} {cy + 300} V{cy - 30} a230 230 0 0 1 460 0 V{cy + 300} Z', '#27304A'))
+    body.append(rect(cx - 150, cy - 400, 300, 90, PAPER, 45))
+    body.append(stock('bone', cx - 60, cy - 415, 120))
+    body.append(ellipse(cx + 480, cy + 280, 120, 40, RED))
+    body.append(ellipse(cx + 480, cy + 262, 100, 22, '#B3302A'))
+    # The rabbit's hutch: a box on legs behind wire
+    cx, cy = canvas(320, -420)
+    body.append(shadow(cx, cy + 330, 440, 55))
+    body.append(rect(cx - 400, cy + 200, 40, 130, WOOD_DARK))
+    body.append(rect(cx + 360, cy + 200, 40, 130, WOOD_DARK))
+    body.append(rect(cx - 420, cy - 330, 840, 540, WOOD, 20))
+    body.append(rect(cx - 460, cy - 380, 920, 80, WOOD_DARK, 20))
+    body.append(rect(cx - 370, cy - 270, 740, 430, '#5A3529', 12))
+    body.append(ellipse(cx, cy + 150, 340, 30, STRAW))
+    for i in range(1, 8):
+        body.append(line(f'M{cx - 370 + i * 92} {cy - 270} V{cy + 160}', '#D9D9E0', 6, ' opacity="0.5"'))
+    body.append(stock('carrot', cx + 250, cy + 60, 120))
+    # The pig's muddy pen
+    cx, cy = canvas(950, -540)
+    body.append(ellipse(cx, cy + 220, 470, 110, '#8A5A3A'))
+    body.append(ellipse(cx - 60, cy + 200, 320, 60, '#A0704A'))
+    body.append(ellipse(cx + 150, cy + 230, 90, 20, '#C08A60'))
+    for x in (cx - 520, cx + 480):
+        body.append(rect(x, cy - 120, 40, 380, WOOD_DARK, 10))
+    body.append(rect(cx - 540, cy - 60, 1080, 40, WOOD, 12))
+    body.append(rect(cx - 540, cy + 60, 1080, 40, WOOD, 12))
+    body.append(kit('grass', 120, 1650, 160, 120))
+    body.append(kit('flower-yellow', 3550, 1500, 110, 170))
+    body.append(kit('flower-pink', 3700, 1540, 100, 150))
+    return body
+
+
+def forest():
+    body = [kit('forest', 0, 0, W, H)]
+    # The bear's cave in a rock
+    cx, cy = canvas(-1350, -280)
+    body.append(path(f'M{cx - 700} {cy + 330} C{cx - 700} {cy - 300} {cx - 380} {cy - 700} {cx} {cy - 700} '
+                     f'C{cx + 420} {cy - 700} {cx + 700} {cy - 300} {cx + 700} {cy + 330} Z', STONE))
+    body.append(path(f'M{cx + 200} {cy - 680} C{cx + 480} {cy - 600} {cx + 700} {cy - 300} {cx + 700} {cy + 330} '
+                     f'H{cx + 420} C{cx + 460} {cy - 200} {cx + 380} {cy - 500} {cx + 200} {cy - 680} Z', STONE_DARK))
+    body.append(path(f'M{cx - 380} {cy + 330} V{cy - 80} a380 360 0 0 1 760 0 V{cy + 330} Z', '#3E3450'))
+    body.append(ellipse(cx - 250, cy - 520, 110, 26, STONE_LIGHT))
+    body.append(ellipse(cx, cy + 320, 520, 40, INK, ' opacity="0.2"'))
+    # The squirrel's tree with a hollow; the bird's nest on its branch
+    tx = canvas(-250, 0)[0]
+    body.append(path(f'M{tx - 190} 1450 C{tx - 160} 900 {tx - 150} 400 {tx - 120} 0 H{tx + 120} C{tx + 150} 400 {tx + 160} 900 '
+                     f'{tx + 190} 1450 Z', '#8E563F'))
+    body.append(path(f'M{tx + 40} 0 H{tx + 120} C{tx + 150} 400 {tx + 160} 900 {tx + 190} 1450 H{tx + 90} '
+                     f'C{tx + 90} 900 {tx + 70} 400 {tx + 40} 0 Z', WOOD_DARK))
+    body.append(ellipse(tx, 1470, 300, 40, INK, ' opacity="0.18"'))
+    hx, hy = canvas(-250, 260)
+    body.append(ellipse(hx, hy + 30, 150, 190, '#4A2A20'))
+    body.append(ellipse(hx, hy + 30, 150, 190, 'none', f' stroke="{WOOD_DARK}" stroke-width="24"'))
+    body.append(path(f'M{tx + 100} 470 C{tx + 400} 430 {tx + 700} 380 {tx + 1020} 420 L{tx + 1020} 470 '
+                     f'C{tx + 700} 440 {tx + 400} 490 {tx + 100} 530 Z', '#8E563F'))
+    body.append(ellipse(tx - 20, 120, 520, 260, '#3C9A3A'))
+    body.append(ellipse(tx + 700, 260, 420, 200, '#46A843'))
+    body.append(ellipse(tx - 140, 60, 260, 110, '#5CB95A'))
+    nx, ny = canvas(500, 360)
+    body.append(path(f'M{nx - 220} {ny + 60} Q{nx} {ny + 260} {nx + 220} {ny + 60} Z', '#A0703A'))
+    for i in range(5):
+        body.append(line(f'M{nx - 210 + i * 20} {ny + 70 + i * 30} Q{nx} {ny + 110 + i * 30} {nx + 210 - i * 20} '
+                         f'{ny + 70 + i * 30}', '#7E5228', 12))
+    body.append(ellipse(nx, ny + 60, 220, 40, '#7E5228'))
+    # The frog's pond with a lily pad
+    cx, cy = canvas(1000, -620)
+    body.append(ellipse(cx, cy + 120, 560, 170, '#2C9AD6'))
+    body.append(ellipse(cx, cy + 110, 520, 140, WATER))
+    body.append(ellipse(cx - 200, cy + 80, 140, 25, WATER_LIGHT))
+    body.append(path(f'M{cx + 20} {cy + 150} m-230 0 a230 70 0 1 0 460 0 a230 70 0 1 0 -460 0 Z M{cx + 20} {cy + 150} '
+                     f'l200 -40 l10 40 Z', '#3FB24A'))
+    body.append(ellipse(cx + 20, cy + 140, 200, 50, '#58C85E'))
+    for x in (cx - 560, cx + 520):
+        body.append(line(f'M{x} {cy + 140} q-20 -220 10 -380', '#3C8A3A', 18))
+        body.append(ellipse(x + 8, cy - 250, 22, 70, WOOD))
+    return body
+
+
+def savannah():
+    body = [kit('sky-sunset', 0, 0, W, H)]
+    body.append(circle(3600, 520, 220, '#FFD27A'))
+    body.append(path('M0 1000 C700 960 1400 1010 2250 980 C3100 950 3800 990 4500 960 V2048 H0Z', '#E8B86A'))
+    body.append(path('M0 1200 C900 1150 1700 1190 2250 1180 C3000 1170 3700 1140 4500 1200 V2048 H0Z', SAND))
+    body.append(path('M0 1500 C1000 1440 1800 1480 2250 1470 C3100 1460 3700 1430 4500 1500 V2048 H0Z', '#EBBE6C'))
+    for i in range(10):
+        x = 300 + i * 430
+        body.append(line(f'M{x} {1600 + (i % 3) * 90} q10 -60 30 -90 M{x + 30} {1600 + (i % 3) * 90} q10 -50 40 -70',
+                         '#C8963E', 10))
+    # The lion's big rock
+    cx, cy = canvas(-1350, -250)
+    body.append(path(f'M{cx - 720} {cy + 400} L{cx - 620} {cy + 120} L{cx - 560} {cy + 230} L{cx - 480} {cy - 120} '
+                     f'L{cx + 480} {cy - 80} L{cx + 560} {cy + 120} L{cx + 700} {cy + 400} Z', '#B07A55'))
+    body.append(path(f'M{cx - 480} {cy - 120} L{cx + 480} {cy - 80} L{cx + 470} {cy + 10} L{cx - 470} {cy - 30} Z',
+                     '#C9916A'))
+    body.append(path(f'M{cx + 480} {cy - 80} L{cx + 560} {cy + 120} L{cx + 700} {cy + 400} H{cx + 480} Z', '#8F5F42'))
+    body.append(ellipse(cx, cy + 400, 760, 50, INK, ' opacity="0.18"'))
+    # The monkey's tree, with a branch to sit on and a vine
+    tx, ty = canvas(-350, 0)
+    body.append(path(f'M{tx - 120} 1500 C{tx - 100} 1100 {tx - 90} 800 {tx - 60} 700 H{tx + 60} C{tx + 90} 800 {tx + 100} '
+                     f'1100 {tx + 120} 1500 Z', '#8E563F'))
+    body.append(path(f'M{tx} 780 C{tx + 200} 760 {tx + 380} 800 {tx + 520} 790 L{tx + 520} 840 C{tx + 380} 850 {tx + 200} 820 '
+                     f'{tx} 840 Z', '#8E563F'))
+    body.append(ellipse(tx + 60, 520, 560, 240, '#5E9A3A'))
+    body.append(ellipse(tx - 140, 440, 300, 140, '#74B44A'))
+    body.append(line(f'M{tx + 420} 620 q40 300 -20 560', '#3C8A3A', 16))
+    body.append(ellipse(tx, 1500, 280, 36, INK, ' opacity="0.18"'))
+    # The elephant's water hole
+    cx, cy = canvas(350, -470)
+    body.append(ellipse(cx, cy + 300, 620, 150, '#2C9AD6'))
+    body.append(ellipse(cx, cy + 290, 580, 120, WATER))
+    body.append(ellipse(cx + 180, cy + 270, 160, 26, WATER_LIGHT))
+    for x in (cx - 640, cx + 610):
+        body.append(line(f'M{x} {cy + 300} q-10 -160 20 -260 M{x + 20} {cy + 300} q20 -140 60 -200', '#7FA63A', 14))
+    # The giraffe's tall tree, leaves up high
+    tx, ty = canvas(1150, 0)
+    body.append(path(f'M{tx - 40} 1560 C{tx - 30} 1100 {tx - 20} 700 {tx + 10} 420 H{tx + 70} C{tx + 60} 700 {tx + 50} 1100 '
+                     f'{tx + 60} 1560 Z', '#7E4A3A'))
+    body.append(line(f'M{tx + 30} 520 q-200 -80 -380 -100 M{tx + 40} 480 q200 -60 380 -60', '#7E4A3A', 30))
+    body.append(ellipse(tx + 30, 330, 620, 110, '#4F8A2E'))
+    body.append(ellipse(tx - 120, 300, 320, 70, '#67A63E'))
+    body.append(ellipse(tx + 30, 1560, 300, 36, INK, ' opacity="0.18"'))
+    return body
+
+
+def homes():
+    for name, drawing in (('FarmIn', barn), ('FarmOut', yard), ('Forest', forest), ('Savannah', savannah)):
+        svg('Habitats/' + name, W, H, '\n'.join(drawing()))
+
+
+# ---------------------------------------------------------------------------------------------------------------------------------
+# The animals as they wait for their food: the stock animal, lifted a little, with its mouth wide open. "Mouth" marks where the
+# food goes.
+
+MOUTHS = {
+    'cow': ('cow', 30, 104, 22), 'horse': ('horse', 26, 98, 18), 'mouse': ('mouse', 24, 110, 13), 'cat': ('cat', 30, 118, 16),
+    'hen': ('rooster', 20, 74, 14), 'dog': ('dog', 30, 108, 16), 'rabbit': ('rabbit', 26, 140, 15), 'pig': ('pig', 36, 160, 18),
+    'bear': ('bear', 128, 184, 30), 'squirrel': ('chipmunk', 30, 116, 14), 'bird': ('bird', 42, 86, 14),
+    'frog': ('frog', 128, 162, 46), 'lion': ('lion', 128, 182, 32), 'monkey': ('monkey', 100, 106, 16),
+    'elephant': ('elephant', 64, 144, 18), 'giraffe': ('giraffe', 32, 54, 10),
+}
+
+
+def hungry():
+    for name, (picture, mx, my, r) in MOUTHS.items():
+        body = [f'<g transform="rotate(-6 128 230) translate(0 -8)">', stock(picture, 0, 0, 256)]
+        body.append(ellipse(mx, my, r * 1.1, r, MOUTH))
+        body.append(ellipse(mx, my + r * 0.45, r * 0.7, r * 0.45, TONGUE))
+        body.append(ellipse(mx - r * 0.35, my - r * 0.5, r * 0.35, r * 0.18, WHITE, ' opacity="0.6"'))
+        body.append(group('Mouth', circle(mx, my, r, 'none')))
+        body.append('</g>')
+        svg('Animals/' + name, 256, 256, '\n'.join(body))
+
+
+def hay():
+    body = [shadow(128, 230, 110, 18)]
+    body.append(rect(22, 70, 212, 160, STRAW, 36))
+    body.append(rect(22, 70, 212, 40, STRAW_LIGHT, 30))
+    for i in range(9):
+        x = 36 + i * 23
+        body.append(line(f'M{x} {90 + i % 3 * 6} l8 120', STRAW_DARK, 6))
+    body.append(rect(22, 112, 212, 18, '#C0392B', 6))
+    body.append(rect(22, 176, 212, 18, '#C0392B', 6))
+    for i in range(7):
+        body.append(line(f'M{60 + i * 24} 72 q-6 -30 6 -52', STRAW_DARK if i % 2 else STRAW, 7))
+    svg('Food/hay', 256, 256, '\n'.join(body))
+
+
+# ---------------------------------------------------------------------------------------------------------------------------------
+# The lobby: a meadow at the edge of the wood, with three ways in
+
+def lobby():
+    body = [kit('meadow', 0, 0, W, H)]
+    body.append(path('M0 1650 C1000 1600 1800 1640 2250 1630 C3000 1620 3700 1590 4500 1650 V2048 H0Z', GRASS, ' opacity="0.6"'))
+    svg('Lobby/meadow', W, H, '\n'.join(body))
+
+    # A burrow in a grassy mound with a rabbit peeping out: where does the animal live?
+    b = [shadow(450, 780, 420, 50)]
+    b.append(path('M40 780 C60 380 260 180 450 180 C640 180 840 380 860 780 Z', GRASS_DARK))
+    b.append(path('M120 780 C140 450 300 270 450 270 C600 270 760 450 780 780 Z', GRASS))
+    b.append(path('M250 780 V640 a200 200 0 0 1 400 0 V780 Z', '#5A3529'))
+    b.append(stock('rabbit', 300, 470, 300))
+    b.append(path('M230 780 C300 730 600 730 670 780 Z', '#7E4A3A'))
+    b.append(kit('flower-yellow', 110, 560, 90, 140))
+    b.append(kit('flower-pink', 720, 580, 80, 120))
+    b.append(stock('house', 360, 20, 180))
+    svg('Lobby/burrow', 900, 820, '\n'.join(b))
+
+    # A bowl of food with a hungry dog: feed the animal
+    b = [shadow(450, 780, 400, 50)]
+    b.append(stock('dog', 40, 180, 440))
+    b.append(path('M420 560 H860 Q840 780 640 780 Q440 780 420 560 Z', RED))
+    b.append(ellipse(640, 560, 220, 50, '#B3302A'))
+    b.append(stock('bone', 520, 440, 150))
+    b.append(stock('carrot', 640, 420, 150))
+    b.append(path('M470 640 H810', 'none', f' stroke="{WHITE}" stroke-width="18" opacity="0.5"'))
+    b.append(stock('red-apple', 560, 40, 160))
+    svg('Lobby/bowl', 900, 820, '\n'.join(b))
+
+    # Two framed pictures side by side, one with a bird missing: spot the difference
+    b = [shadow(450, 780, 420, 40)]
+    for i, x in enumerate((30, 470)):
+        b.append(rect(x, 170, 400, 520, WOOD, 26))
+        b.append(rect(x + 30, 200, 340, 460, SKY, 12))
+        b.append(rect(x + 30, 520, 340, 140, GRASS, 0))
+        b.append(kit('tree', x + 40, 300, 170, 260))
+        b.append(kit('sun', x + 240, 220, 110, 110))
+        b.append(kit('flower-pink', x + 250, 520, 70, 110))
+        if i == 1:
+            b.append(stock('bird', x + 200, 360, 130))
+    b.append(stock('magnifying-glass-tilted-left', 600, 540, 250))
+    svg('Lobby/frames', 900, 820, '\n'.join(b))
+
+
+def main():
+    homes()
+    hungry()
+    hay()
+    lobby()
+
+
+if __name__ == '__main__':
+    main()
