@@ -2,8 +2,8 @@ namespace Brightnook.Games.Memory;
 
 internal static class MemoryScenes
 {
-    /// <summary>A board of cards: its columns and rows, the card's size and the distance between centres.</summary>
-    public sealed record Layout(int Columns, int Rows, float Size, Vec2 Spacing)
+    /// <summary>A board of cards: its columns and rows, the card's size, the distance between centres, and how far it sits lower.</summary>
+    public sealed record Layout(int Columns, int Rows, float Size, Vec2 Spacing, float Lower = 0)
     {
         public int Count => Columns * Rows;
     }
@@ -15,7 +15,7 @@ internal static class MemoryScenes
         new(4, 2, 600, (740, 740)),
         new(5, 2, 560, (680, 720)),
         new(4, 3, 480, (600, 560)),
-        new(4, 4, 400, (480, 430)),
+        new(4, 4, 400, (480, 430), Lower: 45),
         new(6, 3, 460, (560, 540)),
     ];
 
@@ -81,7 +81,7 @@ internal static class MemoryScenes
     private static Node Tick() => Picture("Tick", "Memory/Order/tick", (130, -130), (180, 180)).Hidden();
 
     private static Node Board(Layout layout, int index) =>
-        Grid($"{index}", default, layout.Columns, layout.Spacing,
+        Grid($"{index}", (0, -layout.Lower), layout.Columns, layout.Spacing,
                 Enumerable.Range(0, layout.Count).Select(card => Card(card, layout.Size)))
             .Hidden();
 

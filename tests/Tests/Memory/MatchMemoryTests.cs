@@ -4,25 +4,41 @@ namespace Brightnook.Tests.Memory;
 
 public class MatchMemoryTests
 {
+    /// <summary>The boards that only each difficulty brings: easy its own, medium the next two, hard the rest.</summary>
+    private static readonly (int Difficulty, int[] Boards)[] FirstDealtAt = [(0, [0]), (1, [1, 2]), (2, [3, 4, 5])];
+
     [Fact]
-    public void From_the_menu_two_easy_boards_are_cleared_for_a_star_and_the_way_back_leads_to_the_menu() => Play.FromMenu("Memory", child =>
-    {
-        child.WaitForScene(MemoryFamily.Lobby);
-        child.OpenGame(MemoryMain.MatchLabel);
-        child.WaitForScene(MemoryFamily.Match);
-        Clear(child);
-        child.Snapshot("the last pair is shown");
-        WaitForDeal(child, fresh: true);
-        Assert.Equal(0, child.SavedProfile.giftProgress);
-        Clear(child);
-        child.WaitForReward();
-        Assert.Equal(1, child.SavedProfile.giftProgress);
-        WaitForDeal(child, fresh: true);
-        child.GoBack();
-        child.WaitForScene(MemoryFamily.Lobby);
-        child.GoBack();
-        child.WaitForMenu();
-    });
+    public void From_the_menu_every_board_is_won_at_the_difficulties_that_deal_it_with_their_stars_and_the_way_back_leads_to_the_menu() =>
+        Play.FromMenu("Memory", child =>
+        {
+            var won = new HashSet<int>();
+            foreach (var (difficulty, boards) in FirstDealtAt)
+            {
+                child.WaitForScene(MemoryFamily.Lobby);
+                MemoryPlayer.Choose(child, difficulty);
+                child.OpenGame(MemoryMain.MatchLabel);
+                child.WaitForScene(MemoryFamily.Match);
+
+                // Two wins at least, as easy and medium give a star for every second since the lobby.
+                for (var win = 1; win <= 2 || !boards.All(won.Contains); win++)
+                {
+                    Assert.True(win <= 25, $"The boards {string.Join(", ", boards.Except(won))} never came on difficulty {difficulty}.");
+                    var stars = MemoryPlayer.Stars(child);
+                    won.Add(Clear(child));
+                    var starred = difficulty == 2 || win % 2 == 0;
+                    if (starred)
+                        child.WaitForReward();
+                    WaitForDeal(child, fresh: true);
+                    Assert.Equal(stars + (starred ? 1 : 0), MemoryPlayer.Stars(child));
+                }
+                child.Snapshot($"a new board on difficulty {difficulty}");
+                child.GoBack();
+            }
+            Assert.Equal(6, won.Count);
+            child.WaitForScene(MemoryFamily.Lobby);
+            child.GoBack();
+            child.WaitForMenu();
+        });
 
     [Theory, InlineData(0, new[] { 0 }), InlineData(1, new[] { 1, 2 }), InlineData(2, new[] { 1, 2, 3, 4, 5 })]
     public void Each_difficulty_deals_its_boards_in_pairs_and_hard_gives_a_star_for_every_board(int difficulty, int[] boards) =>
@@ -64,6 +80,16 @@ public class MatchMemoryTests
         Assert.Equal(0, game.sameSprite);
     });
 
+    [Fact]
+    public void A_board_whose_names_have_no_voice_shows_each_pair_for_a_moment_and_deals_the_next() => new Tablet
+    {
+        Before = () => MemoryPlayer.Lose(MemoryThing.All.Select(thing => $"Memory/Voice/EN/{thing.Key}")),
+    }.Scene(MemoryFamily.Match, child =>
+    {
+        Clear(child);
+        WaitForDeal(child, fresh: true);
+    });
+
     private static string CardPath(MemoryGame game, int card) => $"Cards/{game.layout!.SiblingIndex}/Card{card}";
 
     private static void WaitForDeal(Child child, bool fresh)
@@ -80,8 +106,8 @@ public class MatchMemoryTests
         return game;
     }
 
-    /// <summary>Turns the pairs in the order of the deal, as a child who remembers them all would.</summary>
-    private static void Clear(Child child)
+    /// <summary>Turns the pairs in the order of the deal, as a child who remembers them all would, and gives the board's number.</summary>
+    private static int Clear(Child child)
     {
         var game = WaitForPlay(child);
         for (var pair = 0; pair < game.CardCount / 2; pair++)
@@ -94,5 +120,6 @@ public class MatchMemoryTests
             }
         }
         child.WaitUntil("the board is cleared", () => game.IsLeaving || game.sameSprite == game.CardCount / 2 && !game.correctWindow.Active, 30);
+        return game.layout!.SiblingIndex;
     }
 }

@@ -11,8 +11,7 @@ public class MemoryLobbyTests
             child.Wait(0.5f);
             Assert.Equal("Hard", child.Reads("Difficulty/Caption"));
             Assert.Equal(2, MemoryVisit.Current.memoryDiff);
-            child.Tap("Difficulty");
-            child.Tap("Difficulty/List/Items/Item 0");
+            MemoryPlayer.Choose(child, 0);
             Assert.Equal("Easy", child.Reads("Difficulty/Caption"));
             Assert.Equal((0, 0), (child.SavedProfile.memoryGameDiff, MemoryVisit.Current.memoryDiff));
         });

@@ -29,6 +29,43 @@ public class OrderMemoryTests
             child.WaitForScene(MemoryFamily.Lobby);
         });
 
+    /// <summary>How many cards each difficulty brings first: easy three, medium four, hard five and six.</summary>
+    private static readonly (int Difficulty, int[] Counts)[] FirstDealtAt = [(0, [3]), (1, [4]), (2, [5, 6])];
+
+    [Fact]
+    public void From_the_menu_rows_of_three_to_six_are_put_back_with_their_stars_and_the_way_back_leads_to_the_menu() =>
+        Play.FromMenu("Memory", child =>
+        {
+            var won = new HashSet<int>();
+            foreach (var (difficulty, counts) in FirstDealtAt)
+            {
+                child.WaitForScene(MemoryFamily.Lobby);
+                MemoryPlayer.Choose(child, difficulty);
+                child.OpenGame(MemoryMain.OrderLabel);
+                child.WaitForScene(MemoryFamily.Order);
+                for (var win = 1; win <= 2 || !counts.All(won.Contains); win++)
+                {
+                    Assert.True(win <= 25, $"Rows of {string.Join(", ", counts.Except(won))} never came on difficulty {difficulty}.");
+                    var stars = MemoryPlayer.Stars(child);
+                    var game = WaitForPlay(child);
+                    PutBack(child, game);
+                    won.Add(game.gameDiff);
+                    var starred = difficulty == 2 || win % 2 == 0;
+                    if (starred)
+                        child.WaitForReward();
+                    child.WaitUntil("the next round", () => game.IsLeaving, 30);
+                    Assert.Equal(stars + (starred ? 1 : 0), MemoryPlayer.Stars(child));
+                }
+                WaitForPlay(child);
+                child.Snapshot($"a new row on difficulty {difficulty}");
+                child.GoBack();
+            }
+            Assert.Equal([3, 4, 5, 6], won.Order());
+            child.WaitForScene(MemoryFamily.Lobby);
+            child.GoBack();
+            child.WaitForMenu();
+        });
+
     [Fact]
     public void A_card_dropped_on_another_slot_or_beside_the_slots_goes_back_to_its_row() => Play.Scene(MemoryFamily.Order, child =>
     {
@@ -45,6 +82,17 @@ public class OrderMemoryTests
         Assert.True(child.CanSee("Rows/Slots/Card0/Back"));
         child.WaitUntil("the card has come down with its tick", () => child.CanSee("Rows/Display/Card0/Tick"));
         Assert.Equal(1, game.gameCount);
+    });
+
+    [Fact]
+    public void A_round_whose_pictures_have_no_voice_and_no_effect_is_shown_and_put_back_all_the_same() => new Tablet
+    {
+        Before = () => MemoryPlayer.Lose(MemoryThing.Order.SelectMany(thing => new[] { $"Memory/Voice/EN/{thing.Key}", thing.Sound ?? thing.OwnSound })),
+    }.Scene(MemoryFamily.Order, child =>
+    {
+        var game = WaitForPlay(child);
+        PutBack(child, game);
+        child.WaitUntil("the next round", () => game.IsLeaving, 30);
     });
 
     private static OrderCardControl WaitForPlay(Child child)

@@ -18,15 +18,67 @@ internal sealed class MemoryThings() : Sheet("Memory", "things")
         }));
 }
 
-/// <summary>Boards as they are dealt, during the countdown: easy, and hard with several seeds, which come to every layout.</summary>
+/// <summary>Boards as they are dealt, during the countdown: easy, then medium and hard with several seeds, which come to every layout.</summary>
 internal sealed class MemoryBoards() : Sheet("Memory", "boards")
 {
     public override IEnumerable<Shot> Shots =>
     [
         new("easy", MemoryFamily.Match),
-        .. Enumerable.Range(1, 11).Select(seed => new Shot($"hard, seed {seed}", MemoryFamily.Match)
+        .. Dealt("medium", 1, seeds: 4),
+        .. Dealt("hard", 2, seeds: 11),
+    ];
+
+    private static IEnumerable<Shot> Dealt(string name, int difficulty, int seeds) => Enumerable.Range(1, seeds).Select(seed =>
+        new Shot($"{name}, seed {seed}", MemoryFamily.Match)
         {
-            Seed = seed, Profile = player => player.memoryGameDiff = 2, Before = () => MemoryVisit.Current.memoryDiff = 2,
-        }),
+            Seed = seed, Profile = player => player.memoryGameDiff = difficulty, Before = () => MemoryVisit.Current.memoryDiff = difficulty,
+        });
+}
+
+/// <summary>The heaviest moments of memory: the match's largest board in play, and the order game's six cards to put back.</summary>
+internal static class MemorySituations
+{
+    /// <summary>The board of 18, the last of the match's layouts.</summary>
+    private const int Largest = 5;
+
+    public static IEnumerable<Scenes.Situation> All =>
+    [
+        new("Memory", "Memory/Match, the board of 18 in play", MemoryFamily.Lobby)
+        {
+            Profile = player => player.memoryGameDiff = 2,
+            Then = child =>
+            {
+                // Hard deals any board but the first: the child comes back until it deals the largest.
+                while (true)
+                {
+                    child.OpenGame(MemoryMain.MatchLabel);
+                    child.WaitUntil("a board is dealt", () => child.IsIn(MemoryFamily.Match) && child.Find<MemoryGame>().layout is not null);
+                    var game = child.Find<MemoryGame>();
+                    if (game.layout!.SiblingIndex == Largest)
+                    {
+                        child.WaitUntil("the cards are face down", () => !game.clickLock);
+                        return;
+                    }
+                    child.GoBack();
+                    child.WaitForScene(MemoryFamily.Lobby);
+                }
+            },
+        },
+        new("Memory", "Memory/Order, six cards to put back", MemoryFamily.Lobby)
+        {
+            Profile = player => player.memoryGameDiff = 2,
+            Then = child =>
+            {
+                while (true)
+                {
+                    child.OpenGame(MemoryMain.OrderLabel);
+                    child.WaitUntil("the cards can be picked", () => child.IsIn(MemoryFamily.Order) && !child.Find<OrderCardControl>().animationLock);
+                    if (child.Find<OrderCardControl>().gameDiff == OrderCardControl.RowLength)
+                        return;
+                    child.GoBack();
+                    child.WaitForScene(MemoryFamily.Lobby);
+                }
+            },
+        },
     ];
 }
