@@ -31,5 +31,6 @@ public static class Families
         new Occupation.OccupationFamily(),
         new VAD.VADFamily(),
         new Jigsaw.JigsawFamily(),
+        new Campervan.CampervanFamily(),
     ];
 }
