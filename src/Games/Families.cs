@@ -31,6 +31,7 @@ public static class Families
         new Occupation.OccupationFamily(),
         new VAD.VADFamily(),
         new Jigsaw.JigsawFamily(),
+        new DragDrop.DragDropFamily(),
         new Campervan.CampervanFamily(),
     ];
 }

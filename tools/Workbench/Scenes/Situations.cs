@@ -22,6 +22,7 @@ internal static class Situations
         Sea(day: true), Sea(day: false),
         Sheets.FarmSituations.Pests(),
         Sheets.JigsawSituations.Pieces25(),
+        Sheets.DragDropSituations.Fair(),
         .. Sheets.MemorySituations.All,
         Sauce(), Frost(),
         .. SalonSituations.All,
