@@ -934,6 +934,11 @@ def main():
     hair_tools()
     lobby_pictures()
     nails.main()
+    dress.main()
+
+
+# The dressing room's pictures take their tools from here, so they are imported once all of it is defined.
+import dress  # noqa: E402
 
 
 if __name__ == '__main__':

@@ -45,7 +45,7 @@ public static class CustomerRig
     };
 
     /// <summary>The face and everything on it.</summary>
-    private static Node Face(bool makeUp) => new Node("Face", FaceAt).With(
+    internal static Node Face(bool makeUp) => new Node("Face", FaceAt).With(
         Layer("Skin", Salon.GirlArt(0) + "face", default),
         makeUp ? Layer("Dirt_1", Art + "dirt-1", (0, -60)) : null,
         makeUp ? Layer("Dirt_2", Art + "dirt-2", (0, -40)) : null,
@@ -117,7 +117,7 @@ public static class CustomerRig
     }
 
     /// <summary>Hair or fringe, shown at twice its pictures' size, with a top layer of the same size that starts empty.</summary>
-    private static Node HairLayer(string name, string look) =>
+    internal static Node HairLayer(string name, string look) =>
         Layer(name, Salon.GirlArt(0) + "Default_Hair/" + look, HairAt).Set(hair => hair.Size = HairSize)
             .With(Layer("Top", null, default).Set(top => top.Size = HairSize).Hidden());
 

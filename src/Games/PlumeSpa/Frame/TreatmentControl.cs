@@ -41,7 +41,7 @@ public abstract class TreatmentControl : GameControl
     /// <summary>A step has ended and the next has yet to begin.</summary>
     public bool IsBetweenSteps { get; private set; }
 
-    public Node StepHolder => completeObj[7];
+    public virtual Node StepHolder => completeObj[7];
 
     /// <summary>The running step, if any.</summary>
     public Node? Step => StepHolder.ChildCount > 0 ? StepHolder[0] : null;
@@ -60,6 +60,27 @@ public abstract class TreatmentControl : GameControl
     /// <summary>Stores what the scene changed of the customer, as the scene ends.</summary>
     protected abstract void SaveLook();
 
+    /// <summary>Shows what the cheer shows, or hides it again: her eyes open, her smile and the sparkles.</summary>
+    protected virtual void ShowCheer(bool shown)
+    {
+        if (shown)
+        {
+            foreach (var eyeball in eyeBalls)
+                eyeball.Position = EyeRest;
+            foreach (var index in (int[])[0, 1, 5, 6])
+                completeObj[index].Active = true;
+            foreach (var index in (int[])[2, 3, 4])
+                completeObj[index].Active = false;
+            return;
+        }
+        completeObj[6].Active = false;
+        completeObj[4].Active = true;
+        completeObj[5].Active = false;
+    }
+
+    /// <summary>The last step is done and the scene goes on along the chain.</summary>
+    protected virtual void Finished() { }
+
     /// <summary>A step reports that it is done: the customer is cheered, and the next step follows.</summary>
     public void updateScene()
     {
@@ -67,12 +88,7 @@ public abstract class TreatmentControl : GameControl
             return;
         animationLock = true;
         IsBetweenSteps = true;
-        foreach (var eyeball in eyeBalls)
-            eyeball.Position = EyeRest;
-        foreach (var index in (int[])[0, 1, 5, 6])
-            completeObj[index].Active = true;
-        foreach (var index in (int[])[2, 3, 4])
-            completeObj[index].Active = false;
+        ShowCheer(true);
         Sound(Salon.Art + "Sounds/cheer");
         BurstEmoji();
         Invoke(completeAnimation, CelebrationSeconds);
@@ -81,11 +97,9 @@ public abstract class TreatmentControl : GameControl
     /// <summary>Begins the next step at once, or finishes the scene after the last.</summary>
     public void completeAnimation()
     {
-        completeObj[6].Active = false;
+        ShowCheer(false);
         foreach (var one in emoji)
             one.Active = false;
-        completeObj[4].Active = true;
-        completeObj[5].Active = false;
         if (currentState < prefs.Count || !KeepsLastStep)
             StepHolder.DestroyChildren();
         if (currentState < prefs.Count)
@@ -172,7 +186,7 @@ public abstract class TreatmentControl : GameControl
 
     protected override void Update()
     {
-        if (!eyesFollow || animationLock || !playerCollid.Enabled)
+        if (!eyesFollow || animationLock || !playerCollid.Enabled || eyeBalls.Length < 2)
             return;
         var toProbe = playerCollid.Node.WorldPosition - face.WorldPosition;
         var theta = MathF.Atan2(toProbe.X, toProbe.Y);
@@ -215,6 +229,8 @@ public abstract class TreatmentControl : GameControl
     {
         StepHolder.Get<AudioSource>().Stop();
         var finished = currentState >= prefs.Count;
+        if (finished)
+            Finished();
         LeaveFor(finished ? Salon.Existing(NextScene) : Salon.Lobby, endedLevel: LevelName);
     }
 }

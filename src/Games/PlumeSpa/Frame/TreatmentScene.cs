@@ -8,30 +8,23 @@ public static class TreatmentScene
     /// <summary>So that the emoji, two units from the middle of the face, stand clear of her head.</summary>
     private const float EmojiSpread = 330;
 
-    private static readonly string[] Emoji =
+    private static readonly string[] EmojiPictures =
         ["smiling-face-with-heart-eyes", "star-struck", "sparkling-heart", "glowing-star", "smiling-face-with-hearts", "sparkles"];
 
     /// <param name="music">The scene's loop, which plays from the opening of the curtain to its closing.</param>
     /// <param name="counter">The counter in front of her, on which the tools rest.</param>
     public static Node Build(TreatmentControl game, string backdrop, string counter, string music, Node customer)
     {
-        var emoji = new Node("Emoji", CustomerRig.FaceAt, scale: EmojiSpread, layer: Layer.High)
-        {
-            Enumerable.Range(0, EmojiCount).Select(i =>
-                new Node($"{i}", size: (0.95f, 0.95f)) { new Image(Assets.Sprite("stock/" + Emoji[i])) { KeepAspect = true } }.Hidden()),
-        };
+        var emoji = Emoji(CustomerRig.FaceAt);
         var scene = Stage(game,
             Backdrop(backdrop),
             customer,
             Picture("Counter", counter, (0, StageSize.Height / -2 + 170), (StageSize.Width, 420)),
             Sparkles().Hidden(),
             emoji,
-            new Node("Steps", layer: Layer.Middle) { new AudioSource { Clip = Assets.Clip(music), Loop = true, Volume = 0.5f }, Anchor.Stretch() },
+            Holder(music),
             SalonCurtain.Build().As(out game.curtain),
-            new Node("BackButton", CornerOffset, layer: Layer.Controls)
-            {
-                RoundButton("Back", Glyph.Home, default, game.backButton, size: 300, color: Glyph.Back.UsualColor()),
-            }.Pinned(Align.TopLeft));
+            Back(game));
 
         var canvas = scene["Canvas"];
         game.emoji = [.. emoji.Children];
@@ -47,8 +40,25 @@ public static class TreatmentScene
         return scene.WithHalfHeight(Salon.HalfHeight);
     }
 
+    /// <summary>The emoji of the cheer, around <paramref name="at"/>, all hidden.</summary>
+    public static Node Emoji(Vec2 at) => new("Emoji", at, scale: EmojiSpread, layer: Layer.High)
+    {
+        Enumerable.Range(0, EmojiCount).Select(i =>
+            new Node($"{i}", size: (0.95f, 0.95f)) { new Image(Assets.Sprite("stock/" + EmojiPictures[i])) { KeepAspect = true } }.Hidden()),
+    };
+
+    /// <summary>The holder of the running step, whose source plays the scene's loop.</summary>
+    public static Node Holder(string music) =>
+        new("Steps", layer: Layer.Middle) { new AudioSource { Clip = Assets.Clip(music), Loop = true, Volume = 0.5f }, Anchor.Stretch() };
+
+    /// <summary>The way back, which shows the home while it leaves the scene.</summary>
+    public static Node Back(TreatmentControl game) => new Node("BackButton", CornerOffset, layer: Layer.Controls)
+    {
+        RoundButton("Back", Glyph.Home, default, game.backButton, size: 300, color: Glyph.Back.UsualColor()),
+    }.Pinned(Align.TopLeft);
+
     /// <summary>Twinkles around the customer while she is cheered.</summary>
-    private static Node Sparkles() => new("Sparkles", (0, 100), layer: Layer.High)
+    public static Node Sparkles() => new("Sparkles", (0, 100), layer: Layer.High)
     {
         new Particles
         {

@@ -12,6 +12,7 @@ public static class HairScene
         ("HairStyle", HairStyle.Build),
         ("HairColor", HairColor.Build),
         ("HairDeco", HairDeco.Build),
+        ("HairSave", HairSave.Build),
     ];
 
     /// <summary>Each customer's own hair colour.</summary>

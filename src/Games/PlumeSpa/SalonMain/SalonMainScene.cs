@@ -30,6 +30,7 @@ public static class SalonMainScene
             {
                 TileButton("Customer", default, (380, 380), Palette.Pink, () => OpenChooser(game), radius: 190,
                     new Node("Portrait", size: (320, 320)) { new Image(Assets.Sprite(Salon.GirlArt(0) + "portrait")) { KeepAspect = true } }),
+                RoundButton("Gallery", "stock/framed-picture", (-470, 0), game.enterGallery, size: 320, color: Palette.Purple),
             }.Pinned(Align.TopRight),
             Veil("ChooserVeil"),
             new Node("CustomerScene", layer: Layer.Top)
