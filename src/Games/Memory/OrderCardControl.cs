@@ -44,6 +44,9 @@ public sealed class OrderCardControl : GameControl
     private IReadOnlyList<AudioClip> names = [];
     private IReadOnlyList<AudioClip> effects = [];
 
+    /// <summary>The length of the last name said while the row was shown, which a right drop's effect waits before it sounds.</summary>
+    private float lastNameSeconds;
+
     public Curtain Curtain => transition.Get<Curtain>();
 
     private bool IsLocked => animationLock || soundLock;
@@ -194,7 +197,7 @@ public sealed class OrderCardControl : GameControl
         for (var i = 0; i < gameDiff; i++)
         {
             // A picture without a voice goes by as a name of no length.
-            var seconds = Voice.Play(NameOf(roundPictures[i]));
+            var seconds = lastNameSeconds = Voice.Play(NameOf(roundPictures[i]));
             if (i > 0)
                 Sound(audioClips[2]);
             yield return Wait.Seconds(seconds + (i == 0 ? FirstNameWait : NameWait));
@@ -227,11 +230,13 @@ public sealed class OrderCardControl : GameControl
         Sound(audioClips[3]);
         Sound(audioClips[2]);
 
-        // The card turns up from edge-on and comes down over its slot; the effect plays meanwhile, and a missing one takes no time.
+        // The card turns up from edge-on and comes down over its slot. Its effect sounds once a name's length has gone by, about as
+        // it lands; a missing one takes no time.
         card.Scale = (0, 1);
         var effect = effects.FirstOrDefault(clip => clip.Name == roundPictures[order].Name);
-        var effectSeconds = Voice.Play(effect);
-        this.Invoke(() => soundLock = false, effectSeconds);
+        var effectSeconds = effect?.Length ?? 0;
+        this.Invoke(() => Voice.Play(effect), lastNameSeconds);
+        this.Invoke(() => soundLock = false, lastNameSeconds + effectSeconds);
         yield return Wait.For(this.Run(1 / 12f, t => card.Scale = (t, 1)));
         var top = card.Y;
         var bottom = parentTrans[2].Y - parentTrans[0].Y;
@@ -241,10 +246,10 @@ public sealed class OrderCardControl : GameControl
         gameCount++;
         animationLock = false;
         if (gameCount == gameDiff)
-            StartRoutine(Win(effectSeconds));
+            StartRoutine(Win());
     }
 
-    private IEnumerable<Wait> Win(float effectSeconds)
+    private IEnumerable<Wait> Win()
     {
         animationLock = true;
         foreach (var card in parentTrans[0].Children.Where(card => card.Active))

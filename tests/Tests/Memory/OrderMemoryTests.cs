@@ -95,6 +95,31 @@ public class OrderMemoryTests
         child.WaitUntil("the next round", () => game.IsLeaving, 30);
     });
 
+    [Fact]
+    public void Each_pick_card_is_drawn_at_the_size_of_the_picture_that_it_shows() => new Tablet
+    {
+        // Wide and square pictures by turns, so that a card sized by another's picture shows.
+        Before = () =>
+        {
+            var shelf = World.Current.Service<Catalogue>().Family("Shapes");
+            foreach (var (i, thing) in MemoryThing.Order.Index())
+                shelf.Asset(thing.Picture, () => Assets.Sprite(i % 2 == 0 ? "Memory/Lobby/playroom" : "Memory/Match/front"));
+        },
+        Profile = player => player.memoryGameDiff = 2,
+    }.Scene(MemoryFamily.Lobby, child =>
+    {
+        child.OpenGame(MemoryMain.OrderLabel);
+        var game = WaitForPlay(child);
+        Assert.Equal(2, game.roundPictures.Select(picture => picture.Size.X / picture.Size.Y).Distinct().Count());
+        for (var i = 0; i < game.gameDiff; i++)
+        {
+            var shown = child.Find($"Rows/Display/Card{i}/Back/Sprite").Get<Image>();
+            var pick = child.Find($"Rows/Pick/Card{game.gameSprite[i]}/Back/Sprite").Get<Image>();
+            Assert.Equal(shown.Sprite, pick.Sprite);
+            Assert.Equal(shown.WorldBounds.Size, pick.WorldBounds.Size);
+        }
+    });
+
     private static OrderCardControl WaitForPlay(Child child)
     {
         child.WaitUntil("a round is dealt", () => child.IsIn(MemoryFamily.Order) && child.Find<OrderCardControl>() is { gameCount: 0, animationLock: false, IsLeaving: false }, 40);
