@@ -21,6 +21,9 @@ public sealed class Dropdown : Control, IClickHandler
     /// <summary>Scripts may change these at any time, as when they translate them.</summary>
     public List<string> Options { get; set; } = [];
 
+    /// <summary>A picture for each option, if it has one, shown in its line by the pattern's image named "Picture".</summary>
+    public List<Sprite?> Pictures { get; set; } = [];
+
     /// <summary>Shows the chosen option.</summary>
     public Text? Caption { get; set; }
 
@@ -28,7 +31,8 @@ public sealed class Dropdown : Control, IClickHandler
     public Node? List { get; set; }
 
     /// <summary>
-    /// The pattern for a line of the list, with a <see cref="Toggle"/> and a <see cref="Text"/> on or below it. Its copies are named
+    /// The pattern for a line of the list, with a <see cref="Toggle"/> and a <see cref="Text"/> on or below it, and perhaps an image
+    /// for <see cref="Pictures"/>. Its copies are named
     /// "Item 0", "Item 1"…, and its parent is given a column that fits them unless it has a layout group.
     /// </summary>
     public Node? Item { get; set; }
@@ -109,6 +113,8 @@ public sealed class Dropdown : Control, IClickHandler
         var item = pattern.Clone();
         (item.Name, item.Active) = ($"Item {index}", true);
         item.GetAll<Text>().First().Value = Options[index];
+        if (item.GetAll<Image>().FirstOrDefault(static image => image.Node.Name == "Picture") is { } picture)
+            (picture.Sprite, picture.Node.Active) = (Pictures.ElementAtOrDefault(index), Pictures.ElementAtOrDefault(index) is not null);
 
         // A group of its own keeps the line out of any group around the drop-down, and lets the chosen line answer a click too.
         var toggle = item.GetAll<Toggle>().First();

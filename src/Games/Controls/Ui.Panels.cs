@@ -46,18 +46,22 @@ public static partial class Ui
 
     /// <summary>A drop-down that opens downwards.</summary>
     /// <param name="options">Translation keys.</param>
-    public static Node Choice(string name, IReadOnlyList<string> options, Vec2 at, Action<int>? onChange, float width = 800)
+    /// <param name="pictures">A picture for each option, shown at the left of its line in the list.</param>
+    public static Node Choice(string name, IReadOnlyList<string> options, Vec2 at, Action<int>? onChange, float width = 800,
+        IReadOnlyList<string>? pictures = null)
     {
         const float height = 220, row = 200, margin = 24;
         var listSize = new Vec2(width, options.Count * row + 2 * margin);
         var itemSize = new Vec2(width - 2 * margin, row);
         var mark = Plate("Mark", default, itemSize - (0, 12), Palette.Yellow.Paler(0.4f), radius: 70);
+        var picture = new Vec2(row * 1.2f, row * 0.8f);
+        var textShift = pictures is null ? 0 : (picture.X + margin) / 2;
         var item = new Node("Item", size: itemSize)
         {
             new Toggle { Mark = mark },
             mark,
-            Label("Text", "", default, itemSize - (80, 40), 96),
-        };
+            Label("Text", "", (textShift, 0), itemSize - (80 + 2 * textShift, 40), 96),
+        }.With(pictures is null ? null : new Node("Picture", (-(itemSize.X - picture.X) / 2 + margin, 0), size: picture) { new Image { KeepAspect = true } });
         var list = Panel("List", (0, -(height + listSize.Y) / 2 - margin), listSize, Color.White).With(
             new Node("Items", size: listSize) { new ColumnLayout { Align = Align.Center }, item });
         return Panel(name, at, (width, height), Palette.Blue, radius: height / 2).With(
@@ -65,7 +69,10 @@ public static partial class Ui
             Label("Caption", "", (-height * 0.36f, 0), (width - height * 1.35f, height * 0.75f), 96).As(out Text caption),
             Badge("Arrow", Glyph.Down, ((width - height) / 2, 0), height * 0.8f),
             list.Hidden(),
-            new Dropdown(onChange) { Options = [.. options], Caption = caption, List = list, Item = item },
+            new Dropdown(onChange)
+            {
+                Options = [.. options], Pictures = [.. pictures?.Select(Assets.Sprite) ?? []], Caption = caption, List = list, Item = item,
+            },
             new Phrase(options));
     }
 

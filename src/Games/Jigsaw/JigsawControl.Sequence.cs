@@ -6,28 +6,37 @@ public sealed partial class JigsawControl
     private IEnumerable<Wait> Complete()
     {
         yield return Wait.Seconds(1);
-        yield return Wait.Seconds(Voice.Play(pictureClips[0]) + 0.5f);
+        var last = Voice.Play(pictureClips[0]);
+        yield return Wait.Seconds(last + 0.5f);
         Effects.PlayOneShot(pictureClips[1]);
+        last = pictureClips[1]?.Length ?? last;
         yield return Wait.Seconds((pictureClips[1]?.Length ?? 0) + 0.5f);
         Confetti.Shower(Node["Canvas"]);
-        var praise = Voice.Play(Praise);
-        completedLock = false;
-        var due = JigsawMain.RewardCount;
-        yield return Wait.Seconds(praise + 0.5f);
-        if (due && !rewarded)
+
+        // Without a praise to say, the wait is as long as the last clip's.
+        var praise = Praise is { } clip ? Voice.Play(clip) : last;
+
+        // The star comes with the praise; the fade to the next picture waits until the star bar has finished.
+        if (JigsawMain.RewardCount && !rewarded)
         {
             rewarded = true;
-            yield return RewardWait.Star();
+            this.GiveStar();
         }
+        completedLock = false;
+        yield return Wait.Seconds(praise + 0.5f);
         buttonNext();
     }
 
+    /// <summary>The fade holds while the star bar is busy.</summary>
     private IEnumerable<Wait> FadeAway()
     {
-        yield return RewardWait.UntilIdle();
-        for (var a = FadeStep; a <= 1 + FadeStep; a += FadeStep)
+        for (var a = FadeStep; a <= 1 + FadeStep;)
         {
-            Fade(1, 1 - Math.Clamp(a, 0, 1));
+            if (!RewardWait.IsBarBusy)
+            {
+                Fade(1, 1 - Math.Clamp(a, 0, 1));
+                a += FadeStep;
+            }
             yield return Wait.Seconds(1 / 120f);
         }
         blocker.Active = true;
@@ -56,6 +65,9 @@ public sealed partial class JigsawControl
         backGroundEffects[0].Color = new Color(dim, dim, dim, alpha);
         backGroundEffects[1].Color = new Color(1, 1, 1, alpha);
         puzzleSpace.Color = new Color(1, 1, 1, BoardAlpha * alpha);
+        var trayBack = tempScaler[3];
+        foreach (var part in trayBack.Children.Take(2).Prepend(trayBack))
+            part.Get<SpriteRenderer>().Color = new Color(1, 1, 1, alpha);
     }
 
     private void LoadMainScene()

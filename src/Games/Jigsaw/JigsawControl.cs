@@ -20,17 +20,23 @@ public sealed partial class JigsawControl : GameControl
     public Node blocker = null!;
     public Image gameBackground = null!;
 
+    /// <summary>The board, the tray, the bar above them and the tray's back, whose first two children fade with it.</summary>
+    public Node[] tempScaler = [];
+
     private readonly List<Sprite> puzzle = [];
     private readonly List<Collider> puzzleCollid = [];
     private readonly List<SpriteRenderer> puzzleSprite = [];
     private readonly List<SpriteMask> puzzleMask = [];
     private readonly List<Collider> placeCollid = [];
     private readonly List<Handle> handles = [];
+
+    /// <summary>The pick-up sound has a source of its own, which the place and wrong-drop sounds don't cut short.</summary>
+    private readonly AudioSource pickUp = new();
     private readonly AudioClip?[] pictureClips = new AudioClip?[2];
     private int currentPuzzle, totalPuzzle, animPuzzle = -1;
     private Collider? hitCollid;
     private bool animationLock, completedLock, rewarded, isHint, isRefreashGame, layoutDone;
-    private Routine? next;
+    private Routine? completion, next;
 
     private static JigsawChoice Choice => JigsawChoice.Current;
 
@@ -57,8 +63,8 @@ public sealed partial class JigsawControl : GameControl
         playerSprite.Enabled = true;
         hitCollid = collision;
         collision.Node.Active = false;
-        if (!Effects.IsPlaying)
-            Sound("Kit/Sounds/pick");
+        if (!pickUp.IsPlaying)
+            pickUp.PlayOneShot(Assets.Clip("Kit/Sounds/pick"));
     }
 
     public override void updateStayMove(Vec2 click)
@@ -125,6 +131,7 @@ public sealed partial class JigsawControl : GameControl
     {
         if (completedLock || IsLeaving)
             return;
+        completion?.Stop();
         next?.Stop();
         next = null;
         CancelInvoke();
@@ -142,6 +149,12 @@ public sealed partial class JigsawControl : GameControl
             Choice.puzzleLoad = grid.PieceKeys(JigsawMain.puzzleConfig[0], Choice.puzzleConfigName);
         Choice.selectedSprite = [JigsawCategory.WholePicture(JigsawMain.puzzleConfig[0], Choice.puzzleConfigName)];
         next = StartRoutine(FadeAway());
+    }
+
+    protected override void OnAdded()
+    {
+        base.OnAdded();
+        Node.Add(pickUp);
     }
 
     protected override void Start()
@@ -170,6 +183,7 @@ public sealed partial class JigsawControl : GameControl
                         picture.Sprite = load.Result;
             });
 
+        FitScreen();
         var label = JigsawMain.puzzleConfig[0];
         Keep(Assets.Load<Sprite>(JigsawCategory.GameBackground(label))).Then(this, background =>
         {
@@ -190,6 +204,16 @@ public sealed partial class JigsawControl : GameControl
             puzzleMask.Add(cell["SpritePuzzle"].Get<SpriteMask>());
         }
         LoadSounds(label);
+    }
+
+    /// <summary>The board shrinks more than the rest on a narrow screen, and the parts of it spread up and down.</summary>
+    private void FitScreen()
+    {
+        var s = CommonUsed.ResolutionScale;
+        foreach (var (i, part) in tempScaler.Index())
+            part.Scale /= i == 0 ? 2.2f - s : 2 - s;
+        foreach (var child in tempScaler[0].Children)
+            child.Y /= s;
     }
 
     private void LoadSounds(string label)
@@ -286,7 +310,7 @@ public sealed partial class JigsawControl : GameControl
         if (++totalPuzzle == puzzle.Count)
         {
             completedLock = true;
-            StartRoutine(Complete());
+            completion = StartRoutine(Complete());
         }
         else if (currentPuzzle < puzzle.Count)
             updatePuzzle(buttonSprite.IndexOf(slot.Node["Piece"].Get<SpriteRenderer>()));

@@ -7,6 +7,9 @@ public sealed class JigsawFamily() : Family("Jigsaw")
     public const string Workbench = "Assets/Games/Jigsaw/Workbench/DownloadButton.scene";
     public const string Board = "Jigsaw/Game/board";
 
+    /// <summary>The small grid of a difficulty's pieces.</summary>
+    public static string Sample(JigsawGrid grid) => "Jigsaw/Game/sample-" + grid.Folder;
+
     public override IEnumerable<MenuEntry> Icons => [new(MenuIcon.JigsawPuzzle, Lobby)];
 
     public override void Declare(Shelf shelf)
@@ -18,12 +21,15 @@ public sealed class JigsawFamily() : Family("Jigsaw")
 
         foreach (var language in Language.All)
             shelf.Alias(JigsawCategory.TitleKey(language.Code, JigsawCategory.MainTitle), $"Jigsaw/Titles/{language.Code}/main");
+        foreach (var grid in JigsawGrid.All)
+            shelf.Asset(Sample(grid), () => PieceCutter.Sample(grid));
 
         foreach (var (place, category) in JigsawCategory.All.Index())
         {
+            // The game's background comes with the category's pictures, in its pack.
             shelf.Label(category.Background, "Jigsaw/Lobby/" + category.Name)
                 .Label(category.Thumbnails, JigsawCategory.PictureNames.Select(picture => JigsawCategory.WholePicture(category.Label, picture)))
-                .Alias(JigsawCategory.GameBackground(category.Label), "Jigsaw/Lobby/" + category.Name)
+                .Alias(JigsawCategory.GameBackground(category.Label), category.Folder + "/Background")
                 .Alias(JigsawCategory.LobbySound(category.Label), "Jigsaw/Sounds/" + category.Name);
             foreach (var language in Language.All)
                 shelf.Alias(JigsawCategory.TitleKey(language.Code, category.Title), $"Jigsaw/Titles/{language.Code}/{category.Name}")
@@ -45,7 +51,7 @@ public sealed class JigsawFamily() : Family("Jigsaw")
                     {
                         var cut = piece;
                         shelf.Asset(JigsawGrid.PieceKey(category.Label, picture, grid, piece),
-                            () => PieceCutter.Piece(Assets.Sprite(whole), grid, seed, cut));
+                            () => PieceCutter.Piece(Assets.Artwork(whole).Sprite, grid, seed, cut));
                     }
                 }
             }

@@ -13,9 +13,10 @@ public sealed class JigsawMain : LobbyControl
     public Image backgroundSprite = null!, title = null!;
     public List<Image> storeSprite = [];
 
-    private readonly List<Handle> clearSpriteItem = [];
+    private readonly List<Handle> clearSpriteItem = [], currentAudio = [];
     private Node? selectedButton;
     private Node? heldPicture;
+    private SubLobbyButton? heldCard;
     private bool animationLock, backLock;
 
     private static JigsawChoice Choice => JigsawChoice.Current;
@@ -67,7 +68,7 @@ public sealed class JigsawMain : LobbyControl
 
     protected override IReadOnlyCollection<string> gameDownloadExclusionList => ["Jigsaw_Farm"];
 
-    protected override bool IsLocked => base.IsLocked || animationLock || selectedButton is not null || backLock || Choice.pickLabel != -1;
+    protected override bool IsLocked => base.IsLocked || animationLock || selectedButton is not null || backLock;
 
     public override void backHome()
     {
@@ -76,6 +77,7 @@ public sealed class JigsawMain : LobbyControl
         if (Choice.pickLabel != -1)
         {
             Choice.pickLabel = -1;
+            ReleaseAll(currentAudio);
             LoadPanel();
             return;
         }
@@ -99,13 +101,15 @@ public sealed class JigsawMain : LobbyControl
             collision.Node["Sprite"].Get<Image>().Color = isEnter && heldPicture is not null ? new Color(0.8f, 0.8f, 0.8f, 1) : Color.White;
             return;
         }
+        if (collision.Node.TryGet<SubLobbyButton>(out var card))
+            heldCard = isEnter && !IsLocked ? heldCard ?? card : null;
         base.updateHitCollider(collision, isEnter);
     }
 
     public override void updateStayMove(Vec2 click)
     {
         base.updateStayMove(click);
-        heldPicture = null;
+        (heldPicture, heldCard) = (null, null);
     }
 
     public override void updateEndMove(Vec2 click, bool isDrag)
@@ -113,8 +117,23 @@ public sealed class JigsawMain : LobbyControl
         if (heldPicture is { } picture && IsReady)
             SubMainButtonCLick(picture);
         heldPicture = null;
+
+        // The tapped category is remembered even when it has yet to be downloaded, so that back first shows the categories again.
+        // The lobby is locked until it is known whether the category opens.
+        var tapped = heldCard is { } card && !IsLocked ? card : null;
+        heldCard = null;
+        if (tapped is not null)
+        {
+            Choice.pickLabel = tapped.Node.SiblingIndex + 1;
+            Choice.puzzleConfig[0] = JigsawCategory.All[tapped.Node.SiblingIndex].Label;
+        }
         base.updateEndMove(click, isDrag);
+        if (tapped is not null)
+            (selectedButton, animationLock) = (tapped.Node, true);
     }
+
+    /// <summary>A category to download, or one that can't be while offline: the categories stay, free again.</summary>
+    protected override void NotOpened(SubLobbyButton card) => (selectedButton, animationLock) = (null, false);
 
     protected override void Start()
     {
@@ -152,7 +171,7 @@ public sealed class JigsawMain : LobbyControl
             ? [JigsawCategory.MainBackground, JigsawCategory.TitleKey(language, JigsawCategory.MainTitle)]
             : [category.Background, JigsawCategory.TitleKey(language, category.Title), category.Thumbnails];
         if (category is not null)
-            Assets.LoadAll<AudioClip>(JigsawCategory.LobbySound(category.Label), JigsawCategory.NameVoice(language, category.Label))
+            Kept(currentAudio, Assets.LoadAll<AudioClip>(JigsawCategory.LobbySound(category.Label), JigsawCategory.NameVoice(language, category.Label)))
                 .Then(this, sounds =>
                 {
                     if (sounds is not { Succeeded: true, Result: [var effect, var name] })
@@ -206,16 +225,36 @@ public sealed class JigsawMain : LobbyControl
                 animationLock = false;
                 return;
             }
-            Analytics.LevelStart(Level);
+            Analytics.GameStarted(Level);
             Release();
             LeaveFor(JigsawFamily.Game);
         });
     }
 
+    /// <summary>Opens the game at once with what is chosen. A picture's tap opens it only once its picture has loaded, so nothing calls this.</summary>
+    public void LoadJigsaw()
+    {
+        Release();
+        LeaveFor(JigsawFamily.Game);
+    }
+
     private void Release()
     {
-        foreach (var handle in clearSpriteItem)
+        ReleaseAll(clearSpriteItem);
+        ReleaseAll(currentAudio);
+    }
+
+    private static T Kept<T>(List<Handle> handles, T handle)
+        where T : Handle
+    {
+        handles.Add(handle);
+        return handle;
+    }
+
+    private static void ReleaseAll(List<Handle> handles)
+    {
+        foreach (var handle in handles)
             handle.Release();
-        clearSpriteItem.Clear();
+        handles.Clear();
     }
 }

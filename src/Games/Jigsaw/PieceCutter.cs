@@ -25,6 +25,9 @@ public static class PieceCutter
         return new Sprite($"{number:00}", shape) { Pivot = Vec2.Half };
     }
 
+    /// <summary>A small picture of a grid's pieces in four colours, that shows a difficulty at a glance.</summary>
+    public static Sprite Sample(JigsawGrid grid) => new("sample " + grid.Folder, new GridSample(grid)) { Pivot = Vec2.Half };
+
     /// <summary>A pale form of a cut piece's shape with a white edge, which marks its empty cell.</summary>
     public static Sprite? Outline(Sprite piece) =>
         piece.Source is PieceShape shape ? new Sprite(piece.Name + " mark", shape.AsOutline()) { Pivot = piece.Pivot } : null;
@@ -44,6 +47,38 @@ public static class PieceCutter
         hash *= 0x5bd1e995;
         hash ^= hash >> 15;
         return (hash & 1) == 0 ? 1 : -1;
+    }
+
+    private sealed class GridSample(JigsawGrid grid) : IPictureSource
+    {
+        private static readonly SKColor[] Colors = [new(0xFF, 0x82, 0x2D), new(0x00, 0xA6, 0xED), new(0xFF, 0xC8, 0x3D), new(0x00, 0xC2, 0x64)];
+
+        public Vec2 Size => (320, 220);
+
+        public void Draw(SKCanvas canvas)
+        {
+            var (cell, reach) = Measure(Size, grid);
+            for (var index = 0; index < grid.Count; index++)
+            {
+                var (row, column) = (index / grid.Columns, index % grid.Columns);
+                var flat = new Sprite("flat", new Flat(Size, Colors[row % 2 * 2 + column % 2]));
+                canvas.Save();
+                canvas.Translate(column * cell.X - reach, row * cell.Y - reach);
+                new PieceShape(flat, grid, seed: 1, row, column, cell, reach, cell + new Vec2(2 * reach, 2 * reach), outline: false).Draw(canvas);
+                canvas.Restore();
+            }
+        }
+    }
+
+    private sealed class Flat(Vec2 size, SKColor color) : IPictureSource
+    {
+        public Vec2 Size => size;
+
+        public void Draw(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = color };
+            canvas.DrawPaint(paint);
+        }
     }
 
     private sealed class PieceShape(Sprite picture, JigsawGrid grid, int seed, int row, int column, Vec2 cell, float reach, Vec2 size,

@@ -5,7 +5,7 @@ namespace Brightnook.Tests.Jigsaw;
 public class JigsawTests
 {
     [Fact]
-    public void From_the_menu_three_farm_pictures_of_two_pieces_earn_a_star_and_back_leads_home() => Play.Menu(child =>
+    public void From_the_menu_the_farms_seven_pictures_of_two_pieces_earn_two_stars_and_come_round_again() => Play.Menu(child =>
     {
         child.OpenIcon("JigsawPuzzle");
         child.WaitForScene(JigsawFamily.Lobby);
@@ -13,18 +13,23 @@ public class JigsawTests
         JigsawBot.OpenCategory(child, "Jigsaw_Farm");
         child.Snapshot("the farm's pictures");
         child.Enter("Pictures/0");
-        for (var picture = 0; picture < 3; picture++)
+        var farm = JigsawCategory.Of("Jigsaw_Farm")!;
+        for (var picture = 0; picture < JigsawCategory.PictureCount; picture++)
         {
+            Assert.Equal($"{picture}", JigsawBot.WaitUntilPlayable(child).PictureName);
             JigsawBot.Solve(child, wrongFirst: picture == 0, hint: picture == 0);
-            if (picture == 0)
-                child.Snapshot("the first picture is whole");
-            child.WaitToHear(new[] { "A cow!", "A pig!", "A horse!" }[picture]);
-            if (picture == 2)
+            child.Snapshot($"picture {picture} is whole");
+            child.WaitToHear(farm.Things[picture]);
+            if (picture is 2 or 5)
+            {
+                child.WaitUntil("the star bar comes", () => RewardControl.SceneLock);
+                Assert.True(child.Find<JigsawControl>().Voice.IsPlaying, "The star came only after the praise.");
                 child.WaitForReward();
+            }
             child.WaitUntil("the next picture comes", () => child.Find<JigsawControl>() is { } next && next.Placed == 0 && next.IsPlayable);
         }
-        Assert.Equal(1, child.SavedProfile.giftProgress);
-        Assert.Equal("3", child.Find<JigsawControl>().PictureName);
+        Assert.Equal(2, child.SavedProfile.giftProgress);
+        Assert.Equal("0", child.Find<JigsawControl>().PictureName);
         child.GoBack();
         child.WaitForScene(JigsawFamily.Lobby);
         child.WaitUntil("the farm's pictures are back", () => child.CanTouch("Pictures/0") && child.Find<JigsawMain>().IsReady);
@@ -74,6 +79,18 @@ public class JigsawTests
             child.Enter("Pictures/2");
             var game = JigsawBot.WaitUntilPlayable(child);
             Assert.Equal(("Jigsaw_Transport", "2"), (JigsawMain.puzzleConfig[0], game.PictureName));
+        });
+
+    [Fact]
+    public void The_lobby_can_open_the_game_at_once_with_what_is_chosen() =>
+        Play.With(profile: player => player.puzzleLevel = 1).Scene(JigsawFamily.Lobby, child =>
+        {
+            JigsawBot.OpenCategory(child, "Jigsaw_Transport");
+            child.Find<JigsawMain>().LoadJigsaw();
+            child.WaitForScene(JigsawFamily.Game);
+            Assert.Equal(("Jigsaw_Transport", "1"), (JigsawMain.puzzleConfig[0], JigsawMain.puzzleConfig[2]));
+            child.GoBack();
+            child.WaitUntil("the transport's pictures are back", () => child.CanTouch("Pictures/0") && child.Find<JigsawMain>().IsReady);
         });
 
     [Fact]

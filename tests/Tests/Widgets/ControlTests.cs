@@ -96,6 +96,24 @@ public sealed class ControlTests : Table
         Assert.Equal("schwer", choice.Get<Text>().Value);
     }
 
+    [Fact]
+    public void A_drop_down_shows_each_options_picture_in_its_line_and_hides_the_place_of_one_that_has_none()
+    {
+        Sprite[] pictures = [new("two", new Blank()), new("nine", new Blank())];
+        var item = new Node("Item", size: (600, 200)) { new Toggle(), new Text(), new Node("Picture") { new Image() } };
+        var choice = Canvas.Add(new Node("Choice", size: (600, 200))
+        {
+            new Text().As(out var caption),
+            new Node("List", (0, -400)) { item }.As(out var list),
+            new Dropdown { Options = ["2", "4", "9"], Pictures = [pictures[0], null, pictures[1]], Caption = caption, List = list, Item = item },
+        });
+
+        Tap(choice);
+        var shown = Enumerable.Range(0, 3).Select(i => choice[$"List/Item {i}/Picture"]).ToList();
+        Assert.Equal([pictures[0], null, pictures[1]], shown.Select(picture => picture.Active ? picture.Get<Image>().Sprite : null));
+        Assert.Equal("4", choice["List/Item 1"].Get<Text>().Value);
+    }
+
     private Node Tab(int i) => new($"{i}", (300 * i, 0), size: (200, 200)) { new Toggle(on => heard.Add($"{i} {on}")) { IsOn = i == 0 } };
 
     private static Node Slider(Slider slider) => new("Slider", size: (1000, 1000))
@@ -104,4 +122,13 @@ public sealed class ControlTests : Table
         new Node("Fill", size: (40, 40)).Set(fill => slider.Fill = fill),
         new Node("Handle", size: (100, 100)).Set(handle => slider.Handle = handle),
     };
+
+    private sealed class Blank : IPictureSource
+    {
+        public Vec2 Size => (10, 10);
+
+        public void Draw(SkiaSharp.SKCanvas canvas)
+        {
+        }
+    }
 }

@@ -63,6 +63,22 @@ internal sealed class JigsawSizes() : Sheet("Jigsaw", "sizes")
     });
 }
 
+/// <summary>The lobby's and the game's lists of difficulties, open, each line with its pieces.</summary>
+internal sealed class JigsawDifficulties() : Sheet("Jigsaw", "difficulties")
+{
+    public override int Columns => 2;
+
+    public override IEnumerable<Shot> Shots => new[] { JigsawFamily.Lobby, JigsawFamily.Game }.Select(scene => new Shot(scene, scene)
+    {
+        Then = child =>
+        {
+            child.Wait(2);
+            child.Tap("Difficulty");
+            child.Wait(0.5f);
+        },
+    });
+}
+
 /// <summary>The jigsaw's heaviest moment for the bench.</summary>
 internal static class JigsawSituations
 {

@@ -94,8 +94,17 @@ public abstract class LobbyControl : GameControl
         if (IsLeaving)
             return;
         if (Central.IsSubLobbydownloadDone(card.Label))
+        {
             Open(card);
-        else if (isOnline && !Central.IsDownloadInProgress(card.Label))
+            return;
+        }
+        if (isOnline && !Central.IsDownloadInProgress(card.Label))
             card.downloadGame(card.Label);
+        NotOpened(card);
+    }
+
+    /// <summary>A tapped card's game is not on the device: it is being downloaded, or it can't be while offline.</summary>
+    protected virtual void NotOpened(SubLobbyButton card)
+    {
     }
 }
