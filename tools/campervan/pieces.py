@@ -132,6 +132,8 @@ def cards():
                        'stroke-dasharray="40 28" stroke-linecap="round"/>')
     yield 'wrong', svg(160, 160, f'<circle cx="80" cy="86" r="70" fill="#B51F1E"/><circle cx="80" cy="78" r="70" fill="#F8312F"/>'
                        '<path d="M52 50L108 106M108 50L52 106" stroke="#FFFFFF" stroke-width="22" stroke-linecap="round"/>')
+    yield 'gap', svg(140, 140, '<circle cx="70" cy="76" r="60" fill="#D99A00"/><circle cx="70" cy="70" r="60" fill="#FFC83D"/>'
+                     f'<rect x="60" y="30" width="20" height="54" rx="10" fill="{INK}"/><circle cx="70" cy="104" r="11" fill="{INK}"/>')
     yield 'tick', svg(140, 140, '<circle cx="70" cy="76" r="60" fill="#00964C"/><circle cx="70" cy="70" r="60" fill="#00C264"/>'
                       '<path d="M40 72L62 94L102 50" fill="none" stroke="#FFFFFF" stroke-width="18" stroke-linecap="round" '
                       'stroke-linejoin="round"/>')

@@ -86,7 +86,7 @@ def camp_spot(pts):
     side = (-d[1], d[0])
     for offset in ((d[0] * 330, d[1] * 330 + 40), (side[0] * 330, side[1] * 330), (-side[0] * 330, -side[1] * 330)):
         c = (end[0] + offset[0], end[1] + offset[1])
-        if -1780 <= c[0] <= 1080 and -470 <= c[1] <= 800 and not (c[0] < -1200 and c[1] > 420) \
+        if -1560 <= c[0] <= 1080 and -470 <= c[1] <= 800 and not (c[0] < -1200 and c[1] > 420) \
                 and not near_road(c, pts[:-1], 300) and not near_road(c, pts[-2:], 200):
             return c
     return None
@@ -184,13 +184,13 @@ def bridge(p, horizontal):
     """A stream under the road, crossed by a wooden bridge."""
     x, y = p[0] + W / 2, H / 2 - p[1]
     if horizontal:
-        water = f'<path d="M{f(x - 60)} {f(y - 420)}C{f(x + 40)} {f(y - 250)} {f(x - 80)} {f(y - 120)} {f(x)} {f(y)}' \
-                f'S{f(x + 70)} {f(y + 260)} {f(x - 20)} {f(y + 420)}" fill="none" stroke="#5CC8FF" stroke-width="90" stroke-linecap="round"/>'
+        water = f'<path d="M{f(x - 60)} {f(y - 280)}C{f(x + 40)} {f(y - 180)} {f(x - 80)} {f(y - 90)} {f(x)} {f(y)}' \
+                f'S{f(x + 70)} {f(y + 180)} {f(x - 20)} {f(y + 280)}" fill="none" stroke="#5CC8FF" stroke-width="90" stroke-linecap="round"/>'
         deck = f'<rect x="{f(x - 70)}" y="{f(y - 105)}" width="140" height="210" rx="16" fill="#A56953"/>' + ''.join(
             f'<rect x="{f(x - 70 + 28 * i)}" y="{f(y - 105)}" width="18" height="210" rx="6" fill="#C58466"/>' for i in range(5))
     else:
-        water = f'<path d="M{f(x - 420)} {f(y + 60)}C{f(x - 250)} {f(y - 40)} {f(x - 120)} {f(y + 80)} {f(x)} {f(y)}' \
-                f'S{f(x + 260)} {f(y - 70)} {f(x + 420)} {f(y + 20)}" fill="none" stroke="#5CC8FF" stroke-width="90" stroke-linecap="round"/>'
+        water = f'<path d="M{f(x - 280)} {f(y + 60)}C{f(x - 180)} {f(y - 40)} {f(x - 90)} {f(y + 60)} {f(x)} {f(y)}' \
+                f'S{f(x + 180)} {f(y - 60)} {f(x + 280)} {f(y + 20)}" fill="none" stroke="#5CC8FF" stroke-width="90" stroke-linecap="round"/>'
         deck = f'<rect x="{f(x - 105)}" y="{f(y - 70)}" width="210" height="140" rx="16" fill="#A56953"/>' + ''.join(
             f'<rect x="{f(x - 105)}" y="{f(y - 70 + 28 * i)}" width="210" height="18" rx="6" fill="#C58466"/>' for i in range(5))
     return water, deck
@@ -286,8 +286,8 @@ def strip(rnd):
 def tutorial(rnd):
     """The first trip: one straight road to the right, from the van's place to the campsite."""
     theme = THEMES[0]
-    pts = [(-1500, 250), (900, 250)]
-    camp = (1280, 330)
+    pts = [(-1300, 250), (700, 250)]
+    camp = (1150, 330)
     out = [f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {W} {H}">', ground(theme, rnd), clearing(camp), road(pts, theme),
            parking(pts[0]), props(theme, rnd, pts, camp, avoid=[(-2300, -1100, 2300, -300)]), '</svg>\n']
     return ''.join(out)

@@ -5,6 +5,7 @@ public sealed class CampervanFamily() : Family("Campervan")
 {
     public const string Lobby = "Campervan/Scenes/CamperVanMain";
     public const string Game = "Campervan/New/Scenes/Glampervan";
+    public const string Tutorial = "Campervan/Scenes/GameScene/CamperVanScene00_tutorial";
 
     /// <summary>The levels of the strip, and so of the route game.</summary>
     public const int Levels = 20;
@@ -25,7 +26,8 @@ public sealed class CampervanFamily() : Family("Campervan")
     public override void Declare(Shelf shelf)
     {
         shelf.Scene(Lobby, () => LobbyScene.Build(new CamperVanMain()))
-            .Scene(Game, () => GlampervanScene.Build(new GlampervanControl()));
+            .Scene(Game, () => GlampervanScene.Build(new GlampervanControl()))
+            .Scene(Tutorial, () => TutorialScene.Build(new CamperVanMovement()));
         foreach (var number in Enumerable.Range(1, Levels))
             shelf.Template(Level(number), () => RoadLevel.Of(number).Build());
         foreach (var index in Enumerable.Range(0, Fireworks))

@@ -25,7 +25,8 @@ internal static class RouteBot
     {
         child.Drag($"Tray/{card}", to: Slot(child, slot));
         child.WaitUntil($"the {card} card lies in slot {slot}", () => Card(child, slot) == card);
-        child.WaitUntilStill("Program/FirstSlot/Panel");
+        var game = child.Find<GlampervanControl>();
+        child.WaitUntil("the panel has slid", () => !game.IsInvoking(game.controllerPanelAnimation));
     }
 
     /// <summary>Lays this level's cards into the empty slots from the first on.</summary>
@@ -35,12 +36,52 @@ internal static class RouteBot
             Lay(child, card, FirstEmpty(child));
     }
 
-    /// <summary>Lays the road's cards, presses Play, and waits for the van to reach the campsite and the star.</summary>
+    /// <summary>Lays the road's cards, presses Play, and waits for the van to reach the campsite, the star and the next scene.</summary>
     public static void Win(Child child, int level)
     {
         WaitUntilReady(child);
         LayAll(child, RoadLevel.Of(level + 1).Cards);
         child.Tap("Play");
+        WaitForNext(child);
+    }
+
+    /// <summary>Waits for the star and for the scene that follows a won road: the next road, or the strip after the last.</summary>
+    public static void WaitForNext(Child child)
+    {
+        var road = child.Find<GlampervanControl>();
         child.WaitForReward();
+        child.WaitUntil("the next scene", () => child.IsIn(CampervanFamily.Lobby) || child.Find<GlampervanControl>() != road);
+    }
+
+    /// <summary>An arrow in the start card's place, then a gap, then a card thrown away; then the program put right and Play pressed.</summary>
+    public static void PlayAfterMistakes(Child child, int level)
+    {
+            var cards = RoadLevel.Of(level + 1).Cards.ToList();
+
+            // An arrow in the start card's place flies away, and the slot keeps its wrong mark after the reset.
+            Lay(child, cards[1], 1);
+            child.Tap("Play");
+            child.WaitUntil("the wrong mark shows", () => child.CanSee("Panel/Slot/Wrong"));
+            Assert.Equal("empty", Card(child, 1));
+            WaitUntilEditing(child);
+            Assert.False(child.Find<GlampervanControl>().audioSource[1].IsPlaying, "the engine is quiet while the child edits");
+            child.Tap("Play");
+            child.Wait(0.5f);
+            Assert.False(child.Find("Play")[1].Active, "Play waits for the next card");
+
+            // A gap: the run stops at the empty slot and takes no card away.
+            Lay(child, "start", 1);
+            Lay(child, cards[2], 3);
+            child.Tap("Play");
+            child.WaitUntil("the wrong mark shows on the gap", () => Slot(child, 2)[0].Active);
+            Assert.Equal(cards[2], Card(child, 3));
+            WaitUntilEditing(child);
+
+            // A card dragged out of its slot and dropped on the road is gone.
+            child.Drag(Slot(child, 3).WorldPosition, to: Spot.OnStage(-300, 300));
+            child.WaitUntil("the card is gone", () => Card(child, 3) == "empty");
+
+            LayAll(child, cards.Skip(1));
+            child.Tap("Play");
     }
 }

@@ -4,22 +4,20 @@ namespace Brightnook.Tests.Campervan;
 
 public class StripTests
 {
-    [Fact]
-    public void The_card_opens_the_strip_whose_open_road_is_won_and_leads_on_to_the_next() => Play.FromMenu("Campervan", child =>
-    {
-        child.WaitForScene(CampervanFamily.Lobby);
-        Assert.True(child.Find("Content/1/Lock").Active, "level 2 is locked for a new child");
-        Assert.False(child.Find("Content/1").Get<Button>().Interactable);
-
-        child.OpenGame("Content/0");
-        child.WaitForScene(CampervanFamily.Game);
-        RouteBot.Win(child, 0);
-        child.WaitForScene(CampervanFamily.Game);
-        Assert.Equal((1, 1), (child.SavedProfile.glampervanLvl, child.SavedProfile.glampervanCurrLvl));
-        child.GoBack();
-        child.WaitForScene(CampervanFamily.Lobby);
-        Assert.False(child.Find("Content/1/Lock").Active, "level 2 is open");
-        child.GoBack();
-        child.WaitForMenu();
-    });
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(7, -7000)]
+    [InlineData(20, 0)]
+    public void The_strip_opens_on_the_newest_open_road_and_locks_those_beyond(int unlocked, float x) =>
+        Play.With(profile: player => player.glampervanLvl = unlocked).Scene(CampervanFamily.Lobby, child =>
+        {
+            child.Wait(0.1f);
+            Assert.Equal(x, child.Find("Content").X);
+            for (var level = 0; level < CampervanFamily.Levels; level++)
+            {
+                var open = level <= unlocked;
+                Assert.Equal(!open, child.Find($"Content/{level}/Lock").Active);
+                Assert.Equal(open, child.Find($"Content/{level}").Get<Button>().Interactable);
+            }
+        });
 }

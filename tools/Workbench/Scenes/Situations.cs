@@ -30,6 +30,7 @@ internal static class Situations
         TenPageSong(),
         .. AlphabetSituations.Letters,
         .. SoundSituations.All,
+        .. Sheets.CampervanSituations.All,
     ];
 
     private static Situation Aquarium(int owned, bool day) =>

@@ -36,7 +36,7 @@ public sealed class CamperVanMain : GameControl
         var index = button.Node.SiblingIndex;
         Player.glampervanCurrLvl = index;
         Analytics.GameStarted(CampervanFamily.Analytics, "GlamperVanScreen");
-        LeaveFor(CampervanFamily.Game);
+        LeaveFor(index == 0 && Player.firstTimeEnterglampervan ? CampervanFamily.Tutorial : CampervanFamily.Game);
     }
 
     public void BackMain()

@@ -10,7 +10,7 @@ internal static class LobbyScene
         Title("menu_Campervan", at: (0, 780), width: 1600),
         new Node("Levels", at: (0, -80), size: (StageSize.Width, 1000))
         {
-            new ScrollView { Vertical = false },
+            new ScrollView { Vertical = false, Clips = false },
             new Node("Viewport", at: (Left, 0), size: (StageSize.Width / 2 - Left, 1000)) { Pivot = (0, 0.5f) }.With(
                 new Node("Content", size: (CampervanFamily.Levels * CamperVanMain.buttonDistance, 0))
                 {

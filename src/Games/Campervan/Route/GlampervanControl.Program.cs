@@ -74,8 +74,10 @@ public sealed partial class GlampervanControl
             }
             else
                 Drop(placeCollid[0], card);
-            held.Active = true;
         }
+
+        // A card still held when a second finger started the run goes back to the tray, which would otherwise lack it for good.
+        hitCollid?.Active = true;
         isScroll = false;
         playerSprite.Sprite = null;
         hitCollid = null;

@@ -36,7 +36,7 @@ internal static class GlampervanScene
             new Node("Program", at: (FirstSlotX + 1000, PanelY), size: (2440, 460))
             {
                 new ClipRect(40),
-                new Node("FirstSlot", at: (-1000, 0)) { Panel().As(out game.controllerPanel) },
+                new Node("FirstSlot", at: (-1000, 0), scale: UnitsToCanvas) { Panel().As(out game.controllerPanel) },
             },
             Play(game).As(out game.playButton),
             new Node("Mask", size: (StageSize.Width + 400, StageSize.Height + 400), layer: Layer.Top) { new Box(Color.Black.WithAlpha(0)).As(out game.mask) },
@@ -88,7 +88,8 @@ internal static class GlampervanScene
         Commands.Select((name, i) => Picture(name, Cards + name, at: (1600, 690 - 285 * i), size: (270, 270)).HitZone(margin: 10)),
     };
 
-    private static Node Panel() => new("Panel", scale: UnitsToCanvas)
+    /// <summary>The program's slots, in world units: its parent is scaled so that they are.</summary>
+    private static Node Panel() => new("Panel")
     {
         Slot().Hidden(),
         Enumerable.Range(1, 5).Select(i => Slot().Set(slot => slot.X = (i - 1) * GlampervanControl.SlotSpacing)),
