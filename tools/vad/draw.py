@@ -205,7 +205,7 @@ def yard():
         body.append(line(f'M{cx - 370 + i * 92} {cy - 270} V{cy + 160}', '#D9D9E0', 6, ' opacity="0.5"'))
     body.append(stock('carrot', cx + 250, cy + 60, 120))
     # The pig's muddy pen
-    cx, cy = canvas(950, -540)
+    cx, cy = canvas(850, -540)
     body.append(ellipse(cx, cy + 220, 470, 110, '#8A5A3A'))
     body.append(ellipse(cx - 60, cy + 200, 320, 60, '#A0704A'))
     body.append(ellipse(cx + 150, cy + 230, 90, 20, '#C08A60'))
@@ -252,7 +252,7 @@ def forest():
                          f'{ny + 70 + i * 30}', '#7E5228', 12))
     body.append(ellipse(nx, ny + 60, 220, 40, '#7E5228'))
     # The frog's pond with a lily pad
-    cx, cy = canvas(1000, -620)
+    cx, cy = canvas(900, -620)
     body.append(ellipse(cx, cy + 120, 560, 170, '#2C9AD6'))
     body.append(ellipse(cx, cy + 110, 520, 140, WATER))
     body.append(ellipse(cx - 200, cy + 80, 140, 25, WATER_LIGHT))
@@ -301,7 +301,7 @@ def savannah():
     for x in (cx - 640, cx + 610):
         body.append(line(f'M{x} {cy + 300} q-10 -160 20 -260 M{x + 20} {cy + 300} q20 -140 60 -200', '#7FA63A', 14))
     # The giraffe's tall tree, leaves up high
-    tx, ty = canvas(1150, 0)
+    tx, ty = canvas(1050, 0)
     body.append(path(f'M{tx - 40} 1560 C{tx - 30} 1100 {tx - 20} 700 {tx + 10} 420 H{tx + 70} C{tx + 60} 700 {tx + 50} 1100 '
                      f'{tx + 60} 1560 Z', '#7E4A3A'))
     body.append(line(f'M{tx + 30} 520 q-200 -80 -380 -100 M{tx + 40} 480 q200 -60 380 -60', '#7E4A3A', 30))
@@ -400,11 +400,209 @@ def lobby():
     svg('Lobby/frames', 900, 820, '\n'.join(b))
 
 
+# ---------------------------------------------------------------------------------------------------------------------------------
+# Spot the difference: nineteen places, each a whole picture without its things, which the game lays over it
+
+PW, PH = 1600, 1150
+
+
+def slice_of(name, extra=''):
+    return kit(name, 0, 0, PW, PH, ' preserveAspectRatio="xMidYMid slice"' + extra)
+
+
+def ground(y, colour, wave=40):
+    return path(f'M0 {y} C{PW * 0.3} {y - wave} {PW * 0.6} {y + wave} {PW} {y - wave / 2} V{PH} H0Z', colour)
+
+
+def hills_far(y, colour):
+    return path(f'M0 {y} C200 {y - 160} 400 {y - 160} 600 {y} C800 {y - 200} 1100 {y - 220} 1300 {y - 40} C1400 {y - 120} '
+                f'1500 {y - 120} {PW} {y - 20} V{PH} H0Z', colour)
+
+
+def room(wall, stripe, floor):
+    out = [rect(0, 0, PW, PH, wall)]
+    for x in range(0, PW, 120):
+        out.append(rect(x, 0, 50, 800, stripe, extra=' opacity="0.45"'))
+    out.append(rect(0, 780, PW, 40, WHITE))
+    out.append(rect(0, 820, PW, PH - 820, floor))
+    for x in range(0, PW, 200):
+        out.append(rect(x, 820, 8, PH - 820, WOOD_DARK, extra=' opacity="0.3"'))
+    return out
+
+
+def places():
+    sky = slice_of('sky')
+    pics = {
+        '00': [sky, hills_far(700, '#A8DDA0'), ground(760, GRASS_LIGHT), ground(900, GRASS),
+               kit('tree', 40, 260, 330, 440), kit('fence', 1000, 650, 560, 220), kit('bush', 700, 760, 260, 140)],
+        '01': [slice_of('beach')],
+        '02': [slice_of('underwater')],
+        '03': [slice_of('forest')],
+        '04': [slice_of('playroom')],
+        '05': [slice_of('sky-night'), hills_far(720, '#2E4A6A'), ground(800, '#2F6A3A'), ground(940, '#3A7D45'),
+               kit('tree', 1250, 330, 300, 400, ' opacity="0.8"'), kit('bush', 80, 820, 260, 140, ' opacity="0.85"')],
+        '06': [rect(0, 0, PW, PH, '#CDEBFF'), hills_far(700, '#F2F8FF'), ground(780, WHITE), ground(940, '#E8F2FA'),
+               kit('pine', 60, 320, 260, 420), kit('pine', 1300, 360, 240, 390), kit('cloud', 500, 60, 380, 190)],
+        '07': [sky, ground(640, GRASS_LIGHT), ground(820, GRASS), path('M700 1150 C760 900 900 760 1000 640 H1080 '
+               'C1000 780 900 940 900 1150 Z', SAND), ellipse(300, 900, 240, 70, WATER), kit('tree-blossom', 1180, 250, 300, 400),
+               rect(1200, 780, 300, 30, WOOD, 10), rect(1220, 810, 20, 70, WOOD_DARK), rect(1460, 810, 20, 70, WOOD_DARK)],
+        '08': room('#FFF1D6', '#FFE0A8', '#E0B48A') + [rect(0, 760, PW, 60, WOOD, 8),
+               kit('shelf', 200, 220, 520, 230), kit('window', 950, 120, 440, 410)],
+        '09': [slice_of('sky-sunset'), path('M0 700 C300 600 500 620 800 700 C1000 620 1300 600 1600 690 V1150 H0Z', SAND_DARK),
+               ground(820, SAND), path('M1050 700 L1250 430 L1450 700 Z', '#E0AE5E'), path('M1250 430 L1450 700 H1300 Z', '#C8963E')],
+        '11': [sky, kit('fence', 0, 560, 800, 260), kit('fence', 800, 560, 800, 260), ground(760, GRASS),
+               ellipse(400, 980, 330, 80, '#8A5A3A'), ellipse(1200, 980, 330, 80, '#8A5A3A')],
+        '12': [sky, path('M0 620 L300 300 L520 520 L800 200 L1100 560 L1300 360 L1600 600 V1150 H0Z', '#9FB4D8'),
+               path('M800 200 L880 290 L760 300 Z', WHITE), ground(640, GRASS_LIGHT), rect(0, 720, PW, 260, WATER),
+               rect(0, 720, PW, 30, WATER_LIGHT), ground(980, GRASS)],
+        '13': room('#E8E0FF', '#D4C8FF', '#C9A07E') + [kit('window', 560, 100, 480, 440), kit('rug', 300, 930, 1000, 160)],
+        '14': [slice_of('sky-sunset'), ground(700, '#E8A94A'), ground(860, '#C98B3E'), kit('tree-autumn', 40, 200, 380, 500),
+               kit('tree-autumn', 1200, 240, 340, 450)],
+        '15': [slice_of('sky-sunset'), ground(640, '#E8B86A'), ground(800, SAND), line('M1300 820 V420', '#7E4A3A', 34),
+               ellipse(1300, 400, 260, 60, '#4F8A2E')],
+        '16': [sky, ground(600, GRASS_LIGHT), ground(760, GRASS), ellipse(800, 900, 640, 190, '#2C9AD6'),
+               ellipse(800, 890, 600, 160, WATER), kit('grass', 120, 760, 140, 110), kit('grass', 1380, 780, 140, 110)],
+        '17': [sky, ground(700, GRASS_LIGHT), ground(880, GRASS), kit('tree', 60, 120, 440, 600), kit('tree', 580, 100, 440, 600),
+               kit('tree', 1100, 120, 440, 600)],
+        '18': [slice_of('sky-night'), circle(1300, 260, 150, '#3FB6F0'), path('M1200 200 q60 -60 120 0 q40 60 -20 100 Z', GREEN),
+               ground(900, STONE), circle(300, 1000, 60, STONE_DARK), circle(1100, 1060, 80, STONE_DARK)],
+        '19': room('#E1F3E8', '#C4E8D2', '#C9A07E') + [rect(300, 150, 1000, 520, '#2F5D4A', 20),
+               rect(300, 150, 1000, 520, 'none', 20, f' stroke="{WOOD}" stroke-width="30"'),
+               line('M420 300 q80 -60 160 0 M700 260 h200 M720 360 h160', WHITE, 12)],
+    }
+    for number, body in pics.items():
+        svg('SpotDiff/Places/' + number, PW, PH, '\n'.join(body))
+
+
+def spot_pieces():
+    # A seamless band of clouds that scrolls by above the pictures: two of each, so that its two halves match
+    clouds = []
+    for x, y, w in ((150, 10, 240), (900, 40, 180), (1600, 5, 220), (2300, 35, 200), (3000, 8, 240), (3750, 45, 170)):
+        clouds.append(kit('cloud', x, y, w, w / 2))
+    svg('SpotDiff/clouds', W, 150, '\n'.join(clouds))
+    svg('SpotDiff/sky', W, H, '\n'.join([kit('sky', 0, 0, W, H), kit('hills', 0, 900, W, 800), rect(0, 1500, W, 548, GRASS),
+                                         path('M0 1560 C1200 1500 3300 1520 4500 1560 V2048 H0Z', GRASS_DARK, ' opacity="0.35"')]))
+    svg('SpotDiff/frame', PW + 80, PH + 80, rect(0, 0, PW + 80, PH + 80, WOOD, 46) + rect(14, 14, PW + 52, PH + 52, WOOD_LIGHT, 36)
+        + rect(30, 30, PW + 20, PH + 20, WOOD_DARK, 20), pivot=((PW + 80) / 2, (PH + 80) / 2))
+    svg('SpotDiff/found', 300, 300, circle(150, 150, 130, 'none', f' stroke="{WHITE}" stroke-width="30"')
+        + circle(150, 150, 130, 'none', f' stroke="{GREEN}" stroke-width="18"'))
+    svg('SpotDiff/hint', 300, 300, circle(150, 150, 128, YELLOW, ' opacity="0.35"')
+        + circle(150, 150, 128, 'none', f' stroke="{ORANGE}" stroke-width="16" stroke-dasharray="40 24"'))
+    svg('SpotDiff/mark', 200, 200, circle(100, 100, 80, GREEN) + circle(100, 100, 80, 'none', f' stroke="{WHITE}" stroke-width="14"')
+        + line('M62 102 L90 130 L140 72', WHITE, 22))
+    # The hillock under a row of mushrooms
+    svg('SpotDiff/hillock', 2000, 300, ellipse(1000, 220, 980, 120, GRASS_DARK) + ellipse(1000, 200, 940, 100, GRASS)
+        + ellipse(700, 150, 300, 30, GRASS_LIGHT, ' opacity="0.7"'))
+
+
+def friend(name, fur, dark, face, ears, tail=None):
+    """The bear or the monkey: body, arms that swing, a head that nods, eyes open and shut."""
+    body = []
+    if tail:
+        body.append(line(tail, dark, 30))
+    body.append(ellipse(230, 560, 150, 40, INK, ' opacity="0.18"'))
+    legs = rect(150, 440, 70, 120, dark, 30) + rect(240, 440, 70, 120, dark, 30)
+    trunk = ellipse(230, 380, 140, 150, fur) + ellipse(230, 410, 90, 100, face)
+    arm_left = group('ArmLeft', rect(60, 300, 70, 180, dark, 35), pivot=(110, 310))
+    arm_right = group('ArmRight', rect(330, 300, 70, 180, dark, 35) + stock('basket', 300, 400, 150), pivot=(350, 310))
+    ear = ''.join(circle(x, 95, 48, dark) + circle(x, 95, 26, ears) for x in (130, 330)) if name == 'bear' else \
+        ''.join(circle(x, 190, 50, dark) + circle(x, 190, 30, ears) for x in (95, 365))
+    head = (ear + circle(230, 190, 135, fur) + ellipse(230, 245, 75, 55, face)
+            + ellipse(230, 215, 22, 16, INK) + line('M200 262 q30 22 60 0', INK, 8)
+            + ellipse(170, 240, 20, 12, PINK, ' opacity="0.5"') + ellipse(290, 240, 20, 12, PINK, ' opacity="0.5"'))
+    eyes_open = ''.join(circle(x, 165, 24, WHITE) + circle(x + 3, 168, 15, INK) + circle(x + 8, 161, 6, WHITE) for x in (180, 280))
+    eyes_shut = line('M160 168 q20 14 40 0 M260 168 q20 14 40 0', INK, 9)
+    head_group = group('Head', head + group('EyesShut', eyes_shut, extra=' display="none"') + group('EyesOpen', eyes_open),
+                       pivot=(230, 300))
+    body.append(group('Body', legs + trunk + arm_left + head_group + arm_right, pivot=(230, 560)))
+    svg('SpotDiff/' + name, 460, 600, '\n'.join(body), pivot=(230, 560))
+
+
+def friends():
+    friend('bear', '#A0674B', '#7E4A3A', '#E8B48A', '#E8B48A')
+    friend('monkey', '#8A5A3A', '#6A4028', '#F2C8A0', '#F2A88A', tail='M330 480 C480 480 470 300 420 280')
+
+
+def fade_props():
+    """Two flower patches that fade in at the bottom corners when the game opens."""
+    for name, colours in (('flowers-left', ('flower-pink', 'flower-yellow')), ('flowers-right', ('flower-white', 'flower-pink'))):
+        left = kit('grass', 0, 170, 160, 130) + kit(colours[0], 40, 60, 110, 170)
+        right = kit('grass', 160, 180, 150, 120) + kit(colours[1], 190, 80, 100, 150)
+        svg('SpotDiff/' + name, 320, 300, group('Left', left) + group('Right', right))
+
+
+# ---------------------------------------------------------------------------------------------------------------------------------
+# The props that move by themselves: each group "P0", "P1"... is a part that the ambience bobs, tilts or pulses about its pivot
+
+def tuft(x, y, h, colour=GRASS_DARK):
+    return path(f'M{x - h * 0.35} {y} Q{x - h * 0.3} {y - h * 0.6} {x - h * 0.55} {y - h} Q{x - h * 0.05} {y - h * 0.55} {x} {y - h * 1.1} '
+                f'Q{x + h * 0.1} {y - h * 0.5} {x + h * 0.55} {y - h * 0.95} Q{x + h * 0.3} {y - h * 0.55} {x + h * 0.35} {y} Z', colour)
+
+
+def flower(x, y, h, petal, centre=YELLOW):
+    out = line(f'M{x} {y} Q{x + 8} {y - h * 0.5} {x} {y - h}', GREEN, 10) + ellipse(x + 22, y - h * 0.45, 22, 10, GREEN)
+    for a in range(0, 360, 72):
+        r = math.radians(a)
+        out += circle(x + math.cos(r) * 24, y - h + math.sin(r) * 24, 20, petal)
+    return out + circle(x, y - h, 15, centre)
+
+
+def cattail(x, y, h):
+    return line(f'M{x} {y} Q{x - 6} {y - h * 0.5} {x} {y - h}', '#3C8A3A', 10) + ellipse(x, y - h + 30, 16, 44, WOOD)
+
+
+def props():
+    p = lambda i, body, pivot: group(f'P{i}', body, pivot=pivot)
+    svg('Props/rays', 1600, 1600, p(0, ''.join(path(f'M800 800 L{f(800 + 800 * math.cos(math.radians(a - 6)))} '
+        f'{f(800 + 800 * math.sin(math.radians(a - 6)))} L{f(800 + 800 * math.cos(math.radians(a + 6)))} '
+        f'{f(800 + 800 * math.sin(math.radians(a + 6)))} Z', YELLOW, ' opacity="0.35"') for a in range(0, 360, 30)), (800, 800)))
+    svg('Props/bee', 200, 200, p(0, stock('honeybee', 20, 20, 160), (100, 100)))
+    svg('Props/fly', 160, 160, p(0, stock('fly', 20, 20, 120), (80, 80)))
+    svg('Props/sparkle', 160, 160, p(0, kit('sparkle', 0, 0, 160, 160) if False else
+        path('M80 0 L98 62 L160 80 L98 98 L80 160 L62 98 L0 80 L62 62 Z', YELLOW) + circle(80, 80, 16, WHITE), (80, 80)))
+    svg('Props/butterfly-flower', 260, 420, p(0, stock('butterfly', 60, 10, 150), (135, 85))
+        + p(1, flower(130, 420, 200, PINK), (130, 420)))
+    svg('Props/tulips-ladybug', 360, 360, p(0, stock('lady-beetle', 130, 20, 100), (180, 70))
+        + p(1, line('M100 360 V200', GREEN, 12) + stock('tulip', 40, 110, 120), (100, 360))
+        + p(2, line('M260 360 V200', GREEN, 12) + stock('tulip', 200, 110, 120), (260, 360)))
+    svg('Props/lilies', 520, 360, p(0, stock('lotus', 60, 200, 120), (120, 260)) + p(1, stock('lotus', 300, 230, 110), (355, 285))
+        + p(2, cattail(40, 360, 300), (40, 360)) + p(3, cattail(480, 360, 260), (480, 360)))
+    svg('Props/bubbles', 400, 200, p(0, circle(120, 150, 26, '#C08A60') + circle(112, 140, 8, '#E0B090'), (120, 150))
+        + p(1, circle(260, 160, 20, '#C08A60') + circle(254, 152, 6, '#E0B090'), (260, 160))
+        + p(2, tuft(40, 200, 120), (40, 200)) + p(3, tuft(360, 200, 110), (360, 200)))
+    svg('Props/grass-butterfly', 420, 320, p(0, tuft(90, 320, 170), (90, 320)) + p(1, tuft(330, 320, 150), (330, 320))
+        + p(2, stock('butterfly', 150, 20, 120), (210, 80)))
+    svg('Props/mole', 300, 300, p(0, ellipse(150, 200, 80, 90, '#5A4038') + ellipse(150, 230, 40, 26, '#FF9EAE')
+        + circle(120, 180, 10, INK) + circle(180, 180, 10, INK) + circle(123, 176, 3, WHITE) + circle(183, 176, 3, WHITE), (150, 200)))
+    svg('Props/molehill', 300, 160, path('M0 160 Q150 -40 300 160 Z', '#8A5A3A') + ellipse(150, 150, 150, 14, INK, ' opacity="0.2"'))
+    svg('Props/pot-flower', 240, 360, rect(60, 250, 120, 110, '#E0704A', 18) + rect(50, 240, 140, 30, '#C0583A', 10)
+        + p(0, ellipse(80, 200, 50, 20, GREEN, ' transform="rotate(-30 80 200)"'), (115, 240))
+        + p(1, ellipse(160, 200, 50, 20, GREEN, ' transform="rotate(30 160 200)"'), (125, 240))
+        + p(2, line('M120 240 V110', GREEN, 10) + stock('hibiscus', 50, 10, 140), (120, 80)))
+    svg('Props/tufts-bee', 360, 330, p(0, tuft(90, 330, 150), (90, 330)) + p(1, tuft(270, 330, 140), (270, 330))
+        + p(2, stock('honeybee', 130, 10, 100), (180, 60)))
+    svg('Props/vines', 360, 420, p(0, line('M60 0 q40 200 -10 400', '#3C8A3A', 16) + ellipse(40, 200, 30, 16, GREEN), (60, 0))
+        + p(1, line('M300 0 q-40 180 10 360', '#3C8A3A', 16) + ellipse(320, 180, 30, 16, GREEN), (300, 0))
+        + p(2, stock('bird', 130, 150, 110), (185, 205)))
+    svg('Props/flowers3', 420, 300, p(0, flower(70, 300, 160, PINK), (70, 300)) + p(1, flower(210, 300, 200, WHITE), (210, 300))
+        + p(2, flower(350, 300, 150, YELLOW, ORANGE), (350, 300)))
+    svg('Props/grass2', 320, 200, p(0, tuft(90, 200, 150, GRASS), (90, 200)) + p(1, tuft(230, 200, 170, GRASS_DARK), (230, 200)))
+    svg('Props/straw2', 320, 200, p(0, tuft(90, 200, 150, STRAW_DARK), (90, 200)) + p(1, tuft(230, 200, 170, STRAW), (230, 200)))
+    svg('Props/sapling', 360, 520, p(0, rect(165, 250, 30, 270, WOOD_DARK, 10) + circle(180, 190, 130, '#4FA83A')
+        + circle(140, 150, 60, '#6CC74A'), (180, 520)) + p(1, line('M250 240 V420 M300 240 V420', '#C98B6E', 6)
+        + rect(240, 410, 70, 18, WOOD, 6), (275, 240)) + p(2, stock('bird', 130, 0, 100), (180, 90)))
+
+
 def main():
     homes()
     hungry()
     hay()
     lobby()
+    places()
+    spot_pieces()
+    friends()
+    fade_props()
+    props()
 
 
 if __name__ == '__main__':

@@ -10,25 +10,25 @@ public sealed record Animal(string Name, string Picture, string Food, string Foo
 {
     public static readonly IReadOnlyList<Animal> All =
     [
-        new("cow", "stock/cow", "hay", "VAD/Food/hay", (-1400, -380), 600),
-        new("horse", "stock/horse", "apple", "stock/red-apple", (-500, -300), 600),
+        new("cow", "stock/cow", "hay", "VAD/Food/hay", (-1400, -330), 700),
+        new("horse", "stock/horse", "apple", "stock/red-apple", (-500, -250), 700),
         new("mouse", "stock/mouse", "cheese", "stock/cheese-wedge", (280, -170), 280),
-        new("cat", "stock/cat", "milk", "stock/glass-of-milk", (900, -380), 460),
+        new("cat", "stock/cat", "milk", "stock/glass-of-milk", (900, -350), 520),
 
-        new("hen", "stock/rooster", "corn", "stock/ear-of-corn", (-1400, -170), 400),
-        new("dog", "stock/dog", "bone", "stock/bone", (-450, -460), 440),
-        new("rabbit", "stock/rabbit", "carrot", "stock/carrot", (320, -400), 380),
-        new("pig", "stock/pig", "potato", "stock/potato", (950, -560), 480),
+        new("hen", "stock/rooster", "corn", "stock/ear-of-corn", (-1400, -140), 460),
+        new("dog", "stock/dog", "bone", "stock/bone", (-450, -420), 520),
+        new("rabbit", "stock/rabbit", "carrot", "stock/carrot", (320, -370), 440),
+        new("pig", "stock/pig", "potato", "stock/potato", (850, -530), 540),
 
-        new("bear", "stock/bear", "honey", "stock/honey-pot", (-1350, -360), 520),
-        new("squirrel", "stock/chipmunk", "chestnut", "stock/chestnut", (-250, 250), 300),
-        new("bird", "stock/bird", "worm", "stock/worm", (500, 430), 280),
-        new("frog", "stock/frog", "fly", "stock/fly", (1020, -620), 320),
+        new("bear", "stock/bear", "honey", "stock/honey-pot", (-1350, -320), 600),
+        new("squirrel", "stock/chipmunk", "chestnut", "stock/chestnut", (-250, 250), 320),
+        new("bird", "stock/bird", "worm", "stock/worm", (500, 440), 300),
+        new("frog", "stock/frog", "fly", "stock/fly", (900, -590), 380),
 
-        new("lion", "stock/lion", "meat", "stock/meat-on-bone", (-1350, 120), 500),
-        new("monkey", "stock/monkey", "banana", "stock/banana", (-100, 400), 360),
-        new("elephant", "stock/elephant", "peanuts", "stock/peanuts", (350, -480), 560),
-        new("giraffe", "stock/giraffe", "leaves", "stock/herb", (1000, -330), 700),
+        new("lion", "stock/lion", "meat", "stock/meat-on-bone", (-1350, 150), 560),
+        new("monkey", "stock/monkey", "banana", "stock/banana", (-100, 420), 400),
+        new("elephant", "stock/elephant", "peanuts", "stock/peanuts", (350, -440), 640),
+        new("giraffe", "stock/giraffe", "leaves", "stock/herb", (800, -290), 780),
     ];
 
     /// <summary>The picture that it shows while food or its home is near: its mouth wide open.</summary>

@@ -20,10 +20,13 @@ public sealed class VADFamily() : Family("VAD")
     {
         shelf.Scene(Lobby, () => LobbyScene.Build(new VADMain()))
             .Scene(Quiz, () => QuizScene.Build(new VADControl()))
+            .Scene(SpotDiff, () => SpotDiffScene.Build(new VADSpotDiffControl()))
             .Label(Animals, Animal.All.Select(animal => $"{animal.Name}={animal.Picture}"))
             .Label(Foods, Animal.All.Select(animal => $"{animal.Food}={animal.FoodPicture}"))
             .Label(Feeds, Animal.All.Select(animal => $"{animal.Name}=VAD/Animals/{animal.Name}"))
             .Pack(nameof(MenuIcon.VAD), Name);
+        foreach (var number in SpotDiffPicture.Numbers)
+            shelf.Template(SpotDiffPicture.Key(number), () => SpotDiffTemplate.Build(SpotDiffPicture.All[number]));
         foreach (var habitat in Habitat.All)
         {
             shelf.Template(habitat.Key, () => HabitatTemplate.Build(habitat));

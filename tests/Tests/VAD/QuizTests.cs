@@ -48,6 +48,11 @@ public sealed class QuizTests
                 Assert.Contains(child.Clips, clip => clip.Name.EndsWith("_accept", StringComparison.Ordinal));
                 if (mode == "Food")
                     Assert.True(child.CanSee($"{slot.Name}/AnimalAnimation"));
+                if (question == 1)
+                {
+                    child.Wait(1.2f);
+                    child.Snapshot("the answer in place");
+                }
                 child.WaitUntil("the answer has flown into place", () => game.playerSprite.Sprite is null, 10);
                 if (mode == "Animal")
                     Assert.True(child.CanSee($"{slot.Name}/Animal"));

@@ -11,8 +11,9 @@ internal static class LobbyScene
         Title("menu_VAD", at: (0, 780), width: 1500),
         new Node("Buttons", (0, -170))
         {
-            Door(game, "Home", Art + "burrow", -650),
-            Door(game, "Food", Art + "bowl", 650),
+            Door(game, "Home", Art + "burrow", -1200),
+            Door(game, "Food", Art + "bowl", 0),
+            Door(game, "SpotDifference", Art + "frames", 1200),
         },
         BackButton(game.backHome));
 

@@ -32,16 +32,16 @@ internal static class QuizScene
         {
             new Particles
             {
-                Rate = 10,
+                Rate = 16,
                 Loop = true,
                 Shape = ParticleShape.Star,
-                Area = (380, 300),
+                Area = (420, 380),
                 Colors = [Palette.Yellow, Palette.Yellow.Paler(0.5f), Color.White],
                 Direction = 90,
                 Spread = 40,
                 Speed = (40, 120),
                 Lifetime = (1, 1.6f),
-                Size = (50, 90),
+                Size = (70, 120),
                 EndScale = 0.2f,
                 FadeIn = 0.2f,
             },

@@ -1,9 +1,61 @@
 namespace Brightnook.Games.VAD;
 
-/// <summary>The props that move by themselves, each with its <see cref="VADAnim"/>: in the lobby, and beside each animal's home.</summary>
+/// <summary>
+/// The props that move by themselves, each with its <see cref="VADAnim"/> and its code: a few in the lobby, and one beside each animal
+/// in its home, which shows with the animal's slot, so that little moves at once. Between them they use every code from 0 to 14.
+/// </summary>
 internal static class Scenery
 {
-    public static Node Lobby() => new("Props");
+    private const string Art = "VAD/Props/";
 
-    public static Node Near(Animal animal) => new("Props");
+    public static Node Lobby() => new("Props")
+    {
+        Prop("Rays", "rays", (0, 780), 2, scale: 1.1f),
+        Prop("Bee", "bee", (-1500, 430), 8, scale: 0.9f),
+        Prop("Sapling", "sapling", (-700, 520), 14, scale: 0.8f),
+    };
+
+    /// <summary>What moves beside an animal's home, in the slot's own place.</summary>
+    public static Node Near(Animal animal) => new("Props")
+    {
+        animal.Name switch
+        {
+            "cow" => [Prop("Fly", "fly", (250, 250), 8, scale: 0.8f)],
+            "horse" => [Prop("Flower", "pot-flower", (300, -120), 9, scale: 0.7f)],
+            "mouse" => [Prop("Sparkle", "sparkle", (190, 20), 3, scale: 0.5f)],
+            "cat" => [Prop("Straw", "straw2", (-430, -290), 13, scale: 0.8f)],
+            "hen" => [Prop("Grass", "grass-butterfly", (420, -260), 0, scale: 0.8f)],
+            "dog" => [Prop("Tulips", "tulips-ladybug", (-400, -120), 6, scale: 0.8f)],
+            "rabbit" => [Prop("Grass", "grass2", (-380, -320), 13, scale: 0.8f)],
+            "pig" => [Prop("Bubbles", "bubbles", (0, -200), 7, scale: 0.9f)],
+            "bear" => Mole(),
+            "squirrel" => [Prop("Butterfly", "butterfly-flower", (420, -520), 5, scale: 0.7f)],
+            "bird" => [Prop("Butterfly", "butterfly-flower", (-300, -60), 4, scale: 0.6f)],
+            "frog" => [Prop("Lilies", "lilies", (-40, -70), 7, scale: 0.9f)],
+            "lion" => [Prop("Grass", "flowers3", (420, -420), 12, scale: 0.8f)],
+            "monkey" => [Prop("Vines", "vines", (330, -80), 10, scale: 0.8f)],
+            "elephant" => [Prop("Tufts", "tufts-bee", (-560, -200), 11, scale: 0.8f)],
+            "giraffe" => [Prop("Sparkle", "sparkle", (-230, 320), 3, scale: 0.5f)],
+            _ => [],
+        },
+    };
+
+    /// <summary>A mole looks out of its hill beside the cave and ducks away for good, the first time the bear's home shows.</summary>
+    private static Node[] Mole() =>
+    [
+        new Node("Hole", (520, -230), size: (320, 300))
+        {
+            new ClipRect(),
+            Prop("Mole", "mole", (0, -10), 1, scale: 0.8f),
+        },
+        Picture("Molehill", Art + "molehill", (520, -330), (300, 160)),
+    ];
+
+    /// <summary>A prop of named parts "P0", "P1"…, moved by code <paramref name="code"/>.</summary>
+    private static Node Prop(string name, string picture, Vec2 at, int code, float scale = 1)
+    {
+        var figure = Figure(name, Art + picture, at, scale);
+        var parts = Enumerable.Range(0, 4).Select(i => figure.Find($"P{i}")).TakeWhile(part => part is not null);
+        return figure.With(new VADAnim { currentAnim = code, movableParts = [.. parts!] });
+    }
 }

@@ -50,8 +50,7 @@ public sealed class VADControl : GameControl
     public Vec2 initPosAnim;
 
     public List<string> Audiolocation = [];
-    public int currentAudio;
-    public readonly List<AudioClip> currentRefAudio = [];
+    public QuestionSounds? questionSounds;
     public AudioClip? animalSfx;
     public string spriteName = "";
 
@@ -59,6 +58,9 @@ public sealed class VADControl : GameControl
     private static readonly Vec2 HeldSize = (4.2f, 4.2f);
 
     private IReadOnlyList<Sprite> Label(int index) => currentRef[index].Result;
+
+    /// <summary>The question's sounds that have loaded; their names are what they are looked up by.</summary>
+    private List<AudioClip> currentRefAudio => (questionSounds ??= new QuestionSounds(this)).Loaded;
 
     private bool leaving;
 
@@ -292,8 +294,6 @@ public sealed class VADControl : GameControl
     /// <summary>The question's sounds in their table's order; the name of each loaded clip is what it is looked up by.</summary>
     private void LoadSounds()
     {
-        currentAudio = 0;
-        currentRefAudio.Clear();
         var voice = Language.Current.VoiceKey;
         var names = currentList.Select(picture => picture.Name).ToList();
         var fed = animalInitSprite!.Name;
@@ -310,41 +310,31 @@ public sealed class VADControl : GameControl
                     animalSfx = ((Handle<AudioClip>)done).Result;
             });
         }
-        LoadSound();
+        questionSounds ??= new QuestionSounds(this);
+        questionSounds.Load(Audiolocation, OnInitializeAudioComplete, OnAudioChainComplete);
     }
 
     private static string Effect(string name, string kind) => $"Assets/Games/VAD/Sfx/{name}{kind}.mp3";
 
-    private void LoadSound()
+    /// <summary>
+    /// One of the question's sounds has loaded, or failed to. One that fails is skipped while the rest still load, and the overlay
+    /// goes in any case, so that the question is never left silent behind it.
+    /// </summary>
+    private void OnInitializeAudioComplete(int index, bool loaded)
     {
-        var key = Audiolocation[currentAudio++];
-        Assets.Load<AudioClip>(key).Then(this, OnInitializeAudioComplete);
+        if (currentType != 0 || index != 0)
+            return;
+        Central.InitLoading(false);
+        if (loaded)
+            audioSource[Question].Play(currentRefAudio[0]);
     }
 
-    /// <summary>
-    /// One of the question's sounds has loaded, or failed to. One that fails is skipped: the rest still load, and the overlay goes
-    /// in any case, so that the question is never left silent behind it.
-    /// </summary>
-    private void OnInitializeAudioComplete(Handle done)
+    private void OnAudioChainComplete()
     {
-        if (done.Succeeded)
-            currentRefAudio.Add(((Handle<AudioClip>)done).Result);
-        if (currentType == 0 && currentAudio == 1)
-        {
-            Central.InitLoading(false);
-            if (done.Succeeded)
-                audioSource[Question].Play(currentRefAudio[0]);
-        }
-        if (currentAudio < Audiolocation.Count)
-        {
-            LoadSound();
+        if (currentType != 1)
             return;
-        }
-        if (currentType == 1)
-        {
-            Central.InitLoading(false);
-            loadFoodQuestion1();
-        }
+        Central.InitLoading(false);
+        loadFoodQuestion1();
     }
 
     /// <summary>"Who is hungry?", and then the animal's name.</summary>
@@ -464,12 +454,16 @@ public sealed class VADControl : GameControl
     {
         CancelInvoke(endingAnimation);
         playerCollid.Node.WorldPosition = Vec2.Lerp(initPosAnim, answerTrans!.WorldPosition, animationCount[0]);
+
+        // An animal grows on its way to the size at which it stands in its home.
+        if (currentType == 0)
+            playerSprite.Size = Vec2.Lerp(HeldSize, answerTrans.Size / Sprite.PixelsPerUnit, animationCount[0]);
         animationCount[0] += 0.01f;
         if (animationCount[0] > 3)
         {
             if (currentType == 0)
                 answerTrans.Active = true;
-            playerSprite.Sprite = null;
+            (playerSprite.Sprite, playerSprite.Size) = (null, HeldSize);
             Invoke(nextQuestion, 0.1f);
             return;
         }
@@ -525,7 +519,7 @@ public sealed class VADControl : GameControl
 
     private void ReleaseQuestion()
     {
-        currentRefAudio.Clear();
+        questionSounds?.Clear();
         animalSfx = null;
     }
 
