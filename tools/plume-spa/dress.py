@@ -64,8 +64,9 @@ def figure():
     """Her body, the same for all three: it shows only where her clothes leave it bare."""
     parts = [
         rect(-48, 200, 96, 180, SKIN), ellipse(0, 238, 50, 24, SKIN_SHADE),
-        arm(-1, SKIN), arm(1, SKIN), arm(1, SKIN_SHADE, 30, ' opacity="0.4"'),
-        circle(-262, -284, 46, SKIN), circle(262, -284, 46, SKIN), circle(272, -292, 26, SKIN_SHADE, ' opacity="0.5"'),
+        arm(-1, SKIN, 80), arm(1, SKIN, 80), arm(1, SKIN_SHADE, 34, ' opacity="0.4"'),
+        ellipse(-262, -286, 50, 56, SKIN), ellipse(262, -286, 50, 56, SKIN), circle(274, -294, 28, SKIN_SHADE, ' opacity="0.5"'),
+        ellipse(-236, -258, 16, 30, SKIN, ' transform="rotate(-20 -236 -258)"'), ellipse(236, -258, 16, 30, SKIN, ' transform="rotate(20 236 -258)"'),
         leg(-1, SKIN), leg(1, SKIN), leg(1, SKIN_SHADE, ' opacity="0.4"'),
         path(TORSO, SKIN), path('M150 240C120 100 120 -80 172 -190L172 -190C170 -110 128 -40 132 30L196 150C212 190 214 218 186 232Z', SKIN_SHADE, ' opacity="0.5"'),
         ellipse(-80, -905, 66, 36, SKIN), ellipse(80, -905, 66, 36, SKIN),
@@ -617,7 +618,16 @@ def gallery_wall():
     body += rect(0, 160, 4500, 30, WOOD) + rect(0, 1620, 4500, 428, '#C98466') + rect(0, 1620, 4500, 30, '#A56953')
     body += ''.join(rect(0, y, 4500, 6, '#A56953', 0, ' opacity="0.5"') for y in (1760, 1900))
     body += ''.join(path(heart_path(x, 100, 24), '#FF9ACB') for x in range(150, 4500, 300))
-    body += stock('potted-plant', 40, 1260, 420) + stock('potted-plant', 4040, 1260, 420)
+    # Bunting along the rail, a window on each side, and a bench and plants on the floor.
+    body += stroke('M0 200Q1125 330 2250 200Q3375 330 4500 200', '#E8B896', 6)
+    for k, x in enumerate(range(60, 4500, 150)):
+        y = 200 + 130 * math.sin(math.pi * ((x % 2250) / 2250)) * 0.5
+        body += path(f'M{x - 50} {f(y)}L{x + 50} {f(y)}L{x} {f(y + 90)}Z', [PINK, YELLOW, SKY, GREEN, PURPLE][k % 5])
+    for x in (180, 3900):
+        body += rect(x, 480, 420, 620, WHITE, 30) + rect(x + 30, 510, 360, 560, '#BDE7FF', 16) + rect(x + 200, 510, 20, 560, WHITE) + \
+            rect(x + 30, 780, 360, 20, WHITE) + path(cloud_path(x + 140, 620, 150, 60), WHITE)
+    body += rect(440, 1500, 560, 40, WOOD, 14) + rect(470, 1540, 30, 110, WOOD_DARK) + rect(940, 1540, 30, 110, WOOD_DARK) + rect(440, 1400, 560, 36, WOOD, 14)
+    body += stock('potted-plant', 3560, 1260, 380) + stock('teddy-bear', 560, 1230, 240) + stock('balloon', 4080, 1150, 260)
     svg(DRESS + 'wall', 4500, 2048, body, defs=defs)
     svg(DRESS + 'photo-frame', 560, 560, rect(0, 0, 560, 560, '#FFFFFF', 30) + rect(0, 0, 560, 560, 'none', 30, ' stroke="#FFC83D" stroke-width="16"') +
         rect(30, 30, 500, 500, '#F3EEFF', 6))

@@ -153,6 +153,7 @@ public sealed class DressTests
         child.Enter("Corner/Gallery");
         child.WaitForScene(Salon.Gallery);
         child.WaitUntil("her photo hangs on the wall", () => child.Find("Wall/Content").ChildCount == 1);
+        child.Snapshot("her photo on the wall");
         child.Tap("Wall/Content/Slot/Holder");
         child.WaitFor("Preview/Delete");
         child.Snapshot("her photo, large");

@@ -27,6 +27,7 @@ public sealed class GalleryTests
         var slots = child.Find("Wall/Content");
         Assert.Equal(3, slots.ChildCount);
         Assert.Equal((200, 120), slots[1]["Holder/Photo"].Get<Image>().Sprite!.Size);
+        child.Snapshot("the wall");
 
         // The small one shown large, put back; the first deleted, its file with it, the others keeping their order.
         child.Tap(slots[1]["Holder"]);

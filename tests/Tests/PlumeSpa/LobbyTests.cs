@@ -69,4 +69,20 @@ public sealed class LobbyTests
         Assert.True(child.IsIn(MakeUp));
         Assert.Equal(0, Prefs.Plain.GetInt(CustomerKey));
     });
+
+    [Fact]
+    public void A_customer_chosen_while_the_curtain_closes_leaves_the_level_that_is_entered() => Play.Scene(Lobby, child =>
+    {
+        child.WaitFor("PlayNew");
+        child.Drag(Spot.OnStage(0, -500), Spot.OnStage(0, 700));
+        child.WaitFor("Play");
+        child.Tap("Play");
+        child.Tap("Corner/Customer");
+        child.Tap("CustomerScene/Customers/1");
+        child.WaitUntilGone("CustomerScene");
+        child.Drag(Spot.OnStage(0, -500), Spot.OnStage(0, 700), speed: 3 * Child.DragSpeed);
+        Assert.Equal(1, SalonMainControl.CurrentState);
+        child.WaitForScene(MakeUp);
+    });
 }
+

@@ -60,6 +60,8 @@ internal sealed class Bench(IReadOnlyList<Situation> visits, int frames, int sce
         App.Start(world, device);
         if (isAlone && visits[0].Profile is { } past)
             Store(past);
+        if (isAlone)
+            visits[0].Files?.Invoke(device.Data);
     }
 
     /// <summary>Writes the family's record with one child, as an earlier launch would have saved it, before the first tick.</summary>

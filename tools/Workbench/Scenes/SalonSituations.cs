@@ -6,7 +6,7 @@ namespace Brightnook.Workbench.Scenes;
 /// <summary>The salon's heaviest moment for the bench.</summary>
 internal static class SalonSituations
 {
-    public static IReadOnlyList<Situation> All { get; } = [Dye()];
+    public static IReadOnlyList<Situation> All { get; } = [Dye(), .. DressSituations.All];
 
     /// <summary>The dye sprayed back and forth across her new hairstyle without a break, every move a print on hair and fringe.</summary>
     private static Situation Dye() => new("PlumeSpa", "PlumeSpa/SalonHair, spraying the dye", Salon.Hair)

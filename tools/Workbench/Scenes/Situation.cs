@@ -1,5 +1,6 @@
 using Brightnook.Driver;
 using Brightnook.Games.Main;
+using Brightnook.Platform;
 
 namespace Brightnook.Workbench.Scenes;
 
@@ -13,6 +14,9 @@ internal sealed record Situation(string Family, string Name, string Scene)
 
     /// <summary>The child's past, written into the device's record before the app's first tick, long before its launch reads it.</summary>
     public Action<PlayerProfile>? Profile { get; init; }
+
+    /// <summary>Files that the family's data folder holds before the launch, as earlier launches would have left them.</summary>
+    public Action<DataFolder>? Files { get; init; }
 
     /// <summary>
     /// Plays from the opened scene to the moment measured, by touch. Its waits tick the window's world at full speed, undrawn, and

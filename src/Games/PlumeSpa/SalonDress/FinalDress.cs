@@ -52,28 +52,23 @@ public sealed class FinalDress : SalonStep
         var node = new Node("FinalDress")
         {
             step,
+            new AudioSource { Clip = Assets.Clip(Salon.Art + "Sounds/flash") },
             new Node("Places", layer: Layer.Middle)
             {
                 Panel("Back", (0, 0), (640, 1560), Palette.Paper.WithAlpha(0.9f), radius: 70),
                 new Node("Viewport", (0, 720), size: (600, 1440)) { Pivot = (0.5f, 1) }.With(list, new ScrollView { Horizontal = false }),
             }.Pinned(Align.Right).Set(side => side.X = -380),
-            RoundButton("PhotoButton", "stock/camera", (-1350, -560), step.takeScreenShoot, size: 380, color: Palette.Green).With(new Pulse()),
+            RoundButton("PhotoButton", "stock/camera", (-1350, -560), step.takeScreenShoot, size: 380, color: Palette.Green)
+                .With(new Pulse(), new AudioSource { Clip = Assets.Clip(Salon.Art + "Sounds/shutter") }),
             new Node("Backdrop", size: (StageSize.Width, StageSize.Height), layer: Layer.High)
             {
                 new Box(Color.Black.WithAlpha(0)),
-                new Node("StarFieldSimple")
-                {
-                    new Particles
-                    {
-                        Rate = 5, Loop = true, PlayWhenShown = true, Sprites = [Assets.Sprite("Kit/sparkle")],
-                        Colors = [Palette.Yellow, Color.White, Palette.Pink], Area = (3000, 1800), Speed = (5, 20),
-                        Lifetime = (1, 1.8f), Size = (50, 110), FadeIn = 0.4f, FadeOut = 0.6f, Spin = (-40, 40),
-                    },
-                }.Hidden(),
+                new Node("StarFieldSimple") { StarSpots.Select((at, i) => Twinkles(i, at)) }.Hidden(),
             }.Hidden(),
             new Node("Photo", size: (widthPhoto, heightPhoto), layer: Layer.High, order: 2)
             {
                 new Image(),
+                new AudioSource { Clip = Assets.Clip(Salon.Art + "Sounds/photo") },
                 new Node("Border", size: (widthPhoto + 40, heightPhoto + 40), order: 1) { new Box(Color.White, 12) },
                 new Node("Mask", size: (widthPhoto, heightPhoto)) { new SpriteMask() },
             }.Hidden(),
@@ -105,6 +100,7 @@ public sealed class FinalDress : SalonStep
         if (animationLock || isFinal)
             return;
         animationLock = true;
+        Node["PhotoButton"].Get<AudioSource>().Play();
         foreach (var child in Node.Children)
             child.Active = false;
 
@@ -152,6 +148,22 @@ public sealed class FinalDress : SalonStep
         initButton.Click();
     }
 
+    /// <summary>How long the photo's twinkles come and go; then the photo rests, and so does the screen.</summary>
+    private const float ShowerSeconds = 6;
+
+    /// <summary>Where the photo's twinkles come and go, around it; each spot is small, so that only small parts of the screen change.</summary>
+    private static readonly Vec2[] StarSpots = [(-760, 580), (-820, -420), (760, 620), (120, 760), (-1500, 100)];
+
+    private static Node Twinkles(int index, Vec2 at) => new($"{index}", at)
+    {
+        new Particles
+        {
+            Rate = 1.2f, Duration = ShowerSeconds, PlayWhenShown = true, Sprites = [Assets.Sprite("Kit/sparkle")],
+            Colors = [Palette.Yellow, Color.White, Palette.Pink], Area = (160, 160), Speed = (2, 8),
+            Lifetime = (0.9f, 1.4f), Size = (80, 80), FadeIn = 0.3f, FadeOut = 0.5f,
+        },
+    };
+
     /// <summary>A place's button: its picture, which the photo's background takes when it is chosen.</summary>
     private static Node PlaceButton(FinalDress step, string place, int index)
     {
@@ -162,6 +174,8 @@ public sealed class FinalDress : SalonStep
     /// <summary>Fades to white, shows the chosen place, and fades back; after the photo, the photo show follows.</summary>
     private void Flash()
     {
+        if (!isFinal)
+            Node.Get<AudioSource>().Play();
         Progress(FlashSpeed, t => maskImage.Color = Color.White.WithAlpha(t)).Then(() =>
         {
             if (currentImage?.Sprite is { } place)
@@ -195,5 +209,6 @@ public sealed class FinalDress : SalonStep
         });
         photo.UniformScale = 0;
         photo.Active = true;
+        photo.Get<AudioSource>().Play();
     }
 }

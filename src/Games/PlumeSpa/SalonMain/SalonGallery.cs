@@ -16,6 +16,9 @@ public sealed class SalonGallery : GameControl
     /// <summary>The preview, whose "Location/Holder/Photo" shows the photo large.</summary>
     public Node previewDisplay = null!;
 
+    /// <summary>About the pixels across that a slot's photo takes in a window of full height.</summary>
+    private const float ShownPixels = 256;
+
     private int previousIndex;
     private bool animationLock;
     private Group? selectedPreview;
@@ -74,26 +77,36 @@ public sealed class SalonGallery : GameControl
         var files = data.Files(FinalDress.Folder, "*.png");
 
         // Decoding thirty photos would hold a frame for longer than a scene may take to open, so they are read aside.
-        World.Current.Await(Task.Run(() => files.Select(file => (file, picture: Read(data, file))).ToList()), read =>
+        World.Current.Await(Task.Run(() => files.AsParallel().AsOrdered().Select(file => (file, picture: Read(data, file))).ToList()), read =>
         {
             if (!Node.Active)
                 return;
             foreach (var (file, picture) in read.Result.Where(one => one.picture is not null))
-                AddSlot(picture!, file[(FinalDress.Folder.Length + 1)..]);
+                AddSlot(picture!.Value.Whole, picture.Value.Small, file[(FinalDress.Folder.Length + 1)..]);
             IsListed = true;
             ShowWhetherEmpty();
         });
     }
 
-    /// <summary>A photo's picture, whole whatever its size; null for a file that doesn't decode.</summary>
-    private static Texture? Read(DataFolder data, string file) => data.ReadBytes(file) is { } bytes ? Texture.Decode(bytes) : null;
+    /// <summary>
+    /// A photo's picture, whole whatever its size, and a copy about as large as its frame shows it, which is cheaper to draw while the
+    /// wall scrolls; null for a file that doesn't decode.
+    /// </summary>
+    private static (Texture Whole, Texture Small)? Read(DataFolder data, string file)
+    {
+        if (data.ReadBytes(file) is not { } bytes || Texture.Decode(bytes) is not { } whole)
+            return null;
+        var shrink = MathF.Min(1, ShownPixels / MathF.Max(whole.Width, whole.Height));
+        var small = Texture.From(new Sprite(file, whole), Math.Max(1, (int)(whole.Width * shrink)), Math.Max(1, (int)(whole.Height * shrink)));
+        return (whole, small);
+    }
 
-    private void AddSlot(Texture picture, string fileName)
+    private void AddSlot(Texture picture, Texture small, string fileName)
     {
         var sprite = new Sprite(fileName, picture);
         var slot = photoParent.Add(photoSlotsOBJ());
         (slot.Position, slot.UniformScale) = (Vec2.Zero, 1);
-        slot["Holder/Photo"].Get<Image>().Sprite = sprite;
+        slot["Holder/Photo"].Get<Image>().Sprite = new Sprite(fileName, small);
         slot["Holder"].Get<Button>().Clicked += () => previewButton(sprite, slot, fileName);
         slot.Active = true;
     }

@@ -11,9 +11,9 @@ public static class SalonGalleryScene
         game.photoSlotsOBJ = PhotoSlot;
         var scene = Scene(game,
             Backdrop(Art + "wall"),
-            new Node("Wall", (0, -60), size: (2400, 1640))
+            new Node("Wall", (0, -150), size: (2400, 1500))
             {
-                new Node("Content", size: (2400, 1640)) { Pivot = (0.5f, 1) }.With(
+                new Node("Content", size: (2400, 1500)) { Pivot = (0.5f, 1) }.With(
                     new GridLayout { Cell = (Slot, Slot), Spacing = (60, 60), Columns = 4, FitContent = true, Align = Align.Top, Padding = new Margins(40) }),
                 new ScrollView { Horizontal = false },
             },

@@ -30,6 +30,7 @@ public sealed class SalonMainControl : GameControl
     private bool animationLock;
     private bool isStart;
     private bool clickLock;
+    private bool isEntering;
     private float firstClickY;
     private Motion? move;
 
@@ -65,6 +66,7 @@ public sealed class SalonMainControl : GameControl
             return;
         }
         Sound(Salon.Art + "Sounds/play");
+        isEntering = true;
         curtain.Close().Then(() => Invoke(enterGame, EnterDelay));
     }
 
@@ -99,7 +101,8 @@ public sealed class SalonMainControl : GameControl
 
     public override void updateStayMove(Vec2 click)
     {
-        if (animationLock || clickLock || MathF.Abs(click.Y - firstClickY) <= DragThreshold)
+        // A customer chosen while the curtain closes clears the lock; the level must stay the one whose scene is entered.
+        if (animationLock || isEntering || clickLock || MathF.Abs(click.Y - firstClickY) <= DragThreshold)
             return;
         var next = CurrentState + (click.Y < firstClickY ? -1 : 1);
         if (next < 0 || next >= scrollY.Length)
