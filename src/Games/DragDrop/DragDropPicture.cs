@@ -58,35 +58,21 @@ public static class DragDropPicture
         /// <summary>A soft dark edge beyond the white rim, so that the outline shows on pale walls as on a dark sky.</summary>
         private const float Shade = 17;
 
+        private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
         public Vec2 Size => size;
 
         public void Draw(SKCanvas canvas)
         {
             DrawAt(canvas, backdrop);
-            using var rim = new SKPaint
-            {
-                ColorFilter = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn),
-                ImageFilter = SKImageFilter.CreateDilate(Rim, Rim),
-                Color = SKColors.White.WithAlpha(235),
-            };
-            using var shade = new SKPaint
-            {
-                ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0x3B, 0x2A, 0x5A, 80), SKBlendMode.SrcIn),
-                ImageFilter = SKImageFilter.CreateDilate(Shade, Shade),
-            };
-            using var hollow = new SKPaint { BlendMode = SKBlendMode.DstOut, Color = SKColors.White.WithAlpha(150) };
-            using var ghost = new SKPaint { Color = SKColors.White.WithAlpha(210) };
+            var scale = MathF.Min(1, canvas.TotalMatrix.ScaleX);
             foreach (var thing in things)
             {
-                canvas.Save();
-                canvas.Translate(Corner(thing));
-                var room = new SKRect(-2 * Shade, -2 * Shade, thing.Size.X + 2 * Shade, thing.Size.Y + 2 * Shade);
-                canvas.SaveLayer(room, ghost);
-                Layer(canvas, thing, room, shade);
-                Layer(canvas, thing, room, rim);
-                Layer(canvas, thing, room, hollow);
-                canvas.Restore();
-                canvas.Restore();
+                using var outline = SoftOutline.Of(thing, scale, margin: Shade + 2, Rim, Shade);
+                var corner = Corner(thing);
+                var reach = Shade + 2;
+                var area = SKRect.Create(corner.X - reach, corner.Y - reach, thing.Size.X + 2 * reach, thing.Size.Y + 2 * reach);
+                canvas.DrawImage(outline, area, Smooth);
             }
         }
 
@@ -98,13 +84,6 @@ public static class DragDropPicture
         {
             canvas.Save();
             canvas.Translate(Corner(cut));
-            cut.Source!.Draw(canvas);
-            canvas.Restore();
-        }
-
-        private static void Layer(SKCanvas canvas, Sprite cut, SKRect room, SKPaint paint)
-        {
-            canvas.SaveLayer(room, paint);
             cut.Source!.Draw(canvas);
             canvas.Restore();
         }
