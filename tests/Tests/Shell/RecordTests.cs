@@ -165,6 +165,8 @@ public sealed class RecordTests : DeviceTest
     public void Saves_written_in_the_background_keep_their_order_with_saves_and_deletions_in_place()
     {
         Load();
+        // The first launch's own save comes a second later; on a slow machine it would otherwise land after the deletion below.
+        TickUntil(() => Device.Data.Exists(RecordFile.Name));
         var answers = new List<bool>();
         for (var stars = 1; stars <= 20; stars++)
         {
