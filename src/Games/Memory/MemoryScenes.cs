@@ -16,7 +16,7 @@ internal static class MemoryScenes
         new(5, 2, 560, (680, 720)),
         new(4, 3, 480, (600, 560)),
         new(4, 4, 400, (480, 430), Lower: 45),
-        new(6, 3, 460, (560, 540)),
+        new(6, 3, 460, (560, 540), Lower: 40),
     ];
 
     /// <summary>The playroom: a card for each game, and the difficulty.</summary>

@@ -31,7 +31,8 @@ public class MatchMemoryTests
                     WaitForDeal(child, fresh: true);
                     Assert.Equal(stars + (starred ? 1 : 0), MemoryPlayer.Stars(child));
                 }
-                child.Snapshot($"a new board on difficulty {difficulty}");
+                WaitForPlay(child);
+                child.Snapshot($"a new board on difficulty {difficulty}, face down");
                 child.GoBack();
             }
             Assert.Equal(6, won.Count);
