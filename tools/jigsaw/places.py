@@ -612,8 +612,8 @@ def places(out):
     slide(p, 110, 1010, 260)
     p.add(rect(0, 1030, W, 70, '#E0A852'))
     p.props([
-        ('girl', 560, 1030, 210, False, False),
-        ('boy', 1020, 1050, 210, True, False),
+        ('person-running', 560, 1040, 230, False, False),
+        ('person-bouncing-ball', 1020, 1050, 230, True, False),
         ('soccer-ball', 800, 1080, 110, False, False),
         ('backpack', 1520, 1080, 140, False, False),
         ('kite', 1400, 260, 160, False, True),
