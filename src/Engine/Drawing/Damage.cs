@@ -27,7 +27,7 @@ internal sealed class Damage
     private const float MostlyChanged = 0.4f;
 
     /// <summary>Smoothed edges and pictures laid on whole pixels may reach a little beyond a renderer's bounds.</summary>
-    private const float Fringe = 2;
+    public const float Fringe = 2;
 
     private readonly List<SKRect> areas = [];
     private Dictionary<object, Seen> seen = new(ReferenceEqualityComparer.Instance);

@@ -81,6 +81,23 @@ public sealed class DrawContext : IDisposable
         Canvas.SetMatrix(matrix.ToSkia());
     }
 
+    /// <summary>
+    /// Whether <see cref="DrawSprite"/> would copy only opaque pixels of the sprite, unblended, over all of a part of the canvas:
+    /// so it does for the solid tiles of scenery shown at the size at which it was made.
+    /// </summary>
+    internal bool Hides(Sprite sprite, Rect area, Color tint, float borderScale, SKRect part)
+    {
+        if (sprite.Source is null || sprite.Border != default || Blend != SKBlendMode.SrcOver || Color.ToByte(tint.A * Alpha) != byte.MaxValue)
+            return false;
+        var (image, patches) = PixelsOf(sprite, area, borderScale);
+        if (patches is null || !IsPixelForPixel(image, area))
+            return false;
+        var topLeft = Snapped(new Vec2(area.Left, area.Top).Transformed(matrix));
+        var inPicture = SKRectI.Ceiling(part, outwards: true);
+        inPicture.Offset(-(int)topLeft.X, -(int)topLeft.Y);
+        return Patch.Covers(patches, inPicture);
+    }
+
     public void Dispose()
     {
         brush.Dispose();
@@ -123,13 +140,16 @@ public sealed class DrawContext : IDisposable
     private void DrawPatches(SKImage image, Patch[] patches, Vec2 topLeft)
     {
         var hidesWhatIsBehind = Blend == SKBlendMode.SrcOver && imagePaint.Color.Alpha == byte.MaxValue;
-        Canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Floor(topLeft.X + 0.5f), MathF.Floor(topLeft.Y + 0.5f)));
+        topLeft = Snapped(topLeft);
+        Canvas.SetMatrix(SKMatrix.CreateTranslation(topLeft.X, topLeft.Y));
         foreach (var (area, isOpaque) in patches)
         {
             imagePaint.BlendMode = isOpaque && hidesWhatIsBehind ? SKBlendMode.Src : Blend;
             Canvas.DrawImage(image, area, area, SKSamplingOptions.Default, imagePaint);
         }
     }
+
+    private static Vec2 Snapped(Vec2 point) => new(MathF.Floor(point.X + 0.5f), MathF.Floor(point.Y + 0.5f));
 
     private void DrawSlices(SKImage image, Sprite sprite, SKRect target, float scale)
     {

@@ -12,6 +12,9 @@ public sealed class Painter : IDisposable
     private readonly MaskPass masks;
     private readonly DrawContext context;
     private readonly Damage damage = new();
+
+    /// <summary>Where each item of the list lies on the canvas, in its pixels, while a frame is drawn.</summary>
+    private readonly List<SKRect> placed = [];
     private Scene? lastScene;
     private int lastReleases;
 
@@ -128,13 +131,17 @@ public sealed class Painter : IDisposable
             canvas.ClipRect(viewport);
             Prepare(list.Items);
             Prepare(list.Masks);
+            Place();
+            var whole = areas is [var only] && only.Contains(viewport);
             foreach (var area in areas)
             {
                 var unclipped = canvas.Save();
                 canvas.ResetMatrix();
                 canvas.ClipRect(area);
-                canvas.Clear(background.ToSkia());
-                DrawItems(viewport);
+                var from = FirstSeen(SKRect.Intersect(area, viewport));
+                if (from < 0)
+                    canvas.Clear(background.ToSkia());
+                DrawItems(viewport, whole ? null : area, Math.Max(from, 0));
                 canvas.RestoreToCount(unclipped);
             }
         }
@@ -142,6 +149,7 @@ public sealed class Painter : IDisposable
         {
             canvas.RestoreToCount(saved);
             list.Clear();
+            placed.Clear();
         }
     }
 
@@ -151,13 +159,56 @@ public sealed class Painter : IDisposable
             Run(item, static (renderer, context) => renderer.Prepare(context));
     }
 
-    private void DrawItems(SKRect viewport)
+    /// <summary>
+    /// Finds where each item lies, so that a part of a frame that is otherwise kept goes only through what reaches it: such a part
+    /// is small, and most of a scene lies outside it.
+    /// </summary>
+    private void Place()
+    {
+        foreach (var item in list.Items)
+            placed.Add(item.Bounds.Transformed(context.View).Inflated(Damage.Fringe).ToSkia());
+    }
+
+    /// <summary>
+    /// The last item that alone hides all of a part of the canvas, in its pixels, or -1: what lies under it needn't be drawn there,
+    /// nor the background cleared. Without a graphics card that is most of what a small part costs.
+    /// </summary>
+    private int FirstSeen(SKRect part)
+    {
+        var items = list.Items;
+        for (var index = items.Length - 1; index >= 0; index--)
+        {
+            var item = items[index];
+            if (item.Clip >= 0 || !item.Renderer.Enabled || !placed[index].Contains(part))
+                continue;
+            context.Enter(item.Renderer.Node, item.Alpha);
+            try
+            {
+                if (item.Renderer.Hides(context, part))
+                    return index;
+            }
+            catch (Exception)
+            {
+                // Drawing it will fail the same way, and say so.
+            }
+        }
+        return -1;
+    }
+
+    /// <param name="area">The part of the canvas being drawn, in its pixels, when it is less than the whole viewport.</param>
+    /// <param name="from">The first item that may show there.</param>
+    private void DrawItems(SKRect viewport, SKRect? area, int from)
     {
         var canvas = context.Canvas;
         var (clip, unclipped) = (-1, canvas.SaveCount);
-        for (var items = list.Items; !items.IsEmpty;)
+        for (var items = list.Items[from..]; !items.IsEmpty;)
         {
             var first = items[0];
+            if (area is { } part && first.Renderer.Masking == Masking.None && !placed[list.Items.Length - items.Length].IntersectsWith(part))
+            {
+                items = items[1..];
+                continue;
+            }
             if (first.Clip != clip)
             {
                 canvas.RestoreToCount(unclipped);

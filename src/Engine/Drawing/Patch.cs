@@ -36,6 +36,18 @@ internal readonly record struct Patch(SKRectI Area, bool IsOpaque)
         return [.. patches.OrderBy(patch => patch.IsOpaque)];
     }
 
+    /// <summary>Whether the solid patches cover all of an area of the picture, which lies within it.</summary>
+    public static bool Covers(ReadOnlySpan<Patch> patches, SKRectI area)
+    {
+        var left = (long)area.Width * area.Height;
+        foreach (var (patch, isOpaque) in patches)
+        {
+            if (isOpaque && SKRectI.Intersect(patch, area) is { IsEmpty: false } covered)
+                left -= (long)covered.Width * covered.Height;
+        }
+        return !area.IsEmpty && left == 0;
+    }
+
     private static void Append(List<Patch> patches, Patch next)
     {
         if (patches is [.., var last] && (last.IsOpaque, last.Area.Top, last.Area.Right) == (next.IsOpaque, next.Area.Top, next.Area.Left))

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Brightnook.Engine;
 
@@ -31,6 +32,10 @@ public abstract class PictureRenderer(Sprite? sprite) : Renderer
         if (Sprite is not null)
             context.Prepare(Sprite, Area(Sprite), BorderScale);
     }
+
+    internal override bool Hides(DrawContext context, SKRect part) =>
+        Sprite is not null && !FlipX && !FlipY && Filled >= 1 && Masking == Masking.None
+        && context.Hides(Sprite, Area(Sprite), Color, BorderScale, part);
 
     protected internal override void Draw(DrawContext context)
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brightnook.Engine;
 
 /// <summary>How the <see cref="SpriteMask"/>s that reach a renderer act on it.</summary>
@@ -41,4 +43,10 @@ public abstract class Renderer : Component
     internal virtual Appearance? Appearance => null;
 
     protected internal abstract void Draw(DrawContext context);
+
+    /// <summary>
+    /// Whether, drawn now, it alone would fill this part of the canvas (in its pixels) with opaque pixels, so that nothing drawn
+    /// before it shows there. The context has entered its node.
+    /// </summary>
+    internal virtual bool Hides(DrawContext context, SKRect part) => false;
 }

@@ -213,6 +213,35 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void What_solid_scenery_hides_in_a_changed_part_is_left_undrawn_and_what_shows_through_it_is_drawn()
+    {
+        // Red, clear and blue thirds, the clear one in the middle of the stage; under the red one a thing that changes in every
+        // frame, as does one under the clear third, and over the red one a box that moves.
+        var (hidden, seen, height) = (new Tally(), new Tally(), World.Stage.Height);
+        var box = new Node("Box", at: (-1400, 300), size: (60, 60)) { new Box(Green) };
+        World.Add(new Node("Under red", at: (-1400, 0), size: (100, 100)) { hidden });
+        World.Add(new Node("Under nothing", size: (100, 100)) { seen });
+        var stripes = new Stripes(SKColors.Red, SKColors.Transparent, SKColors.Blue);
+        World.Add(new Node("Scenery", size: (3 * height, height)) { new Image(new Sprite("scenery", stripes)) });
+        World.Add(box);
+
+        using var keeping = new Painter(patient: true);
+        var (info, viewport) = (new SKImageInfo(800, 450, SKColorType.Rgba8888, SKAlphaType.Premul), SKRect.Create(800, 450));
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        foreach (var step in Enumerable.Range(0, 4))
+        {
+            box.X += 10;
+            Tick();
+            var (hiddenBefore, seenBefore) = (hidden.Draws, seen.Draws);
+            keeping.Draw(World, kept.Canvas, viewport, kept: true);
+            Assert.Equal((step == 0 ? 1 : 0, 1), (hidden.Draws - hiddenBefore, seen.Draws - seenBefore));
+            painter.Draw(World, whole.Canvas, viewport);
+            using SKPixmap shown = kept.PeekPixels(), expected = whole.PeekPixels();
+            Assert.True(Differing(shown, expected) <= 4, $"The picture differs after step {step}.");
+        }
+    }
+
+    [Fact]
     public void A_texture_shows_what_was_applied_and_survives_a_png()
     {
         var texture = new Texture(4, 1);
@@ -294,6 +323,16 @@ public sealed class DrawingTests : WorldTest
         public Vec2 Size => (40, 20);
 
         public void Draw(SKCanvas canvas) => Interlocked.Increment(ref made);
+    }
+
+    /// <summary>Counts how often it is drawn, and draws nothing: it can't tell how it looks, so it counts as changed in every frame.</summary>
+    private sealed class Tally : Renderer
+    {
+        public int Draws { get; private set; }
+
+        public override Rect LocalBounds => Node.Rect;
+
+        protected override void Draw(DrawContext context) => Draws++;
     }
 
     private sealed class Stripes(params SKColor[] colors) : IPictureSource

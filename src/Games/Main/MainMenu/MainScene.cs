@@ -34,10 +34,34 @@ public static class MainScene
     private static Node Scenery(ParallaxLayer[] layers) => new("Scenery")
     {
         new Node("Sky", at: (0, 424), size: (StageSize.Width, 1200)) { new Image(Assets.Sprite("Main/Menu/sky")) },
-        layers[0].Build("Clouds", "Main/Menu/clouds", y: 405),
+        layers[0].Build("Clouds", Clouds, y: 405),
         layers[1].Build("Hills", "Main/Menu/hills", y: 20),
         layers[2].Build("Meadow", "Main/Menu/meadow", y: -664),
     };
+
+    /// <summary>The clouds and balloons of one copy of the drifting strip, 4672 units wide and 340 high.</summary>
+    private static IEnumerable<Node> Clouds() =>
+    [
+        Cloud(380, 215, 1.05f, 0.9f), Cloud(1330, 150, 0.7f, 0.8f), Cloud(2050, 245, 0.9f, 0.9f),
+        Cloud(2800, 190, 0.95f, 0.9f), Cloud(3750, 150, 0.7f, 0.8f), Cloud(4330, 240, 0.85f, 0.9f),
+        Balloon("pink", 900, 90, 0.7f), Balloon("orange", 3330, 110, 0.6f),
+    ];
+
+    private static Node Cloud(float x, float y, float scale, float alpha) =>
+        Piece("Cloud", (x, y), (-9, -57), scale, new Image(Assets.Sprite("Main/Menu/cloud")) { Alpha = alpha });
+
+    private static Node Balloon(string colour, float x, float y, float scale) =>
+        Piece("Balloon", (x, y), (0, 46), scale, new Image(Assets.Sprite($"Main/Menu/balloon-{colour}")));
+
+    /// <summary>
+    /// A thing of the strip whose picture has its own origin at <paramref name="at"/>, measured from the strip's top left with y
+    /// down, and its middle at <paramref name="middle"/> from that origin.
+    /// </summary>
+    private static Node Piece(string name, Vec2 at, Vec2 middle, float scale, Image picture)
+    {
+        var centre = at + middle * scale;
+        return new Node(name, at: (centre.X - 4672 / 2f, 340 / 2f - centre.Y), scale: scale) { picture };
+    }
 
     private static Node Heading()
     {

@@ -18,4 +18,15 @@ public sealed class ParallaxLayer(float period, float share) : Component
         this,
         Enumerable.Range(-1, 3).Select(tile => new Node("Tile", at: (tile * period, 0)) { new Image(Assets.Sprite(picture)) }),
     };
+
+    /// <summary>
+    /// A strip of scattered things, each a picture of its own, so that a strip that drifts is drawn again only where they are and
+    /// not over all the sky between them.
+    /// </summary>
+    /// <param name="pieces">Makes the things of one copy, placed from its middle.</param>
+    public Node Build(string name, Func<IEnumerable<Node>> pieces, float y) => new(name, at: (0, y))
+    {
+        this,
+        Enumerable.Range(-1, 3).Select(tile => new Node("Tile", at: (tile * period, 0)) { pieces() }),
+    };
 }
