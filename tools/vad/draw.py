@@ -475,11 +475,6 @@ def places():
 
 
 def spot_pieces():
-    # A seamless band of clouds that scrolls by above the pictures: two of each, so that its two halves match
-    clouds = []
-    for x, y, w in ((150, 10, 240), (900, 40, 180), (1600, 5, 220), (2300, 35, 200), (3000, 8, 240), (3750, 45, 170)):
-        clouds.append(kit('cloud', x, y, w, w / 2))
-    svg('SpotDiff/clouds', W, 150, '\n'.join(clouds))
     svg('SpotDiff/sky', W, H, '\n'.join([kit('sky', 0, 0, W, H), kit('hills', 0, 900, W, 800), rect(0, 1500, W, 548, GRASS),
                                          path('M0 1560 C1200 1500 3300 1520 4500 1560 V2048 H0Z', GRASS_DARK, ' opacity="0.35"')]))
     svg('SpotDiff/frame', PW + 80, PH + 80, rect(0, 0, PW + 80, PH + 80, WOOD, 46) + rect(14, 14, PW + 52, PH + 52, WOOD_LIGHT, 36)

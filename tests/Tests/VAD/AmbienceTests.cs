@@ -68,4 +68,15 @@ public sealed class AmbienceTests : WorldTest
         Tick(60);
         Assert.Equal(-400, sinking[0].Y, tolerance: 10);
     }
+
+    [Fact]
+    public void The_lobby_and_the_homes_have_at_least_twenty_props_that_move_and_use_every_code() => Play.Scene(VADFamily.Lobby, child =>
+    {
+        var homes = Habitat.All.Select(habitat => Assets.Template(habitat.Key).Instantiate()).ToList();
+        var props = child.World.Roots.Concat(homes).SelectMany(root => root.Subtree())
+            .SelectMany(node => node.Components.OfType<VADAnim>()).ToList();
+        Assert.InRange(props.Count, 20, 100);
+        Assert.Equal(Enumerable.Range(0, 15), props.Select(prop => prop.currentAnim).Distinct().Order());
+        Assert.All(props, prop => Assert.All(prop.movableParts, Assert.NotNull));
+    });
 }

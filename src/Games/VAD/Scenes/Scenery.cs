@@ -12,7 +12,7 @@ internal static class Scenery
     {
         Prop("Rays", "rays", (0, 780), 2, scale: 1.1f),
         Prop("Bee", "bee", (-1500, 430), 8, scale: 0.9f),
-        Prop("Sapling", "sapling", (-700, 520), 14, scale: 0.8f),
+        Prop("Sapling", "sapling", (-560, 130), 14, scale: 0.6f),
     };
 
     /// <summary>What moves beside an animal's home, in the slot's own place.</summary>
@@ -20,7 +20,7 @@ internal static class Scenery
     {
         animal.Name switch
         {
-            "cow" => [Prop("Fly", "fly", (250, 250), 8, scale: 0.8f)],
+            "cow" => [Prop("Fly", "fly", (250, 250), 8, scale: 0.8f), Prop("Straw", "straw2", (-460, -300), 13, scale: 0.8f)],
             "horse" => [Prop("Flower", "pot-flower", (300, -120), 9, scale: 0.7f)],
             "mouse" => [Prop("Sparkle", "sparkle", (190, 20), 3, scale: 0.5f)],
             "cat" => [Prop("Straw", "straw2", (-430, -290), 13, scale: 0.8f)],
@@ -32,7 +32,7 @@ internal static class Scenery
             "squirrel" => [Prop("Butterfly", "butterfly-flower", (420, -520), 5, scale: 0.7f)],
             "bird" => [Prop("Butterfly", "butterfly-flower", (-300, -60), 4, scale: 0.6f)],
             "frog" => [Prop("Lilies", "lilies", (-40, -70), 7, scale: 0.9f)],
-            "lion" => [Prop("Grass", "flowers3", (420, -420), 12, scale: 0.8f)],
+            "lion" => [Prop("Grass", "flowers3", (420, -420), 12, scale: 0.8f), Prop("Bee", "bee", (-300, 260), 8, scale: 0.6f)],
             "monkey" => [Prop("Vines", "vines", (330, -80), 10, scale: 0.8f)],
             "elephant" => [Prop("Tufts", "tufts-bee", (-560, -200), 11, scale: 0.8f)],
             "giraffe" => [Prop("Sparkle", "sparkle", (-230, 320), 3, scale: 0.5f)],

@@ -73,17 +73,21 @@ internal static class SpotDiffScene
         });
 
     /// <summary>
-    /// Clouds that drift by above the pictures: a thin band twice as wide as the stage, which slides one stage's width left and
-    /// starts again, so that little of the screen changes while the child thinks.
+    /// Clouds that drift by above the pictures: a band twice as wide as the stage, which slides one stage's width left and starts
+    /// again. Its clouds are pictures of their own, so that little of the screen changes while the child thinks.
     /// </summary>
     private static Node Clouds() => new Node("Background", (0, 945), layer: Layer.Low)
     {
         new Node("Band")
         {
-            Picture("A", Art + "clouds", default, (4500, 150)),
-            Picture("B", Art + "clouds", (4500, 0), (4500, 150)),
+            new[] { 0f, VADSpotDiffAnim.ScrollWidth }.SelectMany(copy => CloudsAt.Select((cloud, i) =>
+                Picture($"Cloud{i}{(copy == 0 ? "" : "b")}", "Kit/Scenery/cloud", (copy + cloud.X - 2250 + cloud.Width / 2, -cloud.Y), (cloud.Width, cloud.Width / 2)))),
         },
     }.Set(background => background.Add(new VADSpotDiffAnim { movingCode = 1, movableParts = [background["Band"]] }));
+
+    /// <summary>Where the band's clouds lie from its left end and its top line, and how wide each is.</summary>
+    private static readonly (float X, float Y, float Width)[] CloudsAt =
+        [(150, 0, 240), (900, 30, 180), (1600, -5, 220), (2300, 25, 200), (3000, 0, 240), (3750, 35, 170)];
 
     /// <summary>Row <paramref name="count"/>: as many mushrooms, each below the hill until it pops up, its mark below it.</summary>
     private static Node Row(int count) => new Node($"{count}")
