@@ -437,7 +437,7 @@ def necklaces():
         chain(9, 0, [WHITE]) + ''.join(
             ''.join(circle(x + 14 * math.cos(a), y + 14 * math.sin(a), 11, WHITE) for a in [j * math.pi * 2 / 5 for j in range(5)]) + circle(x, y, 9, YELLOW)
             for x, y in [(150 - 120 * math.cos(math.pi * (0.08 + 0.84 * k / 6)), 24 + 120 * math.sin(math.pi * (0.08 + 0.84 * k / 6))) for k in range(7)]),
-        stroke('M30 20Q150 180 270 20', '#C9D6E8', 6) + path('M150 130L186 176L150 226L114 176Z', '#8D65C5') + path('M150 140L128 176L150 176Z', '#C9B2EC'),
+        stroke('M30 20Q150 180 270 20', '#C9D6E8', 6) + path('M150 130L186 176L150 226L114 176Z', '#F8312F') + path('M150 140L128 176L150 176Z', '#FF9E9E'),
         stroke('M30 20Q150 190 270 20', '#A56953', 6) + ''.join(path(f'M{x} {y}C{x - 24} {y + 20} {x - 16} {y + 44} {x} {y + 46}C{x + 16} {y + 44} {x + 24} {y + 20} {x} {y}Z', c)
                                                                   for x, y, c in [(92, 82, '#FFB3A8'), (150, 104, '#FFE4C4'), (208, 82, '#FFB3A8')]),
     ]

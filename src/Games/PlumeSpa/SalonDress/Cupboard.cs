@@ -51,7 +51,7 @@ public abstract class Cupboard : SalonToolStep
             {
                 Picture("Shelves", picture, size: (1900, 1940)),
                 contents,
-                new Node("Confirm", (870, 760)) { RoundButton("Button", Glyph.Yes, default, step.confirmButton).With(new Pulse { Enabled = false }) },
+                new Node("Confirm", (960, 820)) { RoundButton("Button", Glyph.Yes, default, step.confirmButton).With(new Pulse { Enabled = false }) },
                 new AudioSource { Clip = Assets.Clip(closing) },
             },
             new Node("Carried", layer: Layer.High).As(out step.selectedObject),

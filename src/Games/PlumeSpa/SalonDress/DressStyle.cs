@@ -90,12 +90,14 @@ public sealed class DressStyle : Cupboard
         var cupboard = Node["Cupboard"];
         cupboard["Dress"].Active = cupboard["Hangers"].Active = isDressing;
         cupboard["Top"].Active = cupboard["Bottom"].Active = !isDressing;
-        cupboard["Modes/DressMode"].UniformScale = isDressing ? 1.1f : 0.9f;
-        cupboard["Modes/OutfitMode"].UniformScale = isDressing ? 0.9f : 1.1f;
+        var (chosen, other) = isDressing ? (cupboard["Modes/DressMode"], cupboard["Modes/OutfitMode"]) : (cupboard["Modes/OutfitMode"], cupboard["Modes/DressMode"]);
+        (chosen.UniformScale, chosen.Get<Group>().Alpha) = (1.1f, 1);
+        (other.UniformScale, other.Get<Group>().Alpha) = (0.9f, 0.6f);
     }
 
     private static Node Mode(string name, Vec2 at, string picture, Action choose) =>
-        TileButton(name, at, (260, 220), Palette.Pink, choose, radius: 90, new Node("Picture", size: (170, 170)) { new Image(Assets.Sprite(picture)) { KeepAspect = true } });
+        TileButton(name, at, (260, 220), Palette.Pink, choose, radius: 90, new Node("Picture", size: (170, 170)) { new Image(Assets.Sprite(picture)) { KeepAspect = true } })
+            .With(new Group());
 
     /// <summary>A hanger above each dress.</summary>
     private static Node Hangers() => new("Hangers")
