@@ -10,7 +10,6 @@ import math
 import os
 import random
 
-import nails
 
 OUT = os.path.join('Assets', 'Games', 'PlumeSpa')
 NS = 'xmlns="http://www.w3.org/2000/svg"'
@@ -917,6 +916,10 @@ def hair_tools():
 
 
 def main():
+    import body
+    import feet
+    import nails
+
     customers()
     for c in range(3):
         band_hair(c)
@@ -934,6 +937,8 @@ def main():
     hair_tools()
     lobby_pictures()
     nails.main()
+    feet.main()
+    body.main()
     dress.main()
 
 

@@ -100,6 +100,7 @@ def tool_pictures():
         rect(50, 250, 20, 110, '#D8CDE8', 6), pivot=(60, 450))
     svg('SalonNail/brush-tip', 120, 460, path('M44 340C44 330 76 330 76 340L80 420C80 450 40 450 40 420Z', WHITE), pivot=(60, 450))
     svg('SalonNail/stamp', 64, 64, circle(32, 32, 31, WHITE))
+    svg('SalonNail/shine', 20, 50, rect(3, 3, 12, 44, WHITE, 6, ' opacity="0.55"') + circle(15, 8, 3, WHITE, ' opacity="0.8"'))
     svg('SalonNail/polish-glass', 170, 200, rect(30, 70, 110, 124, WHITE, 34) + rect(60, 44, 50, 34, WHITE, 8))
     svg('SalonNail/polish-cap', 170, 200, rect(58, 0, 54, 54, INK, 14) + rect(66, 8, 12, 38, WHITE, 6, ' opacity="0.35"') +
         rect(44, 92, 22, 80, WHITE, 11, ' opacity="0.5"'))

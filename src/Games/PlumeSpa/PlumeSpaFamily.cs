@@ -11,11 +11,14 @@ public sealed class PlumeSpaFamily() : Family("PlumeSpa")
         shelf.Scene(Salon.MakeUp, () => MakeUpScene.Build(new MakeUpControl()));
         shelf.Scene(Salon.Hair, () => HairScene.Build(new HairControl()));
         shelf.Scene(Salon.Nail, () => NailScene.Build(new NailControl()));
+        shelf.Scene(Salon.Foot, () => FootScene.Build(new FootSpaControl()));
+        shelf.Scene(Salon.Body, () => BodyScene.Build(new BodySpaControl()));
         shelf.Scene(Salon.Dress, () => DressScene.Build(new DressControl()));
         shelf.Scene(Salon.Gallery, () => SalonGalleryScene.Build(new SalonGallery()));
         MakeUpScene.DeclareSteps(shelf);
         HairScene.DeclareSteps(shelf);
         NailScene.DeclareSteps(shelf);
+        FootScene.Declare(shelf);
         DressScene.DeclareSteps(shelf);
     }
 }

@@ -21,20 +21,21 @@ public sealed class LobbyTests
         child.WaitFor("Play");
         Assert.Equal((1, SalonMainControl.scrollY[1]), (SalonMainControl.CurrentState, column.Y));
 
-        for (var level = 2; level <= 3; level++)
+        // Each level up to the dress-up shows play when its scene exists and a lock while it is still to come.
+        for (var level = 2; level <= 6; level++)
         {
             child.Drag(Spot.OnStage(0, -500), Spot.OnStage(0, 300));
-            child.WaitFor("Play");
+            child.WaitFor(SalonMainControl.IsOpen(level) ? "Play" : "Locked");
+            Assert.Equal(level, SalonMainControl.CurrentState);
+            Assert.Equal(SalonMainControl.IsOpen(level), child.CanSee("Play"));
         }
-        child.Drag(Spot.OnStage(0, -500), Spot.OnStage(0, 300));
-        child.WaitFor("Locked");
-        Assert.Equal(4, SalonMainControl.CurrentState);
-        Assert.False(child.CanSee("Play"));
 
         // Level 2 opens the hair salon at once, without asking for a customer.
-        child.Drag(Spot.OnStage(0, 300), Spot.OnStage(0, -500));
-        child.WaitFor("Play");
-        child.Drag(Spot.OnStage(0, 300), Spot.OnStage(0, -500));
+        for (var level = 5; level >= 2; level--)
+        {
+            child.Drag(Spot.OnStage(0, 300), Spot.OnStage(0, -500));
+            child.WaitFor(SalonMainControl.IsOpen(level) ? "Play" : "Locked");
+        }
         child.Enter("Play");
         child.WaitForScene(Hair);
         child.WaitForStep("HairClean");

@@ -10,6 +10,9 @@ public sealed class AlarmClock : Component
     private const float RingSpeed = 20;
     private const int Rings = 6;
 
+    private Motion? turn;
+    private Motion? ring;
+
     private Node Hand => Node["Hand"];
 
     /// <summary>The clock, with its ticking on the hand and its ringing on itself, hidden until it is wanted.</summary>
@@ -35,7 +38,7 @@ public sealed class AlarmClock : Component
     {
         Node.Active = true;
         Hand.Get<AudioSource>().Play();
-        return this.Run(Clock.Delta / TurnSeconds, t =>
+        return turn = this.Run(Clock.Delta / TurnSeconds, t =>
         {
             Hand.Rotation = -360 * t;
             turning?.Invoke(t);
@@ -47,12 +50,22 @@ public sealed class AlarmClock : Component
         });
     }
 
+    /// <summary>Stops turning and ringing, and hides.</summary>
+    public void Quiet()
+    {
+        turn?.Stop();
+        ring?.Stop();
+        Hand.Get<AudioSource>().Stop();
+        Node.Get<AudioSource>().Stop();
+        Node.Active = false;
+    }
+
     /// <summary>Rings until it is hidden; <paramref name="rung"/> comes at the sixth return of the bells.</summary>
     public void Ring(Action rung)
     {
         var returns = 0;
         var parts = Parts;
-        this.Swing(RingSpeed * Clock.Delta, t =>
+        ring = this.Swing(RingSpeed * Clock.Delta, t =>
         {
             parts[1].Rotation = 20 * t - 10;
             parts[2].Rotation = 20 - 40 * t;

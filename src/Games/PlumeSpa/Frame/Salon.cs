@@ -30,7 +30,7 @@ public static class Salon
     public const int Customers = 3;
 
     /// <summary>The scenes that exist, of those that a visit reaches; the chain stops short of the others.</summary>
-    public static readonly IReadOnlySet<string> Built = new HashSet<string> { Lobby, MakeUp, Hair, Nail, Dress, Gallery };
+    public static readonly IReadOnlySet<string> Built = new HashSet<string> { Lobby, MakeUp, Hair, Nail, Foot, Body, Dress, Gallery };
 
     /// <summary>The chosen customer.</summary>
     public static int Customer => Prefs.Plain.GetInt(CustomerKey);

@@ -11,6 +11,10 @@ public sealed class NailClean : SalonToolStep
     public static readonly string[] Treated = ["Ring", "Index", NailHands.Thumb];
 
     private const float Zoom = 5;
+
+    /// <summary>Zoomed, a mark is as wide as the nail rather than half the stage, and blinks over a fifth of the area.</summary>
+    private const float ZoomedMark = 0.45f;
+    private const int ZoomedBlinks = 3;
     private const float ToolReach = 2;
     private const float DirtStep = 0.01f;
     private const float Clean = 0.2f;
@@ -126,6 +130,7 @@ public sealed class NailClean : SalonToolStep
         }
 
         blink?.Stop();
+        CancelInvoke(zoomedHint);
         foreach (var mark in hint)
             mark.Color = Color.White.WithAlpha(0);
         if (currentState == 0)
@@ -206,10 +211,25 @@ public sealed class NailClean : SalonToolStep
         blink = Blink(2, t =>
         {
             foreach (var mark in hint)
-            {
                 mark.Color = Color.White.WithAlpha(1 - t);
-                mark.Node.Rotation = (mark.Node.Rotation + 5) % 360;
-            }
+        }).AtFarEnd(TurnMarks);
+    }
+
+    /// <summary>
+    /// Zoomed, the nail's mark blinks three times and then stays: drawn anew in every frame over the hand shown five times its size,
+    /// it would keep a core busy while the child waits.
+    /// </summary>
+    private void zoomedHint()
+    {
+        blink?.Stop();
+        blink = this.Swing(2 * Clock.Delta, t =>
+        {
+            foreach (var mark in hint)
+                mark.Color = Color.White.WithAlpha(1 - t);
+        }, ZoomedBlinks).AtFarEnd(TurnMarks).Then(() =>
+        {
+            foreach (var mark in hint)
+                mark.Color = Color.White;
         });
     }
 
@@ -218,6 +238,7 @@ public sealed class NailClean : SalonToolStep
         clickLock = animationLock = true;
         blink?.Stop();
         CancelInvoke(hintAnimation);
+        CancelInvoke(zoomedHint);
         foreach (var mark in hint)
         {
             mark.Color = Color.White.WithAlpha(0);
@@ -232,8 +253,9 @@ public sealed class NailClean : SalonToolStep
             ShowZoom(1);
             requiredRect[1].Parent!.WorldPosition = finger["Hint"].WorldPosition;
             finger["Hint"].Active = true;
+            finger["Hint"].UniformScale = ZoomedMark;
             (currentState, currentIndex) = (0, 0);
-            Invoke(hintAnimation, 1);
+            Invoke(zoomedHint, 1);
             animationLock = false;
         });
     }
@@ -252,6 +274,7 @@ public sealed class NailClean : SalonToolStep
             ShowZoom(0);
             var mark = currentFinger!["Hint"];
             mark.Get<Image>().Enabled = false;
+            mark.UniformScale = 1;
             mark.Get<Collider>().Enabled = false;
             hitCollid = null;
             currentFinger = null;
@@ -305,7 +328,7 @@ public sealed class NailClean : SalonToolStep
         else
         {
             animationLock = false;
-            Invoke(hintAnimation, 1);
+            Invoke(zoomedHint, 1);
         }
     }
 
@@ -377,5 +400,15 @@ public sealed class NailClean : SalonToolStep
             animationLock = false;
             Scene.updateScene();
         });
+    }
+
+    /// <summary>
+    /// While they are out of sight the marks turn a quarter, so that each comes back turned. A picture drawn at a slant costs the
+    /// whole frame on a machine without a graphics card, which a mark turning a little every frame would pay at rest.
+    /// </summary>
+    private void TurnMarks()
+    {
+        foreach (var mark in hint)
+            mark.Node.Rotation = (mark.Node.Rotation + 90) % 360;
     }
 }

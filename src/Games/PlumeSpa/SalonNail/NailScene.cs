@@ -32,7 +32,8 @@ public static class NailScene
     public static Node Build(NailControl game)
     {
         game.prefs = [.. Steps.Select(step => Art + step.Name)];
-        var customer = CustomerRig.Hair().With(CustomerRig.Layer("HairDeco", null, CustomerRig.HairAt).Hidden());
+        // The decorations that the hair salon stored cover the square of the stage's height around her middle.
+        var customer = CustomerRig.Hair().With(CustomerRig.Layer("HairDeco", null, default).Set(deco => deco.Size = (StageSize.Height, StageSize.Height)).Hidden());
         customer.Position = CustomerAt;
         customer.UniformScale = CustomerScale;
         var scene = TreatmentScene.Build(game, Art + "backdrop", Art + "counter", Salon.Art + "Music/nails", customer);

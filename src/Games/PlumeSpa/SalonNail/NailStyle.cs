@@ -175,6 +175,7 @@ public sealed class NailStyle : SalonToolStep
         var finger = CustomerRig.Layer(digit.Name, NailHands.NailPicture(digit), default).ActiveZone(margin: 10);
         finger.Get<Collider>().Enabled = false;
         finger.Add(new Node("Hit", (0, -30), size: (76, 200)).HitZone(margin: 0));
+        finger.Add(CustomerRig.Layer("Shine", NailScene.Art + "shine", (-14, 6)));
         finger.Add(CustomerRig.Layer("Hint", NailScene.Art + "hint", default));
         finger.Add(new Node("Deco"));
         return NailHands.Place(finger, digit);
@@ -355,11 +356,8 @@ public sealed class NailStyle : SalonToolStep
         blink = Blink(2, t =>
         {
             foreach (var mark in hint)
-            {
                 mark.Color = Color.White.WithAlpha(1 - t);
-                mark.Node.Rotation = (mark.Node.Rotation + 5) % 360;
-            }
-        });
+        }).AtFarEnd(TurnMarks);
     }
 
     public void selectFinger()
@@ -495,5 +493,15 @@ public sealed class NailStyle : SalonToolStep
         (deco.Size, deco.Scale, deco.Rotation) = (Vec2.One * DecoSize / Zoom, Vec2.One, 0);
         var box = deco.Get<BoxCollider>();
         (box.Offset, box.Size) = (default, Vec2.One * DecoSize / Zoom);
+    }
+
+    /// <summary>
+    /// While they are out of sight the marks turn a quarter, so that each comes back turned. A picture drawn at a slant costs the
+    /// whole frame on a machine without a graphics card, which a mark turning a little every frame would pay at rest.
+    /// </summary>
+    private void TurnMarks()
+    {
+        foreach (var mark in hint)
+            mark.Node.Rotation = (mark.Node.Rotation + 90) % 360;
     }
 }

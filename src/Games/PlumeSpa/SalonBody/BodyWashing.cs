@@ -1,0 +1,214 @@
+namespace Brightnook.Games.PlumeSpa;
+
+/// <summary>The shower rinses the foam off her back and leaves it wet.</summary>
+public sealed class BodyShower : SpaTool
+{
+    /// <summary>[0] the wet look, the lead; [1] the foam and [2] its bubbles.</summary>
+    public SpaLayer[] canvasGroups = [];
+
+    public Node water = null!;
+    public bool isComplete;
+
+    protected override void OnHold()
+    {
+        Show(true);
+        sfx?.Play();
+    }
+
+    protected override void Rub()
+    {
+        if (canvasGroups[0].Opacity >= 0.95f)
+        {
+            canvasGroups[0].Opacity = 1;
+            isComplete = true;
+            Show(false);
+            sfx?.Stop();
+            Release();
+            Spa.UpdateState();
+            return;
+        }
+        Show(true);
+        PlaySfx();
+        canvasGroups[0].Opacity += Step;
+        canvasGroups[1].Opacity -= Step;
+        canvasGroups[2].Opacity -= Step;
+    }
+
+    protected override void OnLetGo() => Show(false);
+
+    private void Show(bool on)
+    {
+        water.Active = on;
+        if (on)
+            water.WorldPosition = Spa.playerCollid.Node.WorldPosition;
+    }
+}
+
+/// <summary>The soap: the dirt goes as foam rises, and the bubbles in it wobble from the first touch on.</summary>
+public sealed class BodyWash : SpaTool
+{
+    /// <summary>[0] the dirt, the lead; [1] the foam; [2] the bubbles, whose pictures wobble.</summary>
+    public SpaLayer[] canvasGroups = [];
+
+    public Particles particleObject = null!;
+    public bool isFinish;
+
+    private readonly List<Node> imageList = [];
+    private Motion? wobble;
+
+    protected override void OnHold()
+    {
+        bubbleAnimation();
+        particleObject.Play();
+        sfx?.Play();
+    }
+
+    protected override void Rub()
+    {
+        if (isFinish)
+        {
+            wobble?.Stop();
+            particleObject.Stop();
+            sfx?.Stop();
+            Release();
+            Spa.UpdateState();
+            return;
+        }
+        if (canvasGroups[0].Opacity <= 0.12f)
+        {
+            canvasGroups[0].Opacity = 0;
+            isFinish = true;
+            return;
+        }
+        Keep(particleObject);
+        PlaySfx();
+        canvasGroups[0].Opacity -= Step;
+        canvasGroups[1].Opacity += Step;
+        canvasGroups[2].Opacity += Step;
+    }
+
+    protected override void OnLetGo()
+    {
+        wobble?.Stop();
+        particleObject.Stop();
+    }
+
+    /// <summary>
+    /// Every bubble turns a degree one way or the other each frame while the soap is rubbed. At rest they keep still: a picture
+    /// turned anew in every frame costs a core on a machine without a graphics card.
+    /// </summary>
+    public void bubbleAnimation()
+    {
+        wobble?.Stop();
+        wobble = this.Run(Clock.Delta, _ =>
+        {
+            // A bubble that has been rinsed away keeps still, so that nothing unseen is drawn again.
+            foreach (var bubble in imageList)
+            {
+                if (bubble.Get<Image>().Alpha > 0)
+                    bubble.Rotation = Dice.Range(0, 2) == 0 ? 1 : -1;
+            }
+        }, Motion.Forever);
+    }
+
+    protected override void Start()
+    {
+        foreach (var layer in canvasGroups.Skip(2))
+            imageList.AddRange(layer.Node.Children.Where(child => child.GetOrNull<Image>() is not null));
+    }
+}
+
+/// <summary>The towel dries her back; a sparkle ends its step.</summary>
+public sealed class BodyTowel : SpaTool
+{
+    public SpaLayer[] canvasGroups = [];
+    public bool isFinish;
+
+    protected override void OnHold() => sfx?.Play();
+
+    protected override void Rub()
+    {
+        if (isFinish)
+        {
+            Release();
+            sfx?.Stop();
+            StartSparkle();
+            return;
+        }
+        if (canvasGroups[0].Opacity <= 0.1f)
+        {
+            canvasGroups[0].Opacity = 0;
+            isFinish = true;
+            return;
+        }
+        PlaySfx();
+        canvasGroups[0].Opacity -= Step;
+    }
+}
+
+/// <summary>
+/// The scrub, over three states: the paste goes on and the redness off, water rinses the paste off, and the towel dries the water
+/// off before a sparkle. Each phase needs its own tool from the panel.
+/// </summary>
+public sealed class BodyScrub : SpaTool
+{
+    public SpaLayer scrubCanvas = null!;
+    public SpaLayer waterCanvas = null!;
+    public SpaLayer rednessCanvas = null!;
+    public bool isScrubed;
+    public bool isWatery;
+
+    public BodyScrub() => cleaningSpeed = 60;
+
+    protected override void Rub()
+    {
+        if (!isScrubed)
+        {
+            if (scrubCanvas.Opacity == 1)
+            {
+                isScrubed = true;
+                Phase();
+                return;
+            }
+            PlaySfx();
+            scrubCanvas.Opacity += Step;
+            rednessCanvas.Opacity -= Step;
+        }
+        else if (!isWatery)
+        {
+            if (waterCanvas.Opacity == 1)
+            {
+                isWatery = true;
+                Phase();
+                return;
+            }
+            PlaySfx();
+            waterCanvas.Opacity += Step;
+            scrubCanvas.Opacity -= Step;
+        }
+        else if (waterCanvas.Opacity == 0)
+        {
+            Release();
+            sfx?.Stop();
+            StartSparkle();
+        }
+        else
+        {
+            PlaySfx();
+            waterCanvas.Opacity -= Step;
+        }
+    }
+
+    private void Phase()
+    {
+        Release();
+        sfx?.Stop();
+        Spa.UpdateState();
+    }
+}
+
+/// <summary>A part of the scene that the finished look once had a use for; it does nothing.</summary>
+public sealed class BodyFinish : Component
+{
+    public void BodyFinishAnim() { }
+}

@@ -1,0 +1,194 @@
+namespace Brightnook.Games.PlumeSpa;
+
+/// <summary>The shower: while it is held over her feet the water runs, washing mud and sand off both feet at once and wetting them.</summary>
+public sealed class FootShowering : SpaTool
+{
+    /// <summary>[0] the left foot's wet look, the lead; [1] to [4] mud and sand; [5] the right foot's wet look.</summary>
+    public SpaLayer[] canvasGroups = [];
+
+    public Node water = null!;
+    public bool isComplete;
+
+    protected override void OnHold()
+    {
+        Show(true);
+        sfx?.Play();
+    }
+
+    protected override void Rub()
+    {
+        if (canvasGroups[0].Opacity >= 0.95f)
+        {
+            canvasGroups[0].Opacity = 1;
+            isComplete = true;
+            Show(false);
+            sfx?.Stop();
+            Release();
+            Spa.UpdateState();
+            return;
+        }
+        Show(true);
+        PlaySfx();
+        canvasGroups[0].Opacity += Step;
+        canvasGroups[5].Opacity += Step;
+        for (var i = 1; i <= 4; i++)
+            canvasGroups[i].Opacity -= Step;
+    }
+
+    protected override void OnLetGo() => Show(false);
+
+    private void Show(bool on)
+    {
+        water.Active = on;
+        if (on)
+            water.WorldPosition = Spa.playerCollid.Node.WorldPosition;
+    }
+}
+
+/// <summary>
+/// A washing tool that treats the two feet one after the other, in any order: the finger's side of the middle chooses the foot.
+/// Its step ends on the first rubbing frame after both feet are done.
+/// </summary>
+public abstract class FootTwoSided : SpaTool
+{
+    /// <summary>[0] the left foot's lead layer, [1] the right one's, and for some tools more.</summary>
+    public SpaLayer[] canvasGroups = [];
+
+    public Particles? particleObject;
+    public bool isLeftFinish;
+    public bool isRightFinish;
+
+    /// <summary>The lead layer's value at which a foot is done.</summary>
+    protected virtual float Threshold => 0.12f;
+
+    /// <summary>Whether a foot is done once its lead layer is at most the threshold (else exactly 0), and is then cleared.</summary>
+    protected virtual bool Snaps => true;
+
+    protected override void OnHold()
+    {
+        Keep(particleObject);
+        sfx?.Play();
+    }
+
+    protected override void Rub()
+    {
+        if (isLeftFinish && isRightFinish)
+        {
+            End();
+            return;
+        }
+
+        var left = Spa.playerCollid.Node.WorldPosition.X < 0;
+        var lead = canvasGroups[left ? 0 : 1];
+        if (Snaps ? lead.Opacity <= Threshold : lead.Opacity == 0)
+        {
+            if (Snaps)
+                lead.Opacity = 0;
+            if (left)
+                isLeftFinish = true;
+            else
+                isRightFinish = true;
+            return;
+        }
+        Keep(particleObject);
+        PlaySfx();
+        Wash(left);
+    }
+
+    /// <summary>One frame of washing a foot.</summary>
+    protected virtual void Wash(bool left) => canvasGroups[left ? 0 : 1].Opacity -= Step;
+
+    protected virtual void End()
+    {
+        particleObject?.Stop();
+        sfx?.Stop();
+        Release();
+        Spa.UpdateState();
+    }
+
+    protected override void OnLetGo() => particleObject?.Stop();
+}
+
+/// <summary>The bubble wash in the pail: the grime goes as foam and bubbles rise; the bubbles wobble from the first touch on.</summary>
+public sealed class FootBubbleWash : FootTwoSided
+{
+    private readonly List<Node> imageList = [];
+    private Motion? wobble;
+
+    protected override void OnHold()
+    {
+        bubbleAnimation();
+        base.OnHold();
+    }
+
+    protected override void OnLetGo()
+    {
+        wobble?.Stop();
+        base.OnLetGo();
+    }
+
+    protected override void End()
+    {
+        wobble?.Stop();
+        base.End();
+    }
+
+    /// <summary>Left: [0] down, [4] and [5] up; right: [1] down, [2] and [3] up.</summary>
+    protected override void Wash(bool left)
+    {
+        canvasGroups[left ? 0 : 1].Opacity -= Step;
+        foreach (var up in left ? (int[])[4, 5] : [2, 3])
+            canvasGroups[up].Opacity += Step;
+    }
+
+    /// <summary>
+    /// Every bubble turns a degree one way or the other each frame while the wash is rubbed. At rest they keep still: a picture
+    /// turned anew in every frame costs a core on a machine without a graphics card.
+    /// </summary>
+    public void bubbleAnimation()
+    {
+        wobble?.Stop();
+        wobble = this.Run(Clock.Delta, _ =>
+        {
+            // A bubble that has been wiped away keeps still, so that nothing unseen is drawn again.
+            foreach (var bubble in imageList)
+            {
+                if (bubble.Get<Image>().Alpha > 0)
+                    bubble.Rotation = Dice.Range(0, 2) == 0 ? 1 : -1;
+            }
+        }, Motion.Forever);
+    }
+
+    protected override void Start()
+    {
+        foreach (var layer in canvasGroups.Skip(2))
+            imageList.AddRange(layer.Node.Children.Where(child => child.GetOrNull<Image>() is not null));
+    }
+}
+
+/// <summary>The sponge wipes the foam off each foot, bubbles and all.</summary>
+public sealed class FootSponge : FootTwoSided;
+
+/// <summary>The soft brush sweeps the dust off each foot.</summary>
+public sealed class FootCleanDust : FootTwoSided;
+
+/// <summary>The heel file smooths the cracks away; a foot is done only when they are wholly gone.</summary>
+public sealed class FootCracks : FootTwoSided
+{
+    protected override bool Snaps => false;
+}
+
+/// <summary>The towel dries each foot, and a sparkle ends its step.</summary>
+public sealed class FootTowel : FootTwoSided
+{
+    protected override float Threshold => 0.1f;
+
+    protected override void OnHold() => sfx?.Play();
+
+    protected override void End()
+    {
+        Release();
+        sfx?.Stop();
+        StartSparkle();
+    }
+}
