@@ -180,7 +180,7 @@ def sign():
     return svg(720, 760, '<rect x="150" y="600" width="50" height="160" rx="14" fill="#A56953"/>'
                '<rect x="520" y="600" width="50" height="160" rx="14" fill="#A56953"/>'
                '<ellipse cx="360" cy="748" rx="300" ry="14" fill="#3B2A5A" opacity="0.18"/>'
-               '<rect x="10" y="28" width="700" height="640" rx="90" fill="#0E6B43"/>'
+               '<rect x="10" y="28" width="700" height="640" rx="90" fill="#063D26"/>'
                '<rect x="10" y="10" width="700" height="640" rx="90" fill="#FFFFFF"/>'
-               '<rect x="30" y="30" width="660" height="600" rx="74" fill="#14935B"/>'
+               '<rect x="30" y="30" width="660" height="600" rx="74" fill="#0B5A38"/>'
                '<path d="M90 110Q90 70 130 70L330 70" fill="none" stroke="#FFFFFF" stroke-width="16" stroke-linecap="round" opacity="0.3"/>')

@@ -27,11 +27,11 @@ internal static class LobbyScene
             new Image(Assets.Sprite("Campervan/Scenes/sign")),
             self,
             new Button(() => lobby.OnButtonClicked(self)) { HitPadding = 20 },
-            Picture("Van", "Campervan/Van/side-0", at: (0, 170), size: (400, 300)),
-            new Node("GameLevel", at: (0, -170))
+            Picture("Van", "Campervan/Van/side-0", at: (0, 200), size: (380, 280)),
+            new Node("GameLevel", at: (0, -40))
             {
-                Label("common_gamelevel", "", (0, 90), (560, 120), 96).With(new Phrase("common_gamelevel")),
-                Reading("Number", $"{index + 1}", (0, -70), (440, 220), 200),
+                Label("common_gamelevel", "", (0, 60), (560, 120), 96).With(new Phrase("common_gamelevel")),
+                Reading("Number", $"{index + 1}", (0, -120), (440, 190), 170),
             },
             Badge("Lock", Glyph.Lock, (270, 300), size: 220).Hidden(),
         };

@@ -218,13 +218,7 @@ public sealed partial class GlampervanControl
     }
 
     /// <summary>The child has won the level being played: the next one opens, and the current level moves on, the last to the first.</summary>
-    public void updateUnlockLevel()
-    {
-        if (Player.glampervanLvl == Player.glampervanCurrLvl)
-            Player.glampervanLvl++;
-        Player.glampervanCurrLvl = (Player.glampervanCurrLvl + 1) % CampervanFamily.Levels;
-        GameUserManager.SaveUserData(_ => { });
-    }
+    public void updateUnlockLevel() => CampervanProgress.Win();
 
     public void DelayAnimation()
     {

@@ -102,6 +102,7 @@ public sealed partial class GlampervanControl : GameControl
     public void OnInitializeComplete()
     {
         van.Active = true;
+        Node["Canvas/Ground"].Active = false;
         pathsList = Node["Canvas/Game"][0]["Paths"];
         ParkVan();
         Invoke(textAnimation, 1);

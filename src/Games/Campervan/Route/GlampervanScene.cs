@@ -28,6 +28,8 @@ internal static class GlampervanScene
     {
         Wire(game);
         return Stage(game,
+            // What shows for the tick or two before the road's template is in place.
+            new Node("Ground", size: (StageSize.Width, StageSize.Height), layer: Layer.Back) { new Box(Color.Hex(0x8FD16A)) },
             new Node("Game"),
             Van().As(out game.van).Set(van => game.smoke = van["Smoke"]),
             Tray(),

@@ -28,7 +28,8 @@ public sealed class CamperVanButtonMovement : Component, IPressHandler, ITrigger
 
     private Node Canvas => Node.Root["Canvas"];
 
-    private static bool IsHeld => Pointers.Touches is [var first, ..] && !first.JustReleased;
+    /// <summary>Whether the first finger is down.</summary>
+    public static bool IsHeld => Pointers.Touches is [var first, ..] && !first.JustReleased;
 
     public void OnPress(Pointer pointer)
     {

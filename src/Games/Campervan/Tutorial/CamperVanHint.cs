@@ -7,7 +7,11 @@ namespace Brightnook.Games.Campervan;
 /// </summary>
 public sealed class CamperVanHint : Component
 {
-    private const float Step = 1f / 60;
+    /// <summary>
+    /// The hand's step: every other tick, with twice the progress, so that a pass takes the same time and a scene that a child
+    /// leaves alone redraws half as often.
+    /// </summary>
+    private const float Step = 1f / 30;
 
     /// <summary>How high the hand bounces above Play, in world units.</summary>
     private const float Bounce = 0.5f;
@@ -119,10 +123,7 @@ public sealed class CamperVanHint : Component
             (animationCount, animDirect, animCount) = (0, false, 0);
         }
         else
-        {
-            ShowingCircleFx();
             Invoke(ShowingHintAnim, 1);
-        }
     }
 
     private static void SwitchButtonIn(Node slot, bool on)
@@ -131,7 +132,10 @@ public sealed class CamperVanHint : Component
             collider.Enabled = on;
     }
 
-    /// <summary>Lights the two circles of the current move.</summary>
+    /// <summary>
+    /// Lights the two circles of the current move, once for each pass of the hand: sparks that glitter on all the while would have
+    /// the whole scene drawn again in every tick that the child leaves it alone.
+    /// </summary>
     public void ShowingCircleFx()
     {
         if (currenState > 2)
@@ -139,9 +143,7 @@ public sealed class CamperVanHint : Component
         foreach (var place in new[] { prevHandLocations[currenState], nextHandLocations[currenState] })
         {
             place[0].Active = true;
-            var sparks = place[0].Get<Particles>();
-            if (!sparks.IsEmitting)
-                sparks.Play();
+            place[0].Get<Particles>().Play();
         }
     }
 
@@ -157,11 +159,13 @@ public sealed class CamperVanHint : Component
         if (currenState == 3)
             return;
         var (from, to) = (prevHandLocations[currenState].WorldPosition, nextHandLocations[currenState].WorldPosition);
+        if (!hand.Active)
+            ShowingCircleFx();
         hand.Active = true;
         if (currenState < 2)
         {
             hand.WorldPosition = Vec2.Lerp(from, to, animationCount);
-            animationCount += 1f / 120;
+            animationCount += 1f / 60;
             if (animationCount > 1)
             {
                 hand.Active = false;
@@ -173,7 +177,7 @@ public sealed class CamperVanHint : Component
         }
 
         hand.WorldPosition = Vec2.Lerp(from, to + (0, Bounce), animationCount);
-        animationCount += animDirect ? -1f / 30 : 1f / 30;
+        animationCount += animDirect ? -1f / 15 : 1f / 15;
         if (!animDirect && animationCount > 1)
             animDirect = true;
         else if (animDirect && animationCount < 0)

@@ -192,11 +192,8 @@ public sealed partial class CamperVanMovement
     /// </summary>
     public void updateUnlockLevel()
     {
-        if (Player.glampervanLvl == Player.glampervanCurrLvl)
-            Player.glampervanLvl++;
-        Player.glampervanCurrLvl = (Player.glampervanCurrLvl + 1) % CampervanFamily.Levels;
         Player.firstTimeEnterglampervan = false;
-        GameUserManager.SaveUserData(_ => { });
+        CampervanProgress.Win();
     }
 
     public void DelayAnimation()

@@ -14,8 +14,6 @@ public sealed class CamperVanScroller : Component
 
     public bool scroll;
 
-    private static bool IsHeld => Pointers.Touches is [var first, ..] && !first.JustReleased;
-
     protected override void Start()
     {
         camperVanMovement = Node.Root.Get<CamperVanMovement>();
@@ -32,7 +30,7 @@ public sealed class CamperVanScroller : Component
             StartRoutine(moveScroller());
         }
 
-        var on = IsHeld && clickable;
+        var on = CamperVanButtonMovement.IsHeld && clickable;
         for (var slot = 0; slot <= contains && slot < Node.ChildCount; slot++)
             Node[slot].Get<Collider>().Enabled = on;
     }

@@ -159,8 +159,8 @@ internal static class TutorialScene
             {
                 new Particles
                 {
-                    Rate = 12, Loop = true, Shape = ParticleShape.Sparkle, Radius = (125, 140), Speed = (10, 30),
-                    Lifetime = (0.6f, 0.9f), Size = (40, 70), Colors = [Palette.Yellow, Color.White], EndScale = 0.4f,
+                    Burst = 16, Shape = ParticleShape.Sparkle, Radius = (125, 140), Speed = (20, 60),
+                    Lifetime = (0.5f, 0.8f), Size = (45, 75), Colors = [Palette.Yellow, Color.White], EndScale = 0.4f,
                 },
             },
         }),
