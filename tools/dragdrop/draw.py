@@ -84,7 +84,11 @@ def scene(folder, backdrop, things, card):
     cx, cy, width = card
     scale = 730 / width
     height = 820 / scale
-    framed = f'<g transform="scale({f(scale)}) translate({f(-(cx - width / 2))} {f(-(cy - height / 2))})">{body}</g>'
+    # The card leaves out the things that lie wholly outside it, which only cost drawing time.
+    seen = ''.join(thing_svg(name, what, x, y, size) for name, what, x, y, size, _ in things
+                   if abs(x - cx) < (width + size) / 2 and abs(y - cy) < (height + size) / 2)
+    inside = f'<g id="Backdrop">{backdrop}{shadows}</g>\n<g id="Things">{seen}</g>'
+    framed = f'<g transform="scale({f(scale)}) translate({f(-(cx - width / 2))} {f(-(cy - height / 2))})">{inside}</g>'
     write(f'DragDropMain/Cards/{folder.lower()}', 730, 820, framed)
 
 
