@@ -1,3 +1,4 @@
+using Brightnook.Games.Controls;
 using Brightnook.Games.Jigsaw;
 
 namespace Brightnook.Workbench.Sheets;
@@ -26,7 +27,8 @@ internal sealed class JigsawCuts() : Sheet("Jigsaw", "cuts")
         const float Apart = 1.45f;
         var pieces = grid.PieceKeys("Jigsaw_Farm", "0").Select(Assets.Sprite).ToList();
         var (cell, _) = PieceCutter.Measure((1600, 1100), grid);
-        var root = new Node("Cut", size: (1600 * Apart, 1100 * Apart));
+        // On the stage's ink, so that a tab of pale sky shows as well as one of grass.
+        var root = new Node("Cut", size: (1600 * Apart, 1100 * Apart)) { Ui.Plate("Ground", default, (1600 * Apart, 1100 * Apart), Palette.Ink, radius: 0) };
         foreach (var (i, piece) in pieces.Index())
         {
             var (row, column) = (i / grid.Columns, i % grid.Columns);
