@@ -70,6 +70,7 @@ public sealed class AppWindow : Game
     {
         Allocator.ReturnLargeBlocks();
         Allocator.ShareHeaps();
+        SoftwareDriver.LimitThreads();
         FirstTouches.PreparesFamilies = true;
         Rehearsal.Begin(size);
         if (!Display.TryOpen())

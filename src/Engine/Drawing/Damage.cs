@@ -149,7 +149,8 @@ internal sealed class Damage
             return;
         for (var index = 0; index < areas.Count; index++)
         {
-            if (areas[index].IntersectsWith(area))
+            // Two that overlap are drawn as one where that draws no more than both, and else each by itself, the overlap twice.
+            if (areas[index].IntersectsWith(area) && Area(SKRect.Union(areas[index], area)) <= Area(areas[index]) + Area(area))
             {
                 area = SKRect.Union(areas[index], area);
                 areas.RemoveAt(index);

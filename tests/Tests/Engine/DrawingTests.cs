@@ -213,6 +213,32 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void Two_changes_that_cross_are_drawn_apart_where_their_joined_box_would_be_larger_than_both()
+    {
+        // A long bar and a tall one that cross at a corner, and a square inside the long one, all moving.
+        var (wide, tall) = (new Node("Wide", at: (-800, 700), size: (1600, 60)) { new Box(Red) }, new Node("Tall", at: (-1550, 0), size: (60, 1400)) { new Box(Blue) });
+        var inside = new Node("Inside", at: (-800, 700), size: (40, 40)) { new Box(Green) };
+        World.Add(new Node("Scene") { wide, tall, inside });
+
+        using var keeping = new Painter(patient: true);
+        var (info, viewport) = (new SKImageInfo(800, 450, SKColorType.Rgba8888, SKAlphaType.Premul), SKRect.Create(800, 450));
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        foreach (var step in Enumerable.Range(0, 3))
+        {
+            foreach (var bar in (Node[])[wide, tall, inside])
+                bar.X += 5;
+            Tick();
+            keeping.LookAt(World, viewport);
+            if (step > 0)
+                Assert.Equal(2, keeping.Changed.Length);
+            keeping.Draw(World, kept.Canvas, viewport, kept: true);
+            painter.Draw(World, whole.Canvas, viewport);
+            using SKPixmap shown = kept.PeekPixels(), expected = whole.PeekPixels();
+            Assert.True(Differing(shown, expected) <= 4, $"The picture differs after step {step}.");
+        }
+    }
+
+    [Fact]
     public void What_solid_scenery_hides_in_a_changed_part_is_left_undrawn_and_what_shows_through_it_is_drawn()
     {
         // Red, clear and blue thirds, the clear one in the middle of the stage; under the red one a thing that changes in every
