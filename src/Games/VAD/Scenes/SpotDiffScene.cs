@@ -87,7 +87,7 @@ internal static class SpotDiffScene
 
     /// <summary>Where the band's clouds lie from its left end and its top line, and how wide each is.</summary>
     private static readonly (float X, float Y, float Width)[] CloudsAt =
-        [(150, 0, 240), (900, 30, 180), (1600, -5, 220), (2300, 25, 200), (3000, 0, 240), (3750, 35, 170)];
+        [(300, 0, 260), (1800, 30, 200), (3300, -5, 240)];
 
     /// <summary>Row <paramref name="count"/>: as many mushrooms, each below the hill until it pops up, its mark below it.</summary>
     private static Node Row(int count) => new Node($"{count}")

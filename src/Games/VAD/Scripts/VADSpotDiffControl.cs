@@ -321,6 +321,9 @@ public sealed class VADSpotDiffControl : GameControl
         }
         animal.Position = initPosition[2];
         animDirect = true;
+
+        // The shimmer ends with the walk, so that it doesn't go on behind the star bar for as long as a present waits.
+        blinkEffect.Active = false;
         positiveAudioSource.Play(Praise);
         isBear = !isBear;
         numOfGameStage = NextStage(numOfGameStage);
