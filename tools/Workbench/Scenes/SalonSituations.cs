@@ -61,6 +61,7 @@ internal static class SalonSituations
         },
     };
 
+    /// <summary>A nail zoomed for clipping and left alone: its mark must come to rest.</summary>
     private static Situation Zoomed() => new("PlumeSpa", "PlumeSpa/SalonNail, zoomed", Salon.Nail)
     {
         Then = child =>

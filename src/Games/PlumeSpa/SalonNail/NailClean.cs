@@ -65,6 +65,7 @@ public sealed class NailClean : SalonToolStep
             new Node("Background", (0, -StageSize.Height))
             {
                 Picture("Mat", NailScene.Art + "mat", (0, -660)),
+                NailHands.Veil(),
                 NailHands.Hands("HandView", (0, -520), Finger),
             },
             new Node("Rack", (3000, 0)) { Picture("Picture", NailScene.Art + "rack", (0, -80)) },
@@ -265,6 +266,7 @@ public sealed class NailClean : SalonToolStep
         HandView.Position = Vec2.Lerp(zoomFrom.Position, zoomTo.Position, t);
         HandView.UniformScale = Maths.Lerp(1, Zoom, t);
         HandView.Rotation = Maths.Lerp(zoomFrom.Rotation, zoomTo.Rotation, t);
+        NailHands.Dim(background, t);
     }
 
     private void ZoomOut()

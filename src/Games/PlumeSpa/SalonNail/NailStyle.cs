@@ -95,6 +95,7 @@ public sealed class NailStyle : SalonToolStep
                 new Node("Table", (-750, 0))
                 {
                     Picture("Mat", NailScene.Art + "mat", (0, -660)),
+                    NailHands.Veil(),
                     NailHands.Hands("HandView", (0, -520), Finger),
                 },
             },
@@ -391,6 +392,7 @@ public sealed class NailStyle : SalonToolStep
         HandView.Rotation = Maths.Lerp(zoomFrom.Rotation, zoomTo.Rotation, t);
         requiredRect[1].Position = (600 - 600 * t, 0);
         requiredRect[4].Position = (1000 * t - 1000, -200);
+        NailHands.Dim(HandView.Parent!, t);
     }
 
     private void ZoomedIn()
