@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brightnook.Workbench.Content;
+using Brightnook.Workbench.Record;
 using Brightnook.Workbench.Scenes;
 using Brightnook.Workbench.Sound;
 
@@ -17,5 +18,6 @@ var workbench = new RootCommand("The developer's commands for Brightnook.")
     SoundCommands.Voices(),
     SoundCommands.Sounds(),
     PacksCommand.Create(),
+    SavesCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

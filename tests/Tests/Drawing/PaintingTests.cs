@@ -112,7 +112,8 @@ public sealed class PaintingTests
         Assert.False(Paper.Pixels.ContainsAnyExcept(White));
         child.Tap(OnPaper(child, Tummy));
         child.GoBack();
-        Assert.Equal(fault != "unwritable", PaintingOnCard(child) is not null);
+        // A painting that can't be written is kept while the program runs, rather than leave a blank page.
+        Assert.NotNull(PaintingOnCard(child));
     });
 
     [Fact]

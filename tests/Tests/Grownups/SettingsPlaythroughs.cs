@@ -120,6 +120,19 @@ public class SettingsPlaythroughs
                 Assert.False(parent.CanSee("SetAside") || RecordFile.TakeSetAside() is not null);
             });
 
+    [Fact]
+    public void A_star_that_the_disk_refused_is_told_of_in_plain_words_behind_the_gate() => new Tablet().Menu(parent =>
+    {
+        // A folder where the record is written aside stands for a disk that refuses it.
+        Directory.CreateDirectory(parent.Device.Data.PathOf(RecordFile.Name + ".pending"));
+        GameUserManager.Player.giftProgress = 1;
+        GameUserManager.SaveUserData(Assert.False);
+
+        parent.OpenSettings();
+        parent.WaitFor("Error");
+        Assert.StartsWith("The disk is full: progress can’t be saved.", parent.Reads("Error/Box/Message"));
+    });
+
     [Theory, InlineData("EN"), InlineData("DE")]
     public void The_about_tab_explains_and_leads_out_to_the_store_the_mail_program_and_the_web(string language)
     {

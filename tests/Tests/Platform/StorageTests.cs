@@ -64,16 +64,26 @@ public sealed class StorageTests : DeviceTest
         Assert.Throws<ArgumentException>(() => Device.Data.MakeFolder("../outside"));
     }
 
-    /// <summary>A write handed to a worker thread has no world to log to, and must still answer rather than throw.</summary>
+    /// <summary>
+    /// A write handed to a worker thread has no world to log to, and must still answer rather than throw. What was refused stands
+    /// for the file until a later write of anything gets it onto the disk.
+    /// </summary>
     [Fact]
-    public async Task A_write_that_fails_leaves_the_old_file_and_says_so_on_any_thread()
+    public async Task A_write_that_fails_leaves_the_old_file_says_so_on_any_thread_and_is_kept_until_the_disk_takes_it()
     {
         Device.Data.WriteText("record", "old");
-        Directory.CreateDirectory(Device.Data.PathOf("record.pending"));
+        var refusing = Directory.CreateDirectory(Device.Data.PathOf("record.pending"));
 
         Assert.False(Device.Data.WriteText("record", "new"));
         Assert.False(await Task.Run(() => Device.Data.WriteText("record", "newer")));
-        Assert.Equal("old", Device.Data.ReadText("record"));
+        Assert.Equal(("old", "newer", true), (Encoding.UTF8.GetString(Device.Data.ReadStored("record")!), Device.Data.ReadText("record"),
+            Device.Data.IsKept("record")));
+        Assert.True(Device.Data.TakeRefusal());
+        Assert.False(Device.Data.TakeRefusal());
+
+        refusing.Delete();
+        Assert.True(Device.Data.WriteText("other", ""));
+        Assert.Equal(("newer", false), (Encoding.UTF8.GetString(Device.Data.ReadStored("record")!), Device.Data.IsKept("record")));
     }
 
     /// <summary>A swap is durable only once the folder that holds the new name is on the disk too.</summary>

@@ -62,9 +62,10 @@ public sealed class Painting
 
     /// <summary>
     /// Draws the outline into the painting and stores it, off the game's thread: blending a whole page, encoding it and flushing it
-    /// to the disk take tens of milliseconds. When that fails, an earlier painting of the page stays whole.
+    /// to the disk take tens of milliseconds. When that fails, an earlier painting of the page stays whole on the disk; a full
+    /// disk's refusal is kept by the folder, and read from there, until a later save gets it onto the disk.
     /// </summary>
-    /// <returns>The stored painting's preview, as <see cref="Preview()"/> gives it; null when it couldn't be stored.</returns>
+    /// <returns>The stored painting's preview, as <see cref="Preview()"/> gives it; null when it couldn't be stored or kept.</returns>
     public Task<Texture?> Save(DataFolder data, string page, Texture outline)
     {
         if (IsSaving)
@@ -87,7 +88,7 @@ public sealed class Painting
             if (lines[i].A > 0)
                 pixels[i] = Blend(pixels[i], lines[i], lines[i].A);
         }
-        return data.WriteBytes(FileOf(page), paper.EncodePng());
+        return data.WriteBytes(FileOf(page), paper.EncodePng()) || data.IsKept(FileOf(page));
     }
 
     public void Clear()

@@ -138,4 +138,11 @@ public sealed partial class CentralControl(string? firstScene = null) : Componen
     }
 
     protected override void Start() => StartRoutine(new Launch(this, firstScene).Run());
+
+    /// <summary>A last try for what a full disk refused: a painting waits only in memory, so this is its last chance.</summary>
+    protected override void OnClosing()
+    {
+        Device.Current.Data.WriteKept();
+        Device.Current.Private.WriteKept();
+    }
 }

@@ -1,16 +1,23 @@
 using System.Runtime.CompilerServices;
+using System.Text;
 
 namespace Brightnook.Games.Main;
 
-/// <summary>The device's copy of the user record, and the copy before it, which takes over when the newest is damaged.</summary>
+/// <summary>
+/// The device's copy of the user record, and the copy before it, which takes over when the newest is damaged. A record that the disk
+/// refused waits in a reserve made while there was room, and is written at the next save or the next launch.
+/// </summary>
 public static class RecordFile
 {
     public const string Name = "UserDetails.json";
     private const string LastGood = "UserDetails.previous.json";
+    private const string ReserveName = "UserDetails.reserve";
     private const string SetAsideKey = "RecordSetAside";
 
+    /// <summary>Room for a family of dozens of children: one takes 2 to 4 KiB.</summary>
+    private const int ReserveCapacity = 192 * 1024;
+
     private static readonly ConditionalWeakTable<DataFolder, WriteQueue> Queues = [];
-    private static readonly ConditionalWeakTable<DataFolder, StrongBox<bool>> Refusals = [];
 
     private static DataFolder Data => Device.Current.Data;
 
@@ -23,6 +30,12 @@ public static class RecordFile
         QueueOf(Data).Settle();
         if (!Data.Exists(Name))
             return null;
+        if (!Data.IsKept(Name) && ReserveOf(Data).Find() is { } refused && GameUser.Parse(Encoding.UTF8.GetString(refused)) is { } newer)
+        {
+            Write(newer.ToJson());
+            return newer;
+        }
+
         var text = Data.ReadText(Name);
         if (GameUser.Parse(text) is { } stored)
             return stored;
@@ -69,6 +82,7 @@ public static class RecordFile
         DropPending();
         Data.Delete(LastGood);
         Data.Delete(Name);
+        Data.Delete(ReserveName);
     }
 
     /// <summary>Leaves out the writes handed on that haven't begun, and waits for one that has: before the file is deleted or wiped.</summary>
@@ -77,21 +91,24 @@ public static class RecordFile
     /// <summary>Keeps a text that should have been a record, so that a person may still rescue what is in it.</summary>
     public static bool KeepUnreadable(string text) => Data.WriteText(UnusedKeepingName(), text);
 
-    /// <summary>Whether the last write of the record was refused, as on a full disk; asking forgets it, so that it is told once.</summary>
-    public static bool TakeRefusal()
-    {
-        var refusal = Refusals.GetValue(Data, _ => new());
-        var wasRefused = refusal.Value;
-        refusal.Value = false;
-        return wasRefused;
-    }
+    /// <summary>
+    /// Whether a write of the record, or of any other file of the family, was refused since this was last asked, as on a full disk;
+    /// asking forgets it, so that it is told once.
+    /// </summary>
+    public static bool TakeRefusal() => Data.TakeRefusal();
 
     private static bool Write(DataFolder data, string json)
     {
-        var written = data.WriteText(Name, json, keepOldAs: LastGood);
-        Refusals.GetValue(data, _ => new()).Value = !written;
+        var bytes = Encoding.UTF8.GetBytes(json);
+        var written = data.WriteBytes(Name, bytes, keepOldAs: LastGood);
+        if (written)
+            ReserveOf(data).Make();
+        else
+            ReserveOf(data).Keep(bytes);
         return written;
     }
+
+    private static FileReserve ReserveOf(DataFolder data) => new(data, ReserveName, of: Name, ReserveCapacity);
 
     private static WriteQueue QueueOf(DataFolder data) => Queues.GetValue(data, _ => new WriteQueue());
 
