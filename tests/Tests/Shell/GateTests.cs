@@ -39,6 +39,23 @@ public sealed class GateTests : AppTest, IControlParent
     }
 
     [Fact]
+    public void The_right_order_typed_while_it_shakes_off_a_wrong_one_opens_it()
+    {
+        var asked = Asked;
+        foreach (var digit in new[] { asked[2], asked[1], asked[0] })
+            Tap($"Digits/{digit}");
+        TickUntil(() => Gate.shaking);
+
+        foreach (var digit in asked)
+            Tap($"Digits/{digit}");
+        Assert.True(Gate.shaking);
+        Assert.Equal(0, passes);
+
+        TickUntil(() => !Gate.animationLock && !Gate.shaking && passes > 0);
+        Assert.Equal((1, false), (passes, Gate.Node.Active));
+    }
+
+    [Fact]
     public void Closing_it_calls_nobody()
     {
         Tap("PopUp/Close");
@@ -51,6 +68,6 @@ public sealed class GateTests : AppTest, IControlParent
     {
         foreach (var digit in digits)
             Tap($"Digits/{digit}");
-        TickUntil(() => !Gate.animationLock);
+        TickUntil(() => !Gate.animationLock && !Gate.shaking);
     }
 }

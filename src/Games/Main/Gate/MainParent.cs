@@ -21,8 +21,11 @@ public sealed class MainParent : Component
     private List<int> security = [];
     private object? gameControl;
 
-    /// <summary>The gate is sliding, checking or shaking, and takes no tap.</summary>
+    /// <summary>The gate is sliding or checking, and takes no tap.</summary>
     public bool animationLock { get; private set; }
+
+    /// <summary>The gate shakes off a wrong answer, already cleared: digits are taken, but a full answer waits for it to end.</summary>
+    public bool shaking { get; private set; }
 
     public bool panelIn { get; private set; }
 
@@ -46,20 +49,20 @@ public sealed class MainParent : Component
     /// <summary>Selects a digit from 1 to 9, or takes it back.</summary>
     public void numberButton(int digit)
     {
-        if (animationLock)
+        if (animationLock || (shaking && inputSecurity.Count == Asked))
             return;
 
         if (!inputSecurity.Remove(digit))
             inputSecurity.Add(digit);
         View.ShowSelected(inputSecurity);
-        if (inputSecurity.Count == Asked)
+        if (inputSecurity.Count == Asked && !shaking)
             StartRoutine(Check());
     }
 
     /// <summary>Closes the gate without calling anyone.</summary>
     public void popOutButton()
     {
-        if (!animationLock && panelIn)
+        if (!animationLock && !shaking && panelIn)
             StartRoutine(Slide(isOpening: false));
     }
 
@@ -84,9 +87,13 @@ public sealed class MainParent : Component
         }
 
         ClearAnswer();
+        animationLock = false;
+        shaking = true;
         foreach (var (from, to) in Shake)
             yield return Motion.Over(ShakeStageSeconds, t => View.Panel.X = Maths.Lerp(from, to, t));
-        animationLock = false;
+        shaking = false;
+        if (inputSecurity.Count == Asked)
+            StartRoutine(Check());
     }
 
     private void Settle(bool isOpen)
