@@ -8,10 +8,12 @@ public static class Hud
 
     private const float BarLength = 1700;
 
-    public static Node Progress(LevelProgressControl control, int questions, out Node highlight, out Text levelText)
+    /// <param name="vehicle">What rides along the bar, at a given place and scale; the child's car if none.</param>
+    public static Node Progress(LevelProgressControl control, int questions, out Node highlight, out Text levelText,
+        Func<Vec2, float, Node>? vehicle = null)
     {
         var fill = Plate("Fill", default, (0, 90), Palette.Green, radius: 45);
-        var handle = new Node("Handle") { new LevelProgressCollider(), Car((0, 24), scale: 0.23f) };
+        var handle = new Node("Handle") { new LevelProgressCollider(), (vehicle ?? Car)((0, 24), 0.23f) };
         control.progressSlider = new Slider { Interactable = false, Fill = fill, Handle = handle };
         control.completedPoint =
             [.. Enumerable.Range(0, questions).Select(_ => Art.Widget("Solved", "Hud/solved").With(Art.Spring()).Hidden())];
@@ -45,12 +47,12 @@ public static class Hud
         RoundButton("Pause", Glyph.Pause, CornerOffset * new Vec2(-1, 1), pause, size: 300).Pinned(Align.TopRight)
             .Set(button => (button.Layer, button.Order) = (Layer.Top, PauseOrder));
 
-    public static Node PausePanel(Action back, Action replay, Action resume) =>
+    public static Node PausePanel(Action back, Action replay, Action resume, Func<Vec2, float, Node>? vehicle = null) =>
         Veil("PausePanel").Set(veil => veil.Order = PanelOrder).Hidden().With(
             Panel("Card", (0, -60), (1900, 1200), radius: 140).With(
                 Art.Spring(),
                 Plate("Banner", (0, 260), (1800, 580), Palette.Sky, radius: 100),
-                Car((0, 260), scale: 0.7f),
+                (vehicle ?? Car)((0, 260), 0.7f),
                 RoundButton("Levels", Glyph.Grid, (-520, -310), back),
                 RoundButton("Replay", Glyph.Replay, (0, -310), replay, color: Palette.Blue),
                 RoundButton("Continue", Glyph.Play, (520, -310), resume, size: 400)));
@@ -62,8 +64,11 @@ public static class Hud
             RoundButton("Yes", Glyph.Yes, (0, -620), next, size: 380).With(new TweenAnimation(TweenKind.ScaleLoop, 0.6f, 1.1f)));
 
     /// <summary>The car that the child has chosen.</summary>
-    public static Node Car(Vec2 at, float scale) => CarBuild.Model(CarBuild.Models[VehicleKind.Car.Choice(CarBuild.Models.Count)])
-        .Set(car => (car.Position, car.UniformScale) = (at, scale * Sprite.PixelsPerUnit));
+    public static Node Car(Vec2 at, float scale) => Placed(CarBuild.Model(CarBuild.Models[VehicleKind.Car.Choice(CarBuild.Models.Count)]), at, scale);
+
+    /// <summary>A figure drawn in world units, placed on the canvas.</summary>
+    public static Node Placed(Node figure, Vec2 at, float scale) =>
+        figure.Set(node => (node.Position, node.UniformScale) = (at, scale * Sprite.PixelsPerUnit));
 
     /// <summary>A finger that presses and holds, again and again.</summary>
     public static Node Finger(Vec2 at) => new("Finger", at)

@@ -10,9 +10,10 @@ public static class RunnerScene
     {
         var game = new GameSceneControl(kind);
         var counter = new LevelProgressControl();
-        var theme = kind.Name switch { "Rocket" => Theme.Night, "Ski" => Theme.Snow, "Ninja" => Theme.Autumn, _ => Theme.Green };
+        var theme = kind.Name switch { "Rocket" => Theme.Space, "Ski" => Theme.Snow, "Ninja" => Theme.Bamboo, "Tractor" => Theme.Farm, _ => Theme.Green };
         var world = new Node("World", (0, RoadY)) { RunnerRoad.Build(theme, kind.Level, out var road) };
-        var progress = Hud.Progress(counter, questions: 0, out game.progressCheckPointHighlight, out var levelText);
+        Func<Vec2, float, Node>? icon = kind == VehicleKind.Car ? null : (at, scale) => Hud.Placed(Figure(kind), at, scale);
+        var progress = Hud.Progress(counter, questions: 0, out game.progressCheckPointHighlight, out var levelText, icon);
         counter.SetDifficulty(RunnerRoad.Toys);
         levelText.Value = $"{kind.Level + 1}";
         game.tutorialPanels =
@@ -31,7 +32,7 @@ public static class RunnerScene
             RaceSigns.Build(),
             game.tutorialPanels,
             Hud.PauseButton(game.PauseGame),
-            Hud.PausePanel(game.BackButton, game.ReplayButton, game.ResumeGame).As(out game.confirmPanel),
+            Hud.PausePanel(game.BackButton, game.ReplayButton, game.ResumeGame, icon).As(out game.confirmPanel),
             WinPanel.Build(game.BackButton, game.ReplayButton, game.NextButton).As(out WinPanel win),
             new PanelControl(kind, counter, win),
             BackButton(game.BackButton)).WithHalfHeight(HalfHeight);
@@ -41,11 +42,20 @@ public static class RunnerScene
 
     private static IEnumerable<Func<Node>> Looks(VehicleKind kind) => kind.Name switch
     {
-        "Rocket" => [() => CarBuild.Shell("Runner/rocket", "rocket").With(new TweenAnimation(TweenKind.UpDownLoop, 0.6f, 0.7f))],
+        "Rocket" => [() => Figure(kind).With(new TweenAnimation(TweenKind.UpDownLoop, 0.6f, 0.7f))],
         "Tractor" => [() => CarBuild.Wheeled(CarBuild.Shell("Runner/tractor", "engine"), "jeep", Spin)],
-        "Ski" => [() => Rider(CarBuild.Shell("Runner/ski", "sundae"), sway: 3, hop: 0, seconds: 1.2f)],
-        "Ninja" => [() => Rider(CarBuild.Shell("Runner/ninja", "jeep"), sway: 6, hop: 0.6f, seconds: 0.35f)],
+        "Ski" => [() => Rider(Figure(kind), sway: 3, hop: 0, seconds: 1.2f)],
+        "Ninja" => [() => Rider(Figure(kind), sway: 6, hop: 0.6f, seconds: 0.35f)],
         _ => CarBuild.Models.Select(model => (Func<Node>)(() => CarBuild.Model(model, Spin))),
+    };
+
+    /// <summary>The kind's vehicle or runner standing still, as the bar and the pause panel show it.</summary>
+    private static Node Figure(VehicleKind kind) => kind.Name switch
+    {
+        "Rocket" => CarBuild.Shell("Runner/rocket", "rocket"),
+        "Tractor" => CarBuild.Wheeled(CarBuild.Shell("Runner/tractor", "engine"), "jeep", spin: null),
+        "Ski" => CarBuild.Shell("Runner/ski", "sundae"),
+        _ => CarBuild.Shell("Runner/ninja", "jeep"),
     };
 
     private static AnimationUtils Spin() => new(AnimationKind.TyreRotationLoop, 1.8f) { speedUp = 0.9f, speedDown = 0.8f };

@@ -11,7 +11,7 @@ public static class Landscape
     {
         // Each layer is cropped to what the next leaves visible, since every pixel drawn costs time.
         Art.Widget("Sky", theme.Picture("sky"), (0, 500)),
-        theme == Theme.Night ? Night() : Day(),
+        theme.Starry ? Night() : Day(),
         Band("Far", theme.Picture("far"), y: 170, pace: 3, travelled),
         Band("Near", theme.Picture("near"), y: -428, pace: 11, travelled),
     };

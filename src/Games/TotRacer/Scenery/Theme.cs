@@ -1,7 +1,7 @@
 namespace Brightnook.Games.TotRacer;
 
 /// <summary>A landscape: its folder of pictures, and the tall and the low things that grow by its road.</summary>
-public sealed record Theme(string Name, string[] Trees, string[] Plants, string[] Animals)
+public sealed record Theme(string Name, string[] Trees, string[] Plants, string[] Animals, bool Starry = false)
 {
     public static readonly Theme Green =
         new("green", ["apple-tree", "oak", "pine"], ["bush", "flowers", "flowers", "fence"], ["cow", "ewe", "rooster", "rabbit"]);
@@ -10,7 +10,12 @@ public sealed record Theme(string Name, string[] Trees, string[] Plants, string[
     public static readonly Theme Desert =
         new("desert", ["cactus", "palm", "cactus"], ["prickly-pear", "boulders"], ["camel", "two-hump-camel", "llama"]);
     public static readonly Theme Snow = new("snow", ["pine"], ["fence"], ["penguin"]);
-    public static readonly Theme Night = new("night", ["pine"], ["toadstools", "bush"], ["owl"]);
+    public static readonly Theme Night = new("night", ["pine"], ["toadstools", "bush"], ["owl"], Starry: true);
+    public static readonly Theme Space = new("space", ["boulders"], ["boulders", "boulders"], ["alien"], Starry: true);
+    public static readonly Theme Farm =
+        new("farm", ["apple-tree", "oak", "apple-tree"], ["haystack", "fence", "pumpkins", "fence"], ["cow", "ewe", "pig", "horse"]);
+    public static readonly Theme Bamboo =
+        new("bamboo", ["bamboo", "pine", "bamboo"], ["boulders", "bush", "bamboo", "toadstools"], ["fox", "monkey", "panda"]);
 
     public static Theme Of(int level) => level >= 20 ? Desert : level >= 15 ? Autumn : Green;
 
