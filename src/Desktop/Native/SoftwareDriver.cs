@@ -8,9 +8,10 @@ internal static unsafe class SoftwareDriver
     /// <summary>
     /// The software driver draws with a thread for each core, up to sixteen, and wakes them all for every frame however little has
     /// changed in it. At rest a frame changes in a few small parts, and waking and waiting for sixteen threads then cost more than
-    /// the drawing; a few draw even a whole frame well within its time.
+    /// the drawing. Four cost less still at rest, but a scene drawn whole in every frame then took up to twice as long a frame;
+    /// eight wake half as many and keep most of the driver's speed for such frames.
     /// </summary>
-    private const int Threads = 4;
+    private const int Threads = 8;
 
     /// <summary>Before the first window is opened; a number that the user has set wins.</summary>
     public static void LimitThreads()
