@@ -3,7 +3,7 @@ using Brightnook.Games.Main;
 
 namespace Brightnook.Workbench.Content;
 
-/// <summary>Watches a scene open, for texts that are missing or don't fit. A missing key ends the run by itself.</summary>
+/// <summary>Watches a scene open, for texts that are missing, don't fit or don't stand out from what lies under them. A missing key ends the run by itself.</summary>
 static class SceneCheck
 {
     /// <summary>Long enough for a title to be spoken and a first question to be set.</summary>
@@ -16,6 +16,7 @@ static class SceneCheck
             child.Wait(1);
             faults.AddRange(child.World.Roots.SelectMany(Overflowing));
         }
+        faults.AddRange(Legibility.Faults(child.World.Roots));
         faults.AddRange(LanguageSetting.UnknownKeys.Select(key => $"there is no text \"{key}\""));
     }
 

@@ -18,8 +18,8 @@ public sealed class CampervanMainButton : Component
         var open = CamperVanMain.isUnlock(Node.SiblingIndex);
         lockSprite.Active = !open;
         parentImage.Color = open ? Color.White : Grey;
-        levelTxt.Color = open ? LevelGreen : Grey;
-        numberTxt.Color = open ? Color.White : Grey;
+        levelTxt.Color = open ? LevelGreen : Color.White;
+        numberTxt.Color = Color.White;
         button.Interactable = open;
         foreach (var picture in Node["Van"].GetAll<PictureRenderer>())
             picture.Color = open ? Color.White : Grey;

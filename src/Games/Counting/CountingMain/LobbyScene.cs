@@ -22,5 +22,5 @@ internal static class LobbyScene
 
     private static Node Balloon(int number, string color) => Picture($"{number}", "Kit/Balloons/" + color, size: (250, 540)).With(
         new Wobble { Lift = 36, Tilt = 5, Seconds = 3 + number * 0.4f },
-        Reading("Number", $"{number}", at: (0, 125), size: (200, 220), fontSize: 180, Color.White));
+        Reading("Number", $"{number}", at: (0, 125), size: (200, 220), fontSize: 180, Color.White).Outlined(Palette.Ink, 10));
 }

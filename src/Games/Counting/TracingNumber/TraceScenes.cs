@@ -32,7 +32,7 @@ internal static class TraceScenes
         var color = Palette.Bright(number - 1);
         var pips = Enumerable.Range(0, number).Select(_ => Plate("Pip", default, (52, 52), Color.White, radius: 26));
         return TileButton($"{number}", default, size: (500, 600), color, () => menu.numberSelect(number - 1), radius: 100,
-            Reading("Numeral", $"{number}", at: (0, 90), size: (440, 440), fontSize: 370, Color.White).Outlined(color.Darker(0.45f), 10),
+            Reading("Numeral", $"{number}", at: (0, 90), size: (440, 440), fontSize: 370, Color.White).Outlined(color.Darker(0.45f), 20),
             Grid("Pips", at: (0, -165), columns: 5, spacing: (74, 70), pips));
     }
 }

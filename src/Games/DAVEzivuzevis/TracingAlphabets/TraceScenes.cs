@@ -26,6 +26,6 @@ internal static class TraceScenes
         var color = Palette.Bright(index);
         Node? tile = null;
         return tile = TileButton(letter, default, size: (330, 390), color, () => menu.alphabetSelect(tile!), radius: 76,
-            Reading("Letter", letter, at: (0, 10), size: (290, 320), fontSize: 270, Color.White).Outlined(color.Darker(0.45f), 10));
+            Reading("Letter", letter, at: (0, 10), size: (290, 320), fontSize: 270, Color.White).Outlined(color.Darker(0.45f), 14));
     }
 }

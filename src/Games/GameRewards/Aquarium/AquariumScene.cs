@@ -104,7 +104,7 @@ public static class AquariumScene
     /// <summary>The counter of presents, "Canvas/CustomTool/CollectUI/Text", which the sea shows too.</summary>
     internal static Node CollectUI() => new Node("CollectUI", at: (CornerOffset.X + 560, CornerOffset.Y), size: (640, 240))
     {
-        Plate("Plate", default, (640, 220), Palette.Ink.WithAlpha(0.55f), radius: 110),
+        Plate("Plate", default, (640, 220), Palette.Ink.WithAlpha(0.8f), radius: 110),
         Picture("Icon", "Main/Reward/present", (-200, 10), (190, 190)),
         new Node("Text", at: (90, 0), size: (380, 180)) { new Text("", 120, Color.White, Fonts.FredokaBold) },
     }.Pinned(Align.TopLeft);

@@ -87,7 +87,7 @@ internal static class LetterPage
         };
         return new Node("Panal", at: (-980, 470), layer: Layer.Middle)
         {
-            Reading("Letter", letter + letter.ToLowerInvariant(), (0, 130), (800, 540), fontSize: 500, colour).Outlined(Color.White, 26),
+            Reading("Letter", letter + letter.ToLowerInvariant(), (0, 130), (800, 540), fontSize: 500, colour.Darker(0.55f)).Outlined(Color.White, 26),
             new Node("Word", at: (0, -300), size: (900, 250))
             {
                 new AlphabetCollideAnim { alphabetTitle = title, audioSource = voice },

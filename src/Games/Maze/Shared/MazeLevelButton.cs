@@ -3,7 +3,7 @@ namespace Brightnook.Games.Maze;
 /// <summary>A numbered level on a strip: its place in the row is its level. Above the child's unlocked level it is grey and locked.</summary>
 public sealed class MazeLevelButton : Component
 {
-    private static readonly Color Locked = new(0.5f, 0.5f, 0.5f, 1);
+    private static readonly Color Locked = new(0.56f, 0.56f, 0.56f, 1);
 
     public bool IsOpen { get; private set; }
 
