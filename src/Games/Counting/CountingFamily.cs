@@ -24,7 +24,7 @@ public sealed class CountingFamily() : Family("Counting")
             .Pack("Counting_123", ["Counting/Counting123", .. Language.All.Select(CountingVoices)])
             .Pack("Counting_JoinTheDots", "Counting/JoinDots")
             .Pack("Counting_Zero", "Counting/Zero")
-            .Label(JoinDotsGame.Pictures, () => DotPicture.All.Select(picture => new Template(picture.Name, () => picture.Numbered())));
+            .Label(JoinDotsGame.Pictures, () => DotPicture.ForNumbers.Select(picture => new Template(picture.Name, () => picture.Numbered())));
 
         foreach (var thing in CountedThings.All)
             shelf.Alias(CountedThings.SoundKey(thing.Name), "Kit/Things/" + thing.Name);

@@ -22,7 +22,7 @@ public sealed class DAVEzivuzevisFamily() : Family("DAVEzivuzevis")
             .Scene(Trace, () => TraceScenes.Game(new TraceAlphabet()))
             .Label(ABCJoinDotsGame.Labels, Letters.Select(letter => "Kit/Letters/Names/" + letter));
 
-        foreach (var (index, picture) in DotPicture.All.Index())
+        foreach (var (index, picture) in DotPicture.ForLetters.Index())
             shelf.Template(ABCJoinDotsGame.PictureKey(index + 1), picture.Lettered);
         foreach (var (index, letter) in Letters.Index())
         {

@@ -43,7 +43,7 @@ public class JoinDotsTests
         Play.Scene(() => Games.Controls.Ui.Scene(new Empty(), new Node("Easel")), child =>
         {
             var counts = new List<int>();
-            for (var number = 1; number <= DotPicture.All.Count; number++)
+            for (var number = 1; number <= DotPicture.ForLetters.Count; number++)
             {
                 var puzzle = Assets.Template(ABCJoinDotsGame.PictureKey(number)).Instantiate(child.Find("Easel"));
                 var line = puzzle.Get<Line>();

@@ -156,6 +156,29 @@ public class PhonicsVisitTests
         });
 
     [Fact]
+    public void A_sign_goes_up_only_with_its_word() =>
+        Play.With(before: () => new PhonicsChoice(PhonicsTopic.beginningSound, 0).Store()).Scene(ROVAzirudFamily.PhonicsGame, child =>
+        {
+            var game = child.Find<PhonicsGameControl>();
+            while (game.currentGameIndex != 2 || game.Question<PhonicsGame2Control>(2) is null)
+            {
+                if (!PhonicsPlay.Answer(child, game))
+                    child.Wait(0.2f);
+            }
+            var signs = game.Question<PhonicsGame2Control>(2)!.board[0];
+            var raised = 0;
+            while (!PhonicsPlay.Pickable(signs.Children).Any())
+            {
+                var shown = child.Sees<Image>().Where(image => image.Node.Parent == signs && image.Alpha > 0).Select(image => image.Node).ToList();
+                foreach (var sign in shown)
+                    Assert.True(sign.GetAll<ItemControl>().Any(), $"sign {sign.Name} is held up with a word on it");
+                raised = Math.Max(raised, shown.Count);
+                child.Tick();
+            }
+            Assert.Equal(2, raised);
+        });
+
+    [Fact]
     public void The_hint_shows_the_missing_letter_the_way_to_its_gap() =>
         Play.With(before: () => new PhonicsChoice(PhonicsTopic.endingSound, 0).Store()).Scene(ROVAzirudFamily.PhonicsGame, child =>
         {

@@ -48,11 +48,11 @@ internal abstract class DotSheet(string name, bool lettered) : Sheet("Counting",
 {
     public override int Columns => 6;
 
-    public override IEnumerable<Shot> Shots => DotPicture.All.Select((picture, index) => Joined(picture.Name, index, lettered));
+    public override IEnumerable<Shot> Shots => (lettered ? DotPicture.ForLetters : DotPicture.ForNumbers).Select(picture => Joined(picture, lettered));
 
-    private static Shot Joined(string caption, int index, bool lettered) => new(caption, () =>
+    private static Shot Joined(DotPicture picture, bool lettered) => new(picture.Name, () =>
     {
-        var puzzle = lettered ? DotPicture.All[index].Lettered() : DotPicture.All[index].Numbered();
+        var puzzle = lettered ? picture.Lettered() : picture.Numbered();
         var line = puzzle["Line"].Get<LineRenderer>();
         (line.Points, line.Closed) = ([.. puzzle["Dots"].Select(dot => dot.Position)], true);
         return OnPaper(puzzle);

@@ -9,7 +9,7 @@ internal sealed class LetterDotPictures() : Sheet("DAVEzivuzevis", "dot-pictures
 {
     public override int Columns => 6;
 
-    public override IEnumerable<Shot> Shots => DotPicture.All.Select((picture, index) => new Shot(
+    public override IEnumerable<Shot> Shots => DotPicture.ForLetters.Select((picture, index) => new Shot(
         $"{index + 1:00} {picture.Name}, A to {(char)('A' + picture.LetterDots - 1)}", () =>
         {
             var puzzle = Assets.Template(ABCJoinDotsGame.PictureKey(index + 1)).Instantiate(new Node("Puzzle"));

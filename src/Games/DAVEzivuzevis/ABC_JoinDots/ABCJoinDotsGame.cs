@@ -49,7 +49,7 @@ public sealed class ABCJoinDotsGame : DotsControl
 
     protected override Template NextPuzzle()
     {
-        randomScene = Dice.Range(1, DotPicture.All.Count + 1);
+        randomScene = Dice.Range(1, DotPicture.ForLetters.Count + 1);
         return Assets.Template(PictureKey(randomScene));
     }
 

@@ -46,6 +46,12 @@ public sealed record DotPicture(string Name, string Picture, int Dots)
         new("teddy", "stock/teddy-bear", 20),
     ];
 
+    /// <summary>Every other picture, from the first: those of the lettered game, so that it shares none with the numbered one.</summary>
+    public static IReadOnlyList<DotPicture> ForLetters { get; } = [.. All.Where((_, index) => index % 2 == 0)];
+
+    /// <summary>The pictures between those of <see cref="ForLetters"/>, for the numbered game; also from plain to rich.</summary>
+    public static IReadOnlyList<DotPicture> ForNumbers { get; } = [.. All.Where((_, index) => index % 2 == 1)];
+
     /// <summary>The count stretched to run from 8 to 26, for dots that are lettered.</summary>
     public int LetterDots => (int)MathF.Round(Dots * 1.3f);
 

@@ -24,6 +24,9 @@ public sealed class PhonicsGame2Control : PhonicsQuestion
         foreach (var group in board.Children)
             group.Active = false;
         Slots.Active = true;
+        // A sign goes up only with its word, so that none is held up blank.
+        foreach (var slot in Slots.Children)
+            slot.Get<Image>().Alpha = 0;
         randomCorrectIndex = Dice.Range(0, Slots.ChildCount);
         StartRoutine(SpawnItems());
     }
@@ -55,6 +58,7 @@ public sealed class PhonicsGame2Control : PhonicsQuestion
             var word = slot.SiblingIndex == randomCorrectIndex
                 ? selectedItemName = phonicsGameControl.TakeTarget()
                 : phonicsGameControl.TakeDistractor();
+            slot.Get<Image>().Alpha = 1;
             Spawn(word, slot);
             yield return Wait.Seconds(SpawnSeconds);
         }

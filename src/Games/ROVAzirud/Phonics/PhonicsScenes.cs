@@ -102,12 +102,15 @@ internal static class PhonicsScenes
             {
                 new Node("Group0")
                 {
-                    Picture("0", Art + "sign", at: (-620, 230), size: (720, 720)).HitZone().Set(Disable),
-                    Picture("1", Art + "sign", at: (920, 230), size: (720, 720)).HitZone().Set(Disable),
+                    Picture("0", Art + "sign", at: (-620, 230), size: (720, 720)).HitZone().Set(Disable).Set(Blank),
+                    Picture("1", Art + "sign", at: (920, 230), size: (720, 720)).HitZone().Set(Disable).Set(Blank),
                 },
             }.As(out game.board),
             WordGames.Puppy(at: (-1480, -960), scale: 0.9f, question: game));
     }
+
+    // A sign goes up with its word, never before.
+    private static void Blank(Node sign) => sign.Get<Image>().Alpha = 0;
 
     private static Node Game3()
     {

@@ -14,7 +14,8 @@ internal static class SpaceProps
     private const float SlotSpacing = 250;
 
     /// <summary>A game's scene, back to front; <paramref name="play"/> lies behind the answers.</summary>
-    public static Node Build(SpaceGame game, DazuInSpaceAnimations animations, Node choices, IEnumerable<Node> starRows,
+    /// <param name="backdrop">The game's own sky, so that no two games look alike.</param>
+    public static Node Build(SpaceGame game, string backdrop, DazuInSpaceAnimations animations, Node choices, IEnumerable<Node> starRows,
         Vec2 shipAt, float shipScale, params Node[] play)
     {
         var rows = starRows.ToArray();
@@ -22,7 +23,7 @@ internal static class SpaceProps
         animations.starRow = rows[0];
         game.starBar = rows[0].Get<DazuInSpaceStarAnimation>();
         return Stage(game,
-            Backdrop(Art + "space"),
+            Backdrop(Art + backdrop),
             Sky().Set(sky => animations.background = sky),
             Twinkles(),
             Glow().As(out game.rotateEffect),

@@ -20,7 +20,7 @@ internal static class FindLetterScene
             new Node("Objects") { Places.Select(Thing) }.As(out game.objects),
             new Node("Center", at: GameOverPanel.ShipPlace).As(out game.center),
         };
-        return SpaceProps.Build(game, new DazuInSpaceAnimations { choicesPosition = 4000 }, choices,
+        return SpaceProps.Build(game, "space", new DazuInSpaceAnimations { choicesPosition = 4000 }, choices,
             [SpaceProps.StarRow("StarBar", DazuInSpaceGame1Control.Questions)], shipAt: (-1500, 420), shipScale: 0.7f);
     }
 

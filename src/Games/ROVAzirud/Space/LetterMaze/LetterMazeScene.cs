@@ -34,7 +34,7 @@ internal static class LetterMazeScene
             }),
         }.As(out game.choices);
         var animations = new DazuInSpaceAnimations { choicesPosition = Apart, maze = mazes };
-        return SpaceProps.Build(game, animations, choices, [SpaceProps.StarRow("StarBar", DazuInSpaceGame2Control.Mazes)],
+        return SpaceProps.Build(game, "space-nebula", animations, choices, [SpaceProps.StarRow("StarBar", DazuInSpaceGame2Control.Mazes)],
             shipAt: (-1700, 350), shipScale: 0.9f,
             mazes, new Node("Links", at: Place).As(out game.links));
     }

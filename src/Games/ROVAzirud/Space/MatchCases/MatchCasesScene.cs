@@ -26,7 +26,7 @@ internal static class MatchCasesScene
             Picture("Picture", "stock/rocket", at: (0, 110), size: (250, 250)),
             Reading("Letter", "", at: (0, -96), size: (330, 280), fontSize: 210, Palette.Ink).Set(NoShrinking),
         }.Hidden().As(out game.carried);
-        return SpaceProps.Build(game, new DazuInSpaceAnimations { choicesPosition = 4000 }, choices,
+        return SpaceProps.Build(game, "space-earth", new DazuInSpaceAnimations { choicesPosition = 4000 }, choices,
             [SpaceProps.StarRow("StarBar", DazuInSpaceGame4Control.Questions)], shipAt: (-1500, 420), shipScale: 0.7f, carried);
     }
 

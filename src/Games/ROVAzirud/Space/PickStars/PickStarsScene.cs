@@ -20,7 +20,7 @@ internal static class PickStarsScene
         {
             new Node("StarObjects") { Layouts.Select((places, index) => Layout($"Layout{index + 1}", places)) }.As(out game.starObjects),
         };
-        return SpaceProps.Build(game, new DazuInSpaceAnimations { choicesPosition = 4000 }, choices, game.starBars,
+        return SpaceProps.Build(game, "space-galaxy", new DazuInSpaceAnimations { choicesPosition = 4000 }, choices, game.starBars,
             shipAt: (-1500, 420), shipScale: 0.7f);
     }
 
