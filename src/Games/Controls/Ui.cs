@@ -31,8 +31,9 @@ public static partial class Ui
         Assets.Figure(picture).Set(figure => (figure.Name, figure.Position, figure.UniformScale) = (name, at, scale));
 
     /// <summary>Items side by side, centred on <paramref name="at"/>; <paramref name="spacing"/> is from centre to centre.</summary>
+    /// <summary>Items side by side, whose words of one size stay one size.</summary>
     public static Node Row(string name, Vec2 at, float spacing, params IEnumerable<Node> items) =>
-        Grid(name, at, int.MaxValue, (spacing, 0), items);
+        Grid(name, at, int.MaxValue, (spacing, 0), items).With(new OneTextSize());
 
     public static Node Column(string name, Vec2 at, float spacing, params IEnumerable<Node> items) =>
         Grid(name, at, 1, (0, spacing), items);

@@ -20,6 +20,26 @@ public sealed class LayoutTests : Table
     }
 
     [Fact]
+    public void Captions_of_one_size_in_a_row_shrink_together_and_grow_back_together()
+    {
+        static Node Caption(string name, string words, float size) => new(name, size: (550, 120)) { new Text(words, size) };
+        var row = Canvas.Add(new Node("Row")
+        {
+            new OneTextSize(),
+            Caption("Long", "Buchstabiere das Wort", 100), Caption("Short", "Lücke", 100), Caption("Number", "12", 60),
+        });
+        Run(1);
+        float Shown(string name) => row[name].Get<Text>().ShownFontSize;
+        Assert.InRange(Shown("Long"), 50, 80);
+        Assert.Equal(Shown("Long"), Shown("Short"));
+        Assert.Equal(60, Shown("Number"));
+
+        row["Long"].Get<Text>().Value = "Wort";
+        Run(1);
+        Assert.Equal((100f, 100f), (Shown("Long"), Shown("Short")));
+    }
+
+    [Fact]
     public void Nested_groups_fit_their_content_and_close_up_only_when_it_changes()
     {
         var cells = Enumerable.Range(0, 5).Select(i => new Node($"{i}"));

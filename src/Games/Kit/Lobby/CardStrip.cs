@@ -22,7 +22,7 @@ public sealed class CardStrip : Component
         var strip = new Node("Cards") { cards };
         foreach (var (i, card) in strip.Children.Index())
             card.Position = (first + i * spacing, 0);
-        return new Node("Strip", at, scale) { strip.With(new CardStrip()) };
+        return new Node("Strip", at, scale) { strip.With(new CardStrip(), new OneTextSize()) };
     }
 
     /// <summary>Lets it glide until the last card stands about as far right as the first stood left.</summary>
