@@ -31,11 +31,14 @@ public sealed record PeekabooDoor(string Name, Vec2 At, Vec2 Size, DoorKind Kind
         return door.HitZone().Set(node => node.Get<Collider>().Enabled = false);
     }
 
-    /// <summary>The door wiggles now and then: the only sign that it is the one to touch.</summary>
+    /// <summary>
+    /// The door wiggles now and then: the only sign that it is the one to touch. It stands still for most of the loop, since every
+    /// frame in which it turns draws it anew.
+    /// </summary>
     public AnimationClip Armed(string doors) => new AnimationClip("Armed" + Name)
         .Turn($"{doors}/{Name}", [0, 4, -4, 3, -3, 1.5f, 0], 0.8f, Ease.InOutSine)
         .Scale($"{doors}/{Name}", [1, 1.04f, 1, 1.03f, 1], 0.8f)
-        .At(2.2f).Loop();
+        .At(3.4f).Loop();
 
     /// <summary>The door gets out of the way; the character waits below the opening.</summary>
     public AnimationClip Open(string doors)

@@ -39,4 +39,24 @@ public sealed class MotionTests : IDisposable
         Assert.Equal([0, 0.75f, 1, 0, 0.75f, 1], shown);
         Assert.Equal(1, ends);
     }
+
+    [Fact]
+    public void A_wobble_with_a_pause_comes_back_to_its_pose_and_stands_still_there()
+    {
+        var prop = world.Add(new Node("Prop", (100, 50)));
+        prop.Add(new Wobble { Lift = 20, Grow = 0.1f, Seconds = 1, Pause = 2 });
+        List<(Vec2 Position, Vec2 Scale)> poses = [];
+        for (var tick = 0; tick < 3 * 60; tick++)
+        {
+            world.Tick();
+            poses.Add((prop.Position, prop.Scale));
+        }
+
+        // It starts somewhere in its cycle, so within a second it has come home; then it rests there for two, and moves again.
+        var still = Enumerable.Range(1, poses.Count - 1).Where(tick => poses[tick] == poses[tick - 1]).ToList();
+        Assert.InRange(still.Count, 2 * 60 - 2, 2 * 60 + 2);
+        Assert.True(still[^1] - still[0] == still.Count - 1, "the rest is one stretch");
+        Assert.True(Vec2.Distance(poses[still[0]].Position, (100, 50)) < 0.01f && MathF.Abs(poses[still[0]].Scale.X - 1) < 0.0001f);
+        Assert.Contains(poses, pose => pose.Position.Y > 65);
+    }
 }

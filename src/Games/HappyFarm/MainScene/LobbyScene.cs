@@ -19,7 +19,7 @@ internal static class LobbyScene
         new Node("Face")
         {
             Picture("Picture", picture, size: (1260, 1090)),
-            Badge("Go", Glyph.Play, at: (0, -520), size: 260).With(new Wobble { Grow = 0.06f, Seconds = 1.6f }),
+            Badge("Go", Glyph.Play, at: (0, -520), size: 260).With(new Wobble { Grow = 0.06f, Seconds = 1.6f, Pause = 2.4f }),
         },
     };
 }

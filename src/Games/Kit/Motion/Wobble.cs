@@ -5,6 +5,7 @@ public sealed class Wobble : Component
 {
     private float phase;
     private float wave;
+    private float still;
 
     /// <summary>How far it floats up and down.</summary>
     public float Lift { get; init; }
@@ -24,12 +25,26 @@ public sealed class Wobble : Component
     /// <summary>The length of one cycle.</summary>
     public float Seconds { get; init; } = 3;
 
+    /// <summary>
+    /// Seconds that it stands still in its starting pose after each cycle. Without a graphics card every frame in which it moves is
+    /// drawn anew, so a prop that needn't move all the time rests between cycles.
+    /// </summary>
+    public float Pause { get; init; }
+
     protected override void Start() => phase = Dice.Range(0f, 360f);
 
     // Only the change since the last tick is applied, so a script may move the same node meanwhile.
     protected override void Update()
     {
-        phase = Maths.Wrap(phase + 360 * Clock.Delta / Seconds, 360);
+        if (still > 0)
+        {
+            still -= Clock.Delta;
+            return;
+        }
+        phase += 360 * Clock.Delta / Seconds;
+        if (Pause > 0 && phase >= 360)
+            (phase, still) = (0, Pause);
+        phase = Maths.Wrap(phase, 360);
         var before = wave;
         wave = Maths.Sin(phase);
         Node.Position += new Vec2(Drift, Lift) * (wave - before);

@@ -26,6 +26,12 @@ public sealed class Host : Component
     /// <summary>How high it jumps for joy, in the figure's own units.</summary>
     public float JumpHeight { get; init; } = 110;
 
+    /// <summary>
+    /// Whether it breathes, nods and wags while it waits. Without a graphics card a breathing figure is drawn anew in every frame, so a scene that
+    /// holds large figures, or several, lets them stand still between blinks.
+    /// </summary>
+    public bool Breathes { get; init; } = true;
+
     /// <summary>Degrees from a hanging arm to a raised one.</summary>
     public float ArmLift { get; init; } = 80;
 
@@ -55,7 +61,7 @@ public sealed class Host : Component
     {
         age += Clock.Delta;
         cheerAge += Clock.Delta;
-        talking = Maths.Lerp(talking, IsTalking ? 1 : 0, 2 * Easing);
+        talking = Settled(Maths.Lerp(talking, IsTalking ? 1 : 0, 2 * Easing), IsTalking ? 1 : 0);
         cheering = Mood(cheering, ref cheerLeft);
         waving = Mood(waving, ref waveLeft);
         shaking = Mood(shaking, ref shakeLeft);
@@ -66,12 +72,15 @@ public sealed class Host : Component
     private static float Mood(float strength, ref float secondsLeft)
     {
         secondsLeft = Math.Max(0, secondsLeft - Clock.Delta);
-        return Maths.Lerp(strength, secondsLeft > 0 ? 1 : 0, Easing);
+        return Settled(Maths.Lerp(strength, secondsLeft > 0 ? 1 : 0, Easing), secondsLeft > 0 ? 1 : 0);
     }
+
+    /// <summary>A mood that has all but reached its end is there, so that the figure stands still rather than creeping for seconds.</summary>
+    private static float Settled(float value, float end) => MathF.Abs(value - end) < 0.001f ? end : value;
 
     private void MoveBody()
     {
-        var breath = Beat(1 / BreathSeconds);
+        var breath = Breathes ? Beat(1 / BreathSeconds) : 0;
         var jump = IsCheering ? MathF.Abs(Maths.Sin(180 * JumpsPerSecond * cheerAge)) : 0;
         var stretch = 0.012f * breath + 0.08f * (jump - 0.5f) * cheering;
         body.Pose(shift: (0, JumpHeight * jump), scale: (1 - stretch / 2, 1 + stretch));
@@ -80,12 +89,12 @@ public sealed class Host : Component
         var raised = ArmLift + 16 * Beat(3);
         leftArm.Pose(turn: -Maths.Lerp(resting, raised, cheering));
         rightArm.Pose(turn: Maths.Lerp(resting, raised, Math.Max(cheering, waving)));
-        tail.Pose(turn: 6 * Beat(0.6f) + 14 * cheering * Beat(4));
+        tail.Pose(turn: (Breathes ? 6 * Beat(0.6f) : 0) + 14 * cheering * Beat(4));
     }
 
     private void MoveFace()
     {
-        head.Pose(turn: 1.5f * Beat(0.23f) + 2.5f * talking * Beat(1.1f) + 5 * cheering * Beat(0.8f) + 9 * shaking * Beat(2.5f));
+        head.Pose(turn: (Breathes ? 1.5f * Beat(0.23f) : 0) + 2.5f * talking * Beat(1.1f) + 5 * cheering * Beat(0.8f) + 9 * shaking * Beat(2.5f));
         var flap = 8 * cheering * Beat(2 * JumpsPerSecond);
         leftEar.Pose(turn: flap);
         rightEar.Pose(turn: -flap);

@@ -13,7 +13,7 @@ internal static class IntroTemplate
     {
         var intro = new OccupationIntro(dressing);
         var person = Figure("Person", dressing.Person, PersonAt, PersonScale);
-        var host = new Host { ArmLift = 120 };
+        var host = new Host { ArmLift = 120, Breathes = false };
         person.Add(host);
         var tools = dressing.Tools;
         intro.placeSprite = [.. tools.Select(tool => Worn(person, tool))];

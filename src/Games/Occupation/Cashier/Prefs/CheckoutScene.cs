@@ -12,7 +12,7 @@ internal static class CheckoutScene
     {
         job,
         Backdrop(Art + "shop"),
-        Figure("Customer", Art + "customer", (0, -1500), scale: 0.85f).With(new Host()).As(out Node customer),
+        Figure("Customer", Art + "customer", (0, -1500), scale: 0.85f).With(new Host { Breathes = false }).As(out Node customer),
         // Behind the counter until it swings up at the end.
         Picture("Thanks", Art + "thanks", (1400, -380), (500, 500)).Set(sign => (sign.Pivot, sign.Rotation) = ((0.5f, 0), -120)).As(out Node thanks),
         Picture("Counter", Art + "counter", (0, -620)),

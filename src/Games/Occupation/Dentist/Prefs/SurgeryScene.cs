@@ -20,7 +20,7 @@ internal static class SurgeryScene
         job,
         Backdrop(Art + "surgery"),
         Picture("Chair", Art + "chair", (0, -300)),
-        Figure("Patient", Art + "patient").With(new Host()),
+        Figure("Patient", Art + "patient").With(new Host { Breathes = false }),
         Picture("Lamp", Art + "lamp-light", (0, 60), (900, 700)).Hidden().As(out Node light),
         Picture("Closed", Art + "mouth-closed", default, (150, 60)).As(out Node closed),
         Picture("Open", Art + "mouth-open", default, (200, 125)).Set(open => open.Scale = Vec2.Zero).As(out Node open),

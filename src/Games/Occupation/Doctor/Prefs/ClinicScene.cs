@@ -14,11 +14,11 @@ internal static class ClinicScene
         Backdrop(Art + "clinic"),
         new Node("Patient", at: (0, -80))
         {
-            Figure("Sad", Art + "patient-sad", scale: 1.5f).With(new Host()),
-            Figure("Happy", Art + "patient-happy", scale: 1.5f).With(new Host()).Hidden(),
+            Figure("Sad", Art + "patient-sad", scale: 1.5f).With(new Host { Breathes = false }),
+            Figure("Happy", Art + "patient-happy", scale: 1.5f).With(new Host { Breathes = false }).Hidden(),
             Picture("Hearts", "stock/sparkling-heart", (480, 620), (260, 260)).With(new Wobble { Lift = 30, Seconds = 1 }).Hidden(),
             Picture("Transition", Art + "transition", default, (1.5f, 1.5f)).Hidden().As(out Node transition),
-            Figure("Second", Art + "patient-second", scale: 1.5f).With(new Host()).Hidden(),
+            Figure("Second", Art + "patient-second", scale: 1.5f).With(new Host { Breathes = false }).Hidden(),
         },
         new Node("Scan")
         {

@@ -54,5 +54,5 @@ internal static class ClassroomScene
 
     /// <summary>A pupil at a desk, who answers through its own voice.</summary>
     private static Node Pupil(string name, string picture, Vec2 at) => Figure(name, picture, at, scale: 0.72f)
-        .With(new AudioSource()).Set(pupil => pupil.Add(new Host { Voice = pupil.Get<AudioSource>() }));
+        .With(new AudioSource()).Set(pupil => pupil.Add(new Host { Voice = pupil.Get<AudioSource>(), Breathes = false }));
 }
