@@ -17,6 +17,7 @@ var workbench = new RootCommand("The developer's commands for Brightnook.")
     PictureCommand.Create(),
     SoundCommands.Voices(),
     SoundCommands.Sounds(),
+    Hearing.Create(),
     PacksCommand.Create(),
     SavesCommand.Create(),
 };

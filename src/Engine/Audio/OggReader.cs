@@ -12,6 +12,9 @@ public sealed class OggReader(string path) : ISampleReader
     private int next;
     private int filled;
 
+    /// <summary>Samples a second, of each channel.</summary>
+    public int SampleRate => vorbis.SampleRate;
+
     /// <summary>The whole file in mono.</summary>
     public static float[] ReadAll(string path)
     {

@@ -19,7 +19,23 @@ public static class ClipCheck
         var (recipe, origin) = entry;
         if (cookbook.IsStale(recipe))
             return $"{origin}: {recipe.Name} is missing or stale: run `{(recipe is VoiceLine ? "voices" : "sounds")}`";
-        return IsSilent(cookbook.PathOf(recipe.Name)) ? $"{origin}: {recipe.Name} is silent" : null;
+        var path = cookbook.PathOf(recipe.Name);
+        if (IsSilent(path))
+            return $"{origin}: {recipe.Name} is silent";
+        return recipe is VoiceLine { IsChained: true } ? GapOf(path) is { } gap ? $"{origin}: {recipe.Name} {gap}" : null : null;
+    }
+
+    /// <summary>What is wrong with the quiet at the ends of a clip that sentences are chained from, if anything.</summary>
+    private static string? GapOf(string path)
+    {
+        int rate;
+        using (var reader = new OggReader(path))
+            rate = reader.SampleRate;
+        var (lead, tail) = new Wave(OggReader.ReadAll(path), rate).QuietEnds(VoiceLine.QuietEndDecibels, VoiceLine.QuietWindowSeconds);
+        return lead > VoiceLine.MostLeadSeconds || tail > VoiceLine.MostTailSeconds
+            ? $"keeps {lead * 1000:0} ms of quiet before its words and {tail * 1000:0} ms after; a clip chained into sentences keeps at most "
+                + $"{VoiceLine.MostLeadSeconds * 1000:0} and {VoiceLine.MostTailSeconds * 1000:0}: run `voices`"
+            : null;
     }
 
     private static bool IsSilent(string path)

@@ -75,6 +75,39 @@ public sealed record Wave(float[] Samples, int Rate)
         return this with { Samples = Samples[Math.Max(0, first)..(last + 1)] };
     }
 
+    /// <summary>
+    /// Keeps what lies between the first and the last stretch of <paramref name="windowSeconds"/> whose loudness reaches
+    /// <paramref name="decibels"/> under the peak, so that a breath or a fading tail too quiet to hear as words goes too.
+    /// </summary>
+    public Wave TrimmedQuiet(float decibels, float windowSeconds) => LoudSpan(decibels, windowSeconds) is var (first, last)
+        ? this with { Samples = Samples[first..last] }
+        : this;
+
+    /// <summary>How long it is quieter than <paramref name="decibels"/> under the peak, measured as <see cref="TrimmedQuiet"/> cuts.</summary>
+    public (float Lead, float Tail) QuietEnds(float decibels, float windowSeconds) => LoudSpan(decibels, windowSeconds) is var (first, last)
+        ? ((float)first / Rate, (float)(Samples.Length - last) / Rate)
+        : (Seconds, Seconds);
+
+    private (int First, int End)? LoudSpan(float decibels, float windowSeconds)
+    {
+        var floor = Peak * Gain(-decibels);
+        var window = Math.Max(1, (int)(windowSeconds * Rate));
+        var count = (Samples.Length + window - 1) / window;
+        bool Loud(int index)
+        {
+            var part = Samples.AsSpan(index * window, Math.Min(window, Samples.Length - index * window));
+            var sum = 0f;
+            foreach (var sample in part)
+                sum += sample * sample;
+            return floor > 0 && MathF.Sqrt(sum / part.Length) >= floor;
+        }
+        var first = Enumerable.Range(0, count).FirstOrDefault(Loud, -1);
+        if (first < 0)
+            return null;
+        var last = Enumerable.Range(0, count).Reverse().First(Loud);
+        return (first * window, Math.Min(Samples.Length, (last + 1) * window));
+    }
+
     public Wave Cut(float seconds) => this with { Samples = Samples[..Math.Min(Samples.Length, (int)(seconds * Rate))] };
 
     public Wave Padded(float before, float after) =>
