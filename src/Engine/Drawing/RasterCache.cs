@@ -85,6 +85,17 @@ internal sealed class RasterCache(GRContext? gpu, bool patient, bool foresees = 
     /// <summary>Frees idle pixels: those over the allowance, longest unused first, or all of them when the scene has changed.</summary>
     public void EndFrame(bool newScene)
     {
+        // A picture that grows, as in a zoom, leaves softer pixels behind at every step. While sharper ones are on screen those are
+        // worth nothing: should the picture shrink again, the sharper pixels stand in until softer ones are made.
+        for (var index = all.Count - 1; index >= 0; index--)
+        {
+            if (all[index].LastUsed < frame && IsOutgrown(all[index]))
+            {
+                Forget(all[index]);
+                all.RemoveAt(index);
+            }
+        }
+
         var idle = 0L;
         foreach (var raster in all)
             idle += raster.LastUsed < frame ? raster.Bytes : 0;
@@ -150,6 +161,9 @@ internal sealed class RasterCache(GRContext? gpu, bool patient, bool foresees = 
         standIn.LastUsed = frame;
         return standIn;
     }
+
+    private bool IsOutgrown(Raster raster) => bySource[raster.Source]
+        .Exists(other => other.LastUsed == frame && other.IsReady && other.Detail > raster.Detail);
 
     private static Raster? TakeForeseen(IPictureSource source, float detail)
     {

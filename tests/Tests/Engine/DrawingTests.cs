@@ -311,6 +311,29 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal((2, 1), (day.Made, night.Made));
     }
 
+    [Fact]
+    public void A_picture_that_grows_keeps_only_its_sharpest_pixels_and_makes_softer_ones_again_when_it_shrinks()
+    {
+        var picture = new Counted();
+        var node = new Node("Balloon", size: (400, 200)) { new Image(new Sprite("balloon", picture)) };
+        World.Add(node);
+        using var surface = SKSurface.Create(new SKImageInfo(100, 50));
+        void Show(float scale)
+        {
+            node.UniformScale = scale;
+            Tick();
+            painter.Draw(World, surface.Canvas, SKRect.Create(100, 50));
+        }
+
+        Show(1);
+        Show(4);
+        Show(4);
+        Assert.Equal(2, picture.Made);
+
+        Show(1);
+        Assert.Equal(3, picture.Made);
+    }
+
     /// <summary>
     /// The pixels that differ by more than rounding. Where a clip cuts through a smoothed edge, software drawing may shade its pixels
     /// a little differently; something left behind or missing shows in many more.

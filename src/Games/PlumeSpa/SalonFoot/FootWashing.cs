@@ -114,6 +114,7 @@ public sealed class FootBubbleWash : FootTwoSided
 {
     private readonly List<Node> imageList = [];
     private Motion? wobble;
+    private int turn;
 
     protected override void OnHold()
     {
@@ -142,21 +143,28 @@ public sealed class FootBubbleWash : FootTwoSided
     }
 
     /// <summary>
-    /// Every bubble turns a degree one way or the other each frame while the wash is rubbed. At rest they keep still: a picture
-    /// turned anew in every frame costs a core on a machine without a graphics card.
+    /// While the wash is rubbed the bubbles wobble, a degree one way and then the other: two in each frame, one on either foot, take
+    /// their turn, so that each tips about eight times a second. At rest they keep still. Every bubble tipped in the same frame
+    /// would spread the frame's redrawn areas over both feet and all their layers, which costs a core on a machine without a
+    /// graphics card.
     /// </summary>
     public void bubbleAnimation()
     {
         wobble?.Stop();
         wobble = this.Run(Clock.Delta, _ =>
         {
-            // A bubble that has been wiped away keeps still, so that nothing unseen is drawn again.
-            foreach (var bubble in imageList)
-            {
-                if (bubble.Get<Image>().Alpha > 0)
-                    bubble.Rotation = Dice.Range(0, 2) == 0 ? 1 : -1;
-            }
+            var half = imageList.Count / 2;
+            for (var at = turn; at < imageList.Count; at += Math.Max(half, 1))
+                Tip(imageList[at]);
+            turn = half == 0 ? 0 : (turn + 1) % half;
         }, Motion.Forever);
+    }
+
+    /// <summary>A bubble that has been wiped away keeps still, so that nothing unseen is drawn again.</summary>
+    private static void Tip(Node bubble)
+    {
+        if (bubble.Get<Image>().Alpha > 0)
+            bubble.Rotation = bubble.Rotation > 0 ? -1 : 1;
     }
 
     protected override void Start()

@@ -249,6 +249,9 @@ public sealed class NailClean : SalonToolStep
         zoomFrom = (HandView.Position, 0);
         zoomTo = NailHands.ZoomOnto(HandView, finger, finger["Hint"], Zoom);
         requiredRect[6].Get<AudioSource>().Play();
+        // What left the screen as the hands came up, such as the way in, doesn't come back while fingers are treated: its pixels go
+        // before those of a finger close up are made.
+        World.Current.ReleaseUnshownPictures();
         zoom = Progress(2, ShowZoom).Then(() =>
         {
             ShowZoom(1);

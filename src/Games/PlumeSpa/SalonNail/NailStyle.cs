@@ -382,6 +382,9 @@ public sealed class NailStyle : SalonToolStep
         zoomFrom = (HandView.Position, 0);
         zoomTo = NailHands.ZoomOnto(HandView, chosen, chosen["Hint"], Zoom);
         requiredRect[5].Get<AudioSource>().Play();
+        // What left the screen as the hands came up, such as the way in, doesn't come back while fingers are treated: its pixels go
+        // before those of a finger close up are made.
+        World.Current.ReleaseUnshownPictures();
         Progress(2, ShowZoom).Then(ZoomedIn);
     }
 
