@@ -34,7 +34,7 @@ internal static class PreschoolProps
         if (level.HasPenguins)
         {
             props.Add(Penguin("Penguin", places.Dequeue(), own: null));
-            props.Add(Penguin("Dancer", places.Dequeue(), own: new AnimationClip("Penguin_Dance").Turn("", [0, -12, 12, 0], 1.4f).Loop()));
+            props.Add(Penguin("Dancer", places.Dequeue(), own: new AnimationClip("Penguin_Dance").Turn("", [0, -12, 12, 0], 1.4f).At(2.4f).Loop()));
         }
         // Two that move by themselves, so that little moves while nobody plays, and the rest wait for a touch.
         for (var i = 0; i < 2 && places.Count > 1; i++)
@@ -161,12 +161,15 @@ internal static class PreschoolProps
         return Touch(camera, "click");
     }
 
-    /// <summary>A penguin that sways; with its own clip it dances instead, and a touch makes it spin.</summary>
+    /// <summary>
+    /// A penguin that sways; with its own clip it dances instead, and a touch makes it spin. Each stands still between its moves, so
+    /// that a maze left alone draws little.
+    /// </summary>
     private static Node Penguin(string name, Vec2 at, AnimationClip? own)
     {
         var penguin = Picture(name, "stock/penguin", at, (240, 240));
         var animator = new Animator(
-                new AnimationClip("Penguin_Idle").Turn("", [0, 6, -6, 0], 2.4f).Loop(),
+                new AnimationClip("Penguin_Idle").Turn("", [0, 6, -6, 0], 2.4f).At(4.4f).Loop(),
                 new AnimationClip("Penguin_Touched").Turn("", [0, 360], 0.6f),
                 new AnimationClip("EndAnim").Turn("", -12, 0.3f))
             .Go("Penguin_Idle", "Penguin_Touched", When.Flag("isTouched"));
