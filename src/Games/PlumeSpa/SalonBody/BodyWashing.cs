@@ -1,46 +1,13 @@
 namespace Brightnook.Games.PlumeSpa;
 
 /// <summary>The shower rinses the foam off her back and leaves it wet.</summary>
-public sealed class BodyShower : SpaTool
+public sealed class BodyShower : SpaShower
 {
-    /// <summary>[0] the wet look, the lead; [1] the foam and [2] its bubbles.</summary>
-    public SpaLayer[] canvasGroups = [];
-
-    public Node water = null!;
-    public bool isComplete;
-
-    protected override void OnHold()
+    /// <summary>[1] the foam and [2] its bubbles go.</summary>
+    protected override void Rinse()
     {
-        Show(true);
-        sfx?.Play();
-    }
-
-    protected override void Rub()
-    {
-        if (canvasGroups[0].Opacity >= 0.95f)
-        {
-            canvasGroups[0].Opacity = 1;
-            isComplete = true;
-            Show(false);
-            sfx?.Stop();
-            Release();
-            Spa.UpdateState();
-            return;
-        }
-        Show(true);
-        PlaySfx();
-        canvasGroups[0].Opacity += Step;
         canvasGroups[1].Opacity -= Step;
         canvasGroups[2].Opacity -= Step;
-    }
-
-    protected override void OnLetGo() => Show(false);
-
-    private void Show(bool on)
-    {
-        water.Active = on;
-        if (on)
-            water.WorldPosition = Spa.playerCollid.Node.WorldPosition;
     }
 }
 

@@ -1,47 +1,14 @@
 namespace Brightnook.Games.PlumeSpa;
 
-/// <summary>The shower: while it is held over her feet the water runs, washing mud and sand off both feet at once and wetting them.</summary>
-public sealed class FootShowering : SpaTool
+/// <summary>The shower washes mud and sand off both feet at once and wets them.</summary>
+public sealed class FootShowering : SpaShower
 {
-    /// <summary>[0] the left foot's wet look, the lead; [1] to [4] mud and sand; [5] the right foot's wet look.</summary>
-    public SpaLayer[] canvasGroups = [];
-
-    public Node water = null!;
-    public bool isComplete;
-
-    protected override void OnHold()
+    /// <summary>[0] is the left foot's wet look, [5] the right one's; [1] to [4], mud and sand, go.</summary>
+    protected override void Rinse()
     {
-        Show(true);
-        sfx?.Play();
-    }
-
-    protected override void Rub()
-    {
-        if (canvasGroups[0].Opacity >= 0.95f)
-        {
-            canvasGroups[0].Opacity = 1;
-            isComplete = true;
-            Show(false);
-            sfx?.Stop();
-            Release();
-            Spa.UpdateState();
-            return;
-        }
-        Show(true);
-        PlaySfx();
-        canvasGroups[0].Opacity += Step;
         canvasGroups[5].Opacity += Step;
         for (var i = 1; i <= 4; i++)
             canvasGroups[i].Opacity -= Step;
-    }
-
-    protected override void OnLetGo() => Show(false);
-
-    private void Show(bool on)
-    {
-        water.Active = on;
-        if (on)
-            water.WorldPosition = Spa.playerCollid.Node.WorldPosition;
     }
 }
 
