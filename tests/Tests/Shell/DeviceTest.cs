@@ -15,7 +15,19 @@ public abstract class DeviceTest : WorldTest, IDisposable
     void IDisposable.Dispose()
     {
         Dispose();
-        folder.Delete(recursive: true);
+        // A write handed to another thread may still be finishing in the folder; give it a moment rather than fail the test.
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                folder.Delete(recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     /// <summary>Ticks until the condition holds, and gives the seconds that it took.</summary>
