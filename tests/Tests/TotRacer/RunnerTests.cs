@@ -35,6 +35,15 @@ public sealed class RunnerTests
             bool IsOverhead(Node toy) => toy.WorldPosition - body.WorldPosition is { X: > 6 and < 8, Y: > 6 };
         });
 
+    [Fact]
+    public void Each_runner_race_but_the_cars_is_run_in_a_place_of_its_own()
+    {
+        var carPlaces = Enumerable.Range(0, Course.Count).Select(Theme.Of).Append(Theme.OfRunner(VehicleKind.Car)).ToHashSet();
+        var places = VehicleKind.All.Where(kind => kind != VehicleKind.Car).Select(Theme.OfRunner).ToList();
+        Assert.Equal(places.Count, places.Distinct().Count());
+        Assert.DoesNotContain(places, carPlaces.Contains);
+    }
+
     [Theory]
     [InlineData(3, 0, 0)]
     [InlineData(3, 4, 2)]

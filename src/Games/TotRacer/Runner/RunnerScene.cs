@@ -10,7 +10,7 @@ public static class RunnerScene
     {
         var game = new GameSceneControl(kind);
         var counter = new LevelProgressControl();
-        var theme = kind.Name switch { "Rocket" => Theme.Space, "Ski" => Theme.Snow, "Ninja" => Theme.Bamboo, "Tractor" => Theme.Farm, _ => Theme.Green };
+        var theme = Theme.OfRunner(kind);
         var world = new Node("World", (0, RoadY)) { RunnerRoad.Build(theme, kind.Level, out var road) };
         Func<Vec2, float, Node>? icon = kind == VehicleKind.Car ? null : (at, scale) => Hud.Placed(Figure(kind), at, scale);
         var progress = Hud.Progress(counter, questions: 0, out game.progressCheckPointHighlight, out var levelText, icon);

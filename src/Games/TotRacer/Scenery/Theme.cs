@@ -10,6 +10,7 @@ public sealed record Theme(string Name, string[] Trees, string[] Plants, string[
     public static readonly Theme Desert =
         new("desert", ["cactus", "palm", "cactus"], ["prickly-pear", "boulders"], ["camel", "two-hump-camel", "llama"]);
     public static readonly Theme Snow = new("snow", ["pine"], ["fence"], ["penguin"]);
+    public static readonly Theme Slopes = new("slopes", ["pine"], ["fence"], ["penguin"]);
     public static readonly Theme Night = new("night", ["pine"], ["toadstools", "bush"], ["owl"], Starry: true);
     public static readonly Theme Space = new("space", ["boulders"], ["boulders", "boulders"], ["alien"], Starry: true);
     public static readonly Theme Farm =
@@ -18,6 +19,10 @@ public sealed record Theme(string Name, string[] Trees, string[] Plants, string[
         new("bamboo", ["bamboo", "pine", "bamboo"], ["boulders", "bush", "bamboo", "toadstools"], ["fox", "monkey", "panda"]);
 
     public static Theme Of(int level) => level >= 20 ? Desert : level >= 15 ? Autumn : Green;
+
+    /// <summary>Where a runner race is run: each vehicle but the car in a place of its own, which no level of the car race uses.</summary>
+    public static Theme OfRunner(VehicleKind kind) =>
+        kind.Name switch { "Rocket" => Space, "Ski" => Slopes, "Ninja" => Bamboo, "Tractor" => Farm, _ => Green };
 
     public string Picture(string name) => $"Themes/{Name}/{name}";
 

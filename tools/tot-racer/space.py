@@ -1,0 +1,49 @@
+"""The rocket's moon: planets over the rim of a crater, grey ground with craters and a flag, and a lane lit by a row of lamps."""
+
+from svg import write, road
+
+SKY = '''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4500 1060">
+  <linearGradient id="sky" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#120E35"/><stop offset="0.6" stop-color="#2A1F66"/><stop offset="1" stop-color="#4A3A8C"/></linearGradient>
+  <rect x="0" y="0" width="4500" height="1060" fill="url(#sky)"/>
+</svg>
+'''
+
+FAR = '''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 3000 900">
+  <g id="Planets">
+    <circle cx="520" cy="300" r="150" fill="#F29E4C"/>
+    <path d="M400 230q120 30 250 -10M380 320q150 40 290 0M410 400q110 20 220 -10" fill="none" stroke="#E07A2E" stroke-width="26" stroke-linecap="round"/>
+    <ellipse cx="520" cy="300" rx="260" ry="50" fill="none" stroke="#FFD37A" stroke-width="22" transform="rotate(-14 520 300)"/>
+    <circle cx="2150" cy="220" r="90" fill="#5EC4F7"/>
+    <path d="M2100 170q30 20 20 60t40 40M2180 150q-10 40 30 60" fill="none" stroke="#3FAF6A" stroke-width="30" stroke-linecap="round"/>
+  </g>
+  <g id="Rim">
+    <path d="M0 900 V600 C300 540 600 560 900 600 S1500 520 1900 580 S2600 540 3000 600 V900Z" fill="#6B5FA8"/>
+  </g>
+</svg>
+'''
+
+CRATERS = ((200, 460, 80), (700, 560, 50), (1100, 430, 100), (1600, 590, 60), (1900, 450, 70), (2400, 540, 110), (2800, 440, 50))
+
+
+def near():
+    out = ['<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 3000 1200">', '  <g id="Ground">',
+           '    <path d="M0 700 V360 C300 320 600 380 900 350 S1600 300 2000 350 S2700 330 3000 360 V700Z" fill="#B4ACBC"/>']
+    for x, y, r in CRATERS:
+        out.append(f'    <ellipse cx="{x}" cy="{y}" rx="{r}" ry="{r*0.4:.0f}" fill="#9B93AB"/><ellipse cx="{x}" cy="{y+r*0.08:.0f}" '
+                   f'rx="{r*0.8:.0f}" ry="{r*0.3:.0f}" fill="#8C8A99"/>')
+    out.append('  </g>')
+    out.append('''  <g id="Flag">
+    <rect x="1360" y="180" width="12" height="200" fill="#D9D3DF"/>
+    <path d="M1372 184h110l-20 34 20 34h-110Z" fill="#F8312F"/>
+  </g>''')
+    out.append('</svg>\n')
+    return '\n'.join(out)
+
+
+def draw():
+    write('Themes/space/sky.svg', SKY)
+    write('Themes/space/far.svg', FAR)
+    write('Themes/space/near.svg', near())
+    lamps = '\n'.join(f'    <circle cx="{x}" cy="100" r="16" fill="#FFE066"/>' for x in range(100, 1600, 200))
+    write('Themes/space/road.svg', road('#6B5FA8', '#5C5196', '#4E4484', '#8C8A99', '#B4ACBC', '#3B2A5A', '#B4ACBC', lamps,
+                                        pebbles=2))
