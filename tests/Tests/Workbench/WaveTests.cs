@@ -21,5 +21,22 @@ public sealed class WaveTests
         Assert.Equal((0.5f, 0.5f), new Wave(new float[500], Rate).QuietEnds(40, 0.005f));
     }
 
+    [Fact]
+    public void A_tick_a_long_tone_and_a_spiky_rattle_come_to_one_loudness_with_their_peaks_held_under_the_ceiling()
+    {
+        const int studio = Wave.StudioRate;
+        var tone = Enumerable.Range(0, studio).Select(i => 0.1f * MathF.Sin(i * MathF.Tau * 440 / studio));
+        var tick = Enumerable.Range(0, studio / 30).Select(i => 0.3f * MathF.Sin(i * MathF.Tau * 2000 / studio)).Concat(new float[studio / 2]);
+        // A soft hum with a hard spike every tenth of a second: 30 dB between its peaks and its body.
+        var rattle = Enumerable.Range(0, studio).Select(i => i % (studio / 10) == 0 ? 0.9f : 0.03f * MathF.Sin(i * MathF.Tau * 700 / studio));
+
+        foreach (var samples in new[] { tone, tick, rattle })
+        {
+            var loud = new Wave([.. samples], studio).Loudened(-18);
+            Assert.InRange(Loudness.Decibels(Loudness.OfLoudPart(loud)), -18.2f, -17.8f);
+            Assert.InRange(loud.Peak, 0.1f, 0.85f);
+        }
+    }
+
     private static IEnumerable<float> Tone(int count, float level) => Enumerable.Range(0, count).Select(i => i % 2 == 0 ? level : -level);
 }

@@ -28,10 +28,7 @@ public static class ClipCheck
     /// <summary>What is wrong with the quiet at the ends of a clip that sentences are chained from, if anything.</summary>
     private static string? GapOf(string path)
     {
-        int rate;
-        using (var reader = new OggReader(path))
-            rate = reader.SampleRate;
-        var (lead, tail) = new Wave(OggReader.ReadAll(path), rate).QuietEnds(VoiceLine.QuietEndDecibels, VoiceLine.QuietWindowSeconds);
+        var (lead, tail) = Wave.FromOgg(path).QuietEnds(VoiceLine.QuietEndDecibels, VoiceLine.QuietWindowSeconds);
         return lead > VoiceLine.MostLeadSeconds || tail > VoiceLine.MostTailSeconds
             ? $"keeps {lead * 1000:0} ms of quiet before its words and {tail * 1000:0} ms after; a clip chained into sentences keeps at most "
                 + $"{VoiceLine.MostLeadSeconds * 1000:0} and {VoiceLine.MostTailSeconds * 1000:0}: run `voices`"

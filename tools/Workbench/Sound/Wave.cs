@@ -13,6 +13,11 @@ public sealed record Wave(float[] Samples, int Rate)
 
     private const float Silence = 1e-5f;
 
+    private const int LoudenRounds = 4;
+    private const float LoudenCloseDecibels = 0.1f;
+    private const float LimiterAttackSeconds = 0.001f;
+    private const float LimiterReleaseSeconds = 0.05f;
+
     public float Seconds => (float)Samples.Length / Rate;
 
     public float Peak => Samples.Aggregate(0f, (peak, sample) => MathF.Max(peak, MathF.Abs(sample)));
@@ -26,6 +31,15 @@ public sealed record Wave(float[] Samples, int Rate)
             throw new IOException("the speech engine wrote nothing");
         var pcm = MemoryMarshal.Cast<byte, short>(file.AsSpan(headerSize)).ToArray();
         return new Wave(Array.ConvertAll(pcm, sample => sample / (float)short.MaxValue), BitConverter.ToInt32(file, rateOffset));
+    }
+
+    /// <summary>Reads a clip as the app decodes it.</summary>
+    public static Wave FromOgg(string path)
+    {
+        int rate;
+        using (var reader = new OggReader(path))
+            rate = reader.SampleRate;
+        return new Wave(OggReader.ReadAll(path), rate);
     }
 
     /// <summary>Reads raw floats at the studio's rate.</summary>
@@ -138,6 +152,41 @@ public sealed record Wave(float[] Samples, int Rate)
     public Wave Levelled(float decibels) => Peak > Silence
         ? this * (Gain(decibels) / Loudness.Of(this))
         : throw new FormatException("it makes no sound");
+
+    /// <summary>
+    /// Brings its loud part to a loudness in dB below full scale, and where its peaks would pass the ceiling, a limiter holds them
+    /// there and the rest is raised again, so that a sharp effect is as loud as a soft one.
+    /// </summary>
+    public Wave Loudened(float decibels)
+    {
+        if (Peak <= Silence)
+            throw new FormatException("it makes no sound");
+        var wave = this;
+        for (var round = 0; round < LoudenRounds; round++)
+        {
+            var shortfall = decibels - Loudness.Decibels(Loudness.OfLoudPart(wave));
+            if (MathF.Abs(shortfall) < LoudenCloseDecibels && wave.Peak <= HighestPeak)
+                break;
+            wave = (wave * Gain(shortfall)).Limited(HighestPeak);
+        }
+        return wave;
+    }
+
+    /// <summary>
+    /// Holds every sample under the ceiling by turning down only around the peaks: quickly just before one, slowly after it, so that
+    /// the sound keeps its shape and no click is made.
+    /// </summary>
+    public Wave Limited(float ceiling)
+    {
+        var attack = 1 - MathF.Exp(-1 / (LimiterAttackSeconds * Rate));
+        var release = 1 - MathF.Exp(-1 / (LimiterReleaseSeconds * Rate));
+        var gains = Array.ConvertAll(Samples, sample => MathF.Min(1, ceiling / MathF.Max(MathF.Abs(sample), Silence)));
+        for (var i = gains.Length - 2; i >= 0; i--)
+            gains[i] = MathF.Min(gains[i], gains[i + 1] + (1 - gains[i + 1]) * attack);
+        for (var i = 1; i < gains.Length; i++)
+            gains[i] = MathF.Min(gains[i], gains[i - 1] + (1 - gains[i - 1]) * release);
+        return this with { Samples = [.. Samples.Select((sample, i) => sample * gains[i])] };
+    }
 
     /// <summary>Turns it down as far as its peaks need.</summary>
     public Wave BelowFullScale() => this * MathF.Min(1, HighestPeak / Peak);

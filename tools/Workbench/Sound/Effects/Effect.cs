@@ -1,8 +1,12 @@
 namespace Brightnook.Workbench.Sound;
 
-/// <summary>A sound effect: layers joined by "&amp;", each brought to the common loudness before it is mixed in.</summary>
+/// <summary>
+/// A sound effect: layers joined by "&amp;", each brought to the common loudness before it is mixed in; the mix is as loud as speech,
+/// measured over its loud part.
+/// </summary>
 internal sealed record Effect(string Name, string Text) : Recipe(Name, Text)
 {
+    /// <summary>Sets the layers against one another; the whole is levelled again.</summary>
     private const float UsualLoudness = SpeechLoudness - 2;
     private const float SilenceDecibels = 40;
     private const float UsualStepSeconds = 0.12f;
@@ -14,19 +18,22 @@ internal sealed record Effect(string Name, string Text) : Recipe(Name, Text)
 
     protected override int Edition => 1;
 
+    /// <summary>What the clip's loud part should measure, in dB below full scale.</summary>
+    public float LoudnessDecibels => SpeechLoudness + new Phrase(Text).Decibels("level");
+
     public override Wave Render()
     {
         var line = new Phrase(Text);
         var loops = line.Flag("loop");
-        var loudness = UsualLoudness + line.Decibels("level");
+        line.Decibels("level"); // not a layer's; the whole is brought to it
         var longest = line.Number("length", LongestSeconds, 0.02f, LongestSeconds);
         var layers = line.ToString().Split('&').Select(layer => RenderLayer(new Phrase(layer))).ToList();
 
         var mix = Wave.Mix(layers.Select(layer => (layer.Wave, 0f)));
         if (loops)
-            return mix.Folded(MathF.Min(longest, layers.Max(layer => layer.Seconds))).Levelled(loudness).BelowFullScale();
+            return mix.Folded(MathF.Min(longest, layers.Max(layer => layer.Seconds))).Loudened(LoudnessDecibels);
         mix = mix.Trimmed(SilenceDecibels, atStart: false).Cut(longest);
-        return mix.Faded(AttackSeconds, MathF.Min(ReleaseSeconds, mix.Seconds / 4)).Levelled(loudness).BelowFullScale();
+        return mix.Faded(AttackSeconds, MathF.Min(ReleaseSeconds, mix.Seconds / 4)).Loudened(LoudnessDecibels);
     }
 
     private static Take RenderLayer(Phrase layer)
