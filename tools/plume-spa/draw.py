@@ -566,8 +566,11 @@ def clean_pictures():
     foam += ''.join(circle(rng.uniform(120, 700), rng.uniform(140, 860), rng.uniform(12, 30), '#D9F1FF') for _ in range(40))
     defs = f'<clipPath id="c"><path d="{FACE_OVAL}{face_holes()}" clip-rule="evenodd"/></clipPath>'
     svg('SalonMakeUp/Clean/foam', 820, 980, f'<g clip-path="url(#c)">{foam}</g>', defs=defs)
-    svg('SalonMakeUp/Clean/hint', 820, 980, stroke(FACE_OVAL, WHITE, 22, ' stroke-dasharray="50 40"') +
-        ''.join(path(star_path(x, y, 40, 16), YELLOW) for x, y in [(110, 200), (720, 260), (640, 860), (150, 780)]))
+    # A few bubbles and a star on her forehead, small so that its blinking redraws little of the screen.
+    bubbles = [(70, 100, 46), (150, 70, 56), (235, 105, 40)]
+    hint = ''.join(circle(x, y, r, '#E8F7FF', ' opacity="0.8"') + circle(x, y, r, 'none', f' stroke="{WHITE}" stroke-width="8"') +
+                   circle(x - r * 0.35, y - r * 0.35, r * 0.22, WHITE) for x, y, r in bubbles)
+    svg('SalonMakeUp/Clean/hint', 300, 170, hint + path(star_path(262, 40, 30, 12), YELLOW))
     wet = path(FACE_OVAL + face_holes(), '#9FDcFF', ' fill-rule="evenodd" opacity="0.35"')
     wet += ''.join(ellipse(rng.uniform(120, 700), rng.uniform(160, 860), 12, 18, '#E8F8FF', ' opacity="0.95"') for _ in range(26))
     svg('SalonMakeUp/Clean/wet', 820, 980, wet)
@@ -764,7 +767,8 @@ def lobby_pictures():
     # The ribbon climbs from the dress-up at the bottom to the salon's door at the top.
     d = 'M450 10600' + ''.join(f'C{750 if k % 2 else 150} {10600 - k * 1000 - 330} {750 if k % 2 else 150} {10600 - k * 1000 - 660} 450 {10600 - (k + 1) * 1000}' for k in range(11))
     svg('SalonMain/stalk', 900, 10600, stroke(d, '#FFB3E0', 110) + stroke(d, '#FF6DC6', 60) + stroke(d, '#FFFFFF', 14, ' stroke-dasharray="40 80" opacity="0.8"'))
-    for i, (w, h) in enumerate([(700, 280), (900, 320), (560, 240)]):
+    # The drifting clouds are small: each redraws what lies under it in every frame.
+    for i, (w, h) in enumerate([(420, 170), (540, 200), (340, 150)]):
         svg(f'SalonMain/cloud-{i}', w, h, path(cloud_path(w / 2, h / 2 + 10, w * 0.92, h * 0.8), WHITE) + path(cloud_path(w / 2, h / 2 + 30, w * 0.8, h * 0.5), '#E8F4FF', ' opacity="0.8"'))
     svg('SalonMain/island', 2300, 560, path(cloud_path(1150, 300, 2200, 440), WHITE) + path('M200 300Q1150 420 2100 300Q1150 560 200 300Z', '#DDEFFF') +
         rect(250, 210, 1800, 60, '#FFF3F9', 30))

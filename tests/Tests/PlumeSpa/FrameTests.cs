@@ -79,4 +79,30 @@ public sealed class FrameTests
         Assert.False(child.Find("Customer/Face/Eyes/EyeShadow/EyeDeco").Active);
         Assert.Null(child.Find("Customer/Hair").Get<Image>().Sprite!.Texture);
     });
+
+    [Fact]
+    public void A_beating_button_beats_a_few_times_and_then_stands_still_at_its_own_size_before_it_beats_again()
+    {
+        using var world = new World();
+        var button = world.Add(new Node("Button"));
+        button.Add(new Pulse());
+        List<float> sizes = [];
+        for (var tick = 0; tick < 9 * 60; tick++)
+        {
+            world.Tick();
+            sizes.Add(button.UniformScale);
+        }
+
+        // The longest stretch at its own size is the rest after the first beats.
+        var (start, length) = (0, 0);
+        for (int tick = 0, run = 0; tick < sizes.Count; tick++)
+        {
+            run = sizes[tick] == 1 ? run + 1 : 0;
+            if (run > length)
+                (start, length) = (tick - run + 1, run);
+        }
+        Assert.InRange(length, Pulse.RestSeconds * 60 - 3, Pulse.RestSeconds * 60 + 3);
+        Assert.Contains(sizes.Take(start), size => size > 1.07f);
+        Assert.Contains(sizes.Skip(start + length), size => size > 1.07f);
+    }
 }

@@ -7,6 +7,7 @@ public sealed class MakeUpClean : SalonToolStep
     private const float FoamStep = 2 / 255f;
     private const float DryStep = 0.015f;
     private const int WaterWait = 200;
+    private const float HintAbove = 360;
     private static readonly Vec2 ToolRest = (800, -650);
 
     /// <summary>Each stream of water: where it starts, where it ends, and how its progress follows the rinse's.</summary>
@@ -43,7 +44,7 @@ public sealed class MakeUpClean : SalonToolStep
             step,
             new Node("Zone", face, size: (820, 980)).ActiveZone(margin: 0),
             CustomerRig.Layer("Foam", Art + "foam", face).Set(foam => foam.Get<Image>().Alpha = 0).As(out step.maskImage),
-            CustomerRig.Layer("Hint", Art + "hint", face).Set(h => h.Get<Image>().Alpha = 0).Hidden().As(out step.hintImage),
+            CustomerRig.Layer("Hint", Art + "hint", face).Set(HintOnForehead).Hidden().As(out step.hintImage),
             new Node("Bubbles", face)
             {
                 new Particles
@@ -186,6 +187,13 @@ public sealed class MakeUpClean : SalonToolStep
     }
 
     private static Action<Node> Fit(float size) => node => node.Size = (size, size);
+
+    /// <summary>The hint stands where the foam goes, but shows its few bubbles on her forehead, above the brows.</summary>
+    private static void HintOnForehead(Node hint)
+    {
+        hint.Pivot = (0.5f, 0.5f - HintAbove / hint.Size.Y);
+        hint.Get<Image>().Alpha = 0;
+    }
 
     private static AudioClip Sound(string name) => Assets.Clip(Salon.Art + "Sounds/" + name);
 
