@@ -12,7 +12,8 @@ public sealed class PilotTests
         var job = child.WaitUntilFound<PilotControl>();
         child.Snapshot("the cockpit");
 
-        // A yoke turned to the right speeds the sky up; to the left it runs backwards; let go, it comes back to the middle.
+        // A yoke turned to the right speeds the sky up and banks the horizon by a third more; to the left it runs backwards; let go, it
+        // comes back to the middle, the horizon twice as tilted on the way.
         var yoke = child.Find("Yoke").WorldPosition;
         child.Press(yoke);
         Steer(child, yoke + (4, 0));
@@ -21,7 +22,10 @@ public sealed class PilotTests
         child.Wait(1);
         Assert.InRange(job.Scroll - before, 0.055f, 0.07f);
         child.Snapshot("banking");
+        Assert.Equal(-40, child.Find("Horizon").Rotation, 3);
         child.Release();
+        child.Tick();
+        Assert.Equal(2 * child.Find("Yoke").Rotation, child.Find("Horizon").Rotation, 3);
         child.WaitUntil("the yoke is back in the middle", () => job.Angle == 0, seconds: 1);
 
         child.Press(yoke);

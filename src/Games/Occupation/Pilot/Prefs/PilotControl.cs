@@ -8,6 +8,7 @@ public sealed class PilotControl : JobControl
 {
     private const float MaxAngle = 30;
     private const float HorizonShare = 4 / 3f;
+    private const float ReturningHorizonShare = 2;
     private const int FlightSteps = 3000;
     private const int LandingSteps = 600;
     private const float SkyWidth = 4500;
@@ -21,7 +22,7 @@ public sealed class PilotControl : JobControl
     private float yokeCount;
     private float dialCount;
     private float repeatCount;
-    private Motion? autoPilot;
+    private Routine? autoPilot;
 
     /// <summary>The yoke's angle, within ±30°.</summary>
     public float Angle => angleYoke;
@@ -102,22 +103,37 @@ public sealed class PilotControl : JobControl
         Done();
     }
 
-    /// <summary>The yoke goes back to the middle over half a second; taking it again stops that.</summary>
+    /// <summary>
+    /// The yoke goes back to the middle over half a second, the horizon twice as tilted as the yoke meanwhile. Taking the yoke again
+    /// stops that where it stands, and letting go goes on from there.
+    /// </summary>
     private void CentreYoke()
     {
-        yokeCount = 0;
-        autoPilot = this.Run(1 / 30f, t =>
-        {
-            yokeCount = t;
-            angleYoke = oldAngle * (1 - t);
-            Tilt(angleYoke);
-        }).Then(() => (angleYoke, yokeCount) = (0, 0));
+        autoPilot?.Stop();
+        autoPilot = StartRoutine(AutoPilot());
     }
 
-    /// <summary>The yoke turns, and the horizon with it by a third as much again.</summary>
-    private void Tilt(float angle)
+    private IEnumerable<Wait> AutoPilot()
+    {
+        while (true)
+        {
+            angleYoke = oldAngle * (1 - Maths.Clamp01(yokeCount));
+            Tilt(angleYoke, ReturningHorizonShare);
+            yokeCount += 1 / 30f;
+            if (yokeCount > 1)
+            {
+                (angleYoke, yokeCount) = (0, 0);
+                Tilt(0, ReturningHorizonShare);
+                yield break;
+            }
+            yield return Wait.NextTick;
+        }
+    }
+
+    /// <summary>The yoke turns, and the horizon with it: by a third as much again while steered.</summary>
+    private void Tilt(float angle, float share = HorizonShare)
     {
         storeTrans[2].Rotation = angle;
-        storeTrans[3].Rotation = angle * HorizonShare;
+        storeTrans[3].Rotation = angle * share;
     }
 }
