@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Brightnook.Desktop;
 
-/// <summary>Draws on the window's GL context, into a frame buffer that keeps its picture where the driver has one, else into the window's own.</summary>
+/// <summary>
+/// Draws on the window's GL context. A frame that changed in parts is drawn over the last one where that is kept: in the window's
+/// own back buffer where the driver can show parts of it, else in a frame buffer of our own that is copied into the window's.
+/// </summary>
 internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
 {
     /// <summary>
@@ -58,19 +61,22 @@ internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
     {
         // MonoGame sets GL state of its own when it presents a frame or resizes the window.
         context.ResetContext();
+        if (!presenterLooked)
+            (presenter, presenterLooked) = (PartPresenter.TryCreate(), true);
         if (window?.Size != size)
         {
             ReleaseTargets();
             window = new Target(context, size, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()), frame: null);
-            kept = KeptFrame.TryCreate(size.Width, size.Height) is { } frame
+
+            // Shown in parts, the back buffer keeps its picture: it loses it only when it is swapped, or the window's size changes.
+            kept = presenter is not null ? window
+                : KeptFrame.TryCreate(size.Width, size.Height) is { } frame
                 ? new Target(context, size, new GRGlFramebufferInfo(frame.Id, KeptFrame.ColorFormat), frame)
                 : null;
             isCurrent = false;
         }
-        if (!presenterLooked)
-            (presenter, presenterLooked) = (PartPresenter.TryCreate(), true);
 
-        // A frame that is drawn whole costs less drawn straight into the window, and leaves the kept one behind.
+        // A frame that is drawn whole costs less drawn straight into the window and swapped, and leaves the kept picture behind.
         drawingKept = kept is not null && !whole;
         Kept = drawingKept && isCurrent;
         isCurrent = drawingKept;
@@ -91,13 +97,13 @@ internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
             var part = SKRectI.Intersect(SKRectI.Round(changed[index]), SKRectI.Create(size));
             parts[index] = new SKRectI(part.Left, size.Height - part.Bottom, part.Right, size.Height - part.Top);
         }
-        if (parts is [var only] && only.Size == size || presenter is null)
+        if (presenter is null)
         {
             kept.Frame!.Show();
             return true;
         }
 
-        kept.Frame!.Show(parts);
+        // Even a frame drawn whole into the back buffer is shown so, not swapped, as the next one will be drawn over it.
         foreach (var part in parts)
         {
             if (!part.IsEmpty)
@@ -158,7 +164,8 @@ internal sealed class GlScreen(GRGlInterface gl, GRContext context) : IScreen
     private void ReleaseTargets()
     {
         window?.Dispose();
-        kept?.Dispose();
+        if (!ReferenceEquals(kept, window))
+            kept?.Dispose();
         (window, kept) = (null, null);
     }
 

@@ -53,7 +53,7 @@ internal sealed unsafe class KeptFrame : IDisposable
     public void Show() => Show([SKRectI.Create(width, height)]);
 
     /// <summary>Copies these parts of the picture into the window's frame buffer, in GL's pixels (y up).</summary>
-    public void Show(ReadOnlySpan<SKRectI> parts)
+    private void Show(ReadOnlySpan<SKRectI> parts)
     {
         gl.Disable(ScissorTest);
         gl.BindFramebuffer(ReadFramebuffer, framebuffer);
