@@ -10,4 +10,12 @@ public interface IPictureSource
 
     /// <summary>Draws it from (0, 0) at the top left to <see cref="Size"/>, with y pointing down.</summary>
     void Draw(SKCanvas canvas);
+
+    /// <summary>
+    /// Does on this thread the work that every drawing of it would wait for, such as reading its file, before the drawing is shared
+    /// out among cores that would otherwise sit waiting for one of them.
+    /// </summary>
+    void Prepare()
+    {
+    }
 }

@@ -31,6 +31,8 @@ internal static class Rasteriser
         try
         {
             var bands = Math.Clamp(width * height / PixelsPerBand, 1, Math.Min(height, Environment.ProcessorCount));
+            if (bands > 1)
+                source.Prepare();
             Parallel.For(0, bands, band => RenderBand(source, bitmap, height * band / bands, height * (band + 1) / bands));
 
             // Skia needn't blend a picture that it knows to be opaque, which halves the cost of a backdrop.

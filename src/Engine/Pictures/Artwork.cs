@@ -35,7 +35,11 @@ public sealed partial class Artwork
         XElement Compose() => new SvgComposer(findPicture).Read(path);
         shapes = new Lazy<SvgShapes>(() => new SvgShapes(Compose()));
         figure = new Lazy<FigurePart>(() => FigurePart.Of(this, shapes.Value, viewBox, pivot));
-        Sprite = new Sprite(Name, new SvgPicture(this, viewBox, Compose)) { Pivot = Share(pivot, viewBox), Border = border };
+        Sprite = new Sprite(Name, new SvgPicture(this, viewBox, () => SvgShapes.WithoutHidden(Compose())))
+        {
+            Pivot = Share(pivot, viewBox),
+            Border = border,
+        };
     }
 
     public string Name { get; }

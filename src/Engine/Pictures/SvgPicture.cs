@@ -16,6 +16,8 @@ internal sealed class SvgPicture(Artwork owner, SKRect crop, Func<XElement> docu
 
     public void Draw(SKCanvas canvas) => canvas.DrawPicture(recording.Value);
 
+    public void Prepare() => _ = recording.Value;
+
     private static SKPicture Record(XElement document, SKRect crop)
     {
         document.SetAttributeValue("viewBox", FormattableString.Invariant($"{crop.Left} {crop.Top} {crop.Width} {crop.Height}"));

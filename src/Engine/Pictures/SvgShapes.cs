@@ -71,19 +71,57 @@ internal sealed class SvgShapes
         var excerpt = Copy(Root);
         var definitions = new XElement(SvgSyntax.Namespace + "defs", Root.Descendants(SvgSyntax.Namespace + "style"));
         excerpt.AddFirst(definitions);
-        var present = excerpt.Descendants().Select(element => element.Id()).ToHashSet();
-        var unread = new Queue<XElement>([excerpt]);
+        KeepDefinitionsUsed(excerpt, definitions, Find);
+        return excerpt;
+    }
+
+    /// <summary>
+    /// Takes out of a whole document the parts that it hides, which would only be read to be skipped: frames of a sequence, or
+    /// poses shown one at a time, are most of some figures. What a hidden part defines for a shown one, such as a gradient, stays.
+    /// A document with a style sheet or animation is left whole, as either may show what its attributes hide.
+    /// </summary>
+    /// <returns>The same document.</returns>
+    public static XElement WithoutHidden(XElement root)
+    {
+        var all = root.DescendantsAndSelf().ToList();
+        if (all.Exists(element => element.Name.LocalName is "style" or "set" or "animate"))
+            return root;
+        var hidden = all.Where(element => element != root && element.Property("display") == "none" && element.Parent?.Name.LocalName
+            is not ("defs" or "clipPath" or "mask" or "pattern" or "symbol" or "marker")).ToList();
+        if (hidden.Count == 0)
+            return root;
+
+        var byId = new Dictionary<string, XElement>();
+        foreach (var element in all)
+        {
+            if (element.Id() is { } id)
+                byId.TryAdd(id, element);
+        }
+        var hiddenParts = hidden.ToHashSet();
+        foreach (var part in hidden.Where(part => !part.Ancestors().Any(hiddenParts.Contains)))
+            part.Remove();
+        var definitions = new XElement(SvgSyntax.Namespace + "defs");
+        KeepDefinitionsUsed(root, definitions, byId.GetValueOrDefault);
+        if (definitions.HasElements)
+            root.AddFirst(definitions);
+        return root;
+    }
+
+    /// <summary>Copies into the definitions whatever the document points at and no longer holds, and what those point at.</summary>
+    private static void KeepDefinitionsUsed(XElement document, XElement definitions, Func<string, XElement?> find)
+    {
+        var present = document.Descendants().Select(element => element.Id()).ToHashSet();
+        var unread = new Queue<XElement>([document]);
         while (unread.TryDequeue(out var next))
         {
             foreach (var id in next.DescendantsAndSelf().Attributes().SelectMany(SvgSyntax.References).ToList())
             {
-                if (!present.Add(id) || Find(id) is not { } used)
+                if (!present.Add(id) || find(id) is not { } used)
                     continue;
                 definitions.Add(new XElement(used));
                 unread.Enqueue(used);
             }
         }
-        return excerpt;
     }
 
     private IEnumerable<(SvgShape Shape, float Reach)> Within(XElement element, SKMatrix matrix, float usersReach)

@@ -59,6 +59,40 @@ public sealed class ArtworkTests
     }
 
     [Fact]
+    public void A_whole_picture_draws_as_its_file_does_when_its_hidden_parts_hold_what_others_use()
+    {
+        var text = Picture("""
+            <g id="Poses" display="none">
+              <linearGradient id="shade"><stop stop-color="#00f"/></linearGradient>
+              <g id="Pose"><circle id="dot" cx="80" cy="20" r="10" fill="#0f0"/></g>
+              <rect width="100" height="100" fill="#f00"/>
+            </g>
+            <rect x="10" y="50" width="30" height="40" fill="url(#shade)"/>
+            <use href="#dot" y="60"/>
+            <g style="display:none"><rect width="100" height="50" fill="#f0f"/></g>
+            """);
+        using var library = new Library(("poses.svg", text));
+
+        using var drawn = new SKBitmap(100, 100);
+        using (var canvas = new SKCanvas(drawn))
+        {
+            canvas.Clear();
+            Assets.Sprite("poses").Source!.Draw(canvas);
+        }
+        using var file = Svg.Skia.SKSvg.CreateFromSvg(text);
+        using var expected = new SKBitmap(100, 100);
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear();
+            canvas.DrawPicture(file.Picture);
+        }
+
+        Assert.Equal(SKColors.Blue, drawn.GetPixel(25, 70));
+        Assert.Equal(0, drawn.GetPixel(80, 20).Alpha);
+        Assert.Equal(expected.Bytes, drawn.Bytes);
+    }
+
+    [Fact]
     public void Strokes_and_regions_follow_their_transforms_and_the_pivot()
     {
         using var library = new Library(("page.svg", Picture("""
