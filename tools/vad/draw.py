@@ -475,7 +475,7 @@ def places():
 
 
 def spot_pieces():
-    svg('SpotDiff/sky', W, H, '\n'.join([kit('sky', 0, 0, W, H), kit('hills', 0, 900, W, 800), rect(0, 1500, W, 548, GRASS),
+    svg('SpotDiff/sky', W, H, '\n'.join([kit('sky', 0, 0, W, H), kit('hills', 0, 800, W, 1100), rect(0, 1500, W, 548, GRASS),
                                          path('M0 1560 C1200 1500 3300 1520 4500 1560 V2048 H0Z', GRASS_DARK, ' opacity="0.35"')]))
     svg('SpotDiff/frame', PW + 80, PH + 80, rect(0, 0, PW + 80, PH + 80, WOOD, 46) + rect(14, 14, PW + 52, PH + 52, WOOD_LIGHT, 36)
         + rect(30, 30, PW + 20, PH + 20, WOOD_DARK, 20), pivot=((PW + 80) / 2, (PH + 80) / 2))

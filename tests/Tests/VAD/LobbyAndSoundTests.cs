@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brightnook.Games.VAD;
 using Brightnook.Platform;
 using Brightnook.Tests.Engine;
@@ -64,4 +65,30 @@ public sealed class QuestionSoundsTests : WorldTest
         Assert.False(firstDone);
         Assert.Equal(["click"], sounds.Loaded.Select(clip => clip.Name));
     }
+}
+
+public sealed class LobbyRestTests
+{
+    [Fact]
+    public void Left_alone_each_door_of_the_lobby_beats_now_and_then_and_stands_still_in_most_frames() => Play.Scene(VADFamily.Lobby, child =>
+    {
+        child.Wait(3);
+        var doors = child.Find("Buttons").Children.ToArray();
+        Matrix3x2[] Poses(Node door) => [.. door.Subtree().Select(node => node.WorldMatrix)];
+        var last = doors.Select(Poses).ToArray();
+        var frames = 20 * Clock.TicksPerSecond;
+        var beats = new int[doors.Length];
+        for (var frame = 0; frame < frames; frame++)
+        {
+            child.Tick();
+            var now = doors.Select(Poses).ToArray();
+            var moved = Enumerable.Range(0, doors.Length).Where(door => !now[door].SequenceEqual(last[door])).ToArray();
+            foreach (var door in moved)
+                beats[door]++;
+            last = now;
+        }
+
+        // Every frame in which a door moves is drawn anew where it stands: its arrow beats now and then, and rests in between.
+        Assert.All(beats, count => Assert.InRange(count, 1, frames * 2 / 5));
+    });
 }

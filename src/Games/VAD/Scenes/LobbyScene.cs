@@ -17,7 +17,10 @@ internal static class LobbyScene
         },
         BackButton(game.backHome));
 
-    /// <summary>A way into a game: the whole picture is the button, and a green arrow below it says so.</summary>
+    /// <summary>
+    /// A way into a game: the whole picture is the button, and a green arrow below it says so with a beat now and then; the three beat
+    /// apart and rest between, so that most frames draw nothing new.
+    /// </summary>
     private static Node Door(VADMain game, string name, string picture, float x)
     {
         var door = new Node(name, (x, 0), size: (1000, 911))
@@ -26,7 +29,7 @@ internal static class LobbyScene
             new Node("Face")
             {
                 Picture("Picture", picture, size: (1000, 911)),
-                Badge("Go", Glyph.Play, at: (0, -470), size: 240).With(new Wobble { Grow = 0.06f, Seconds = 1.6f }),
+                Badge("Go", Glyph.Play, at: (0, -470), size: 240).With(new Wobble { Grow = 0.06f, Seconds = 1.6f, Pause = 5 }),
             },
         };
         return door.With(new Button(() => game.loadScene(door)) { HitPadding = 40 });

@@ -25,25 +25,28 @@ internal static class QuizScene
             game.pickFoodSfx = Assets.Clip("VAD/Sfx/pick_food");
         });
 
-    /// <summary>Stars that rise and twinkle where the missing animal lives.</summary>
+    /// <summary>
+    /// Stars that twinkle where the missing animal lives: a few at a time over a small patch, which they barely leave, since all of
+    /// them are drawn anew in every frame.
+    /// </summary>
     private static Node Marker() => new Node("Particle")
     {
         new Node("Sparkles")
         {
             new Particles
             {
-                Rate = 16,
+                Rate = 11,
                 Loop = true,
                 Shape = ParticleShape.Star,
-                Area = (420, 380),
+                Area = (240, 200),
                 Colors = [Palette.Yellow, Palette.Yellow.Paler(0.5f), Color.White],
                 Direction = 90,
                 Spread = 40,
-                Speed = (40, 120),
-                Lifetime = (1, 1.6f),
-                Size = (70, 120),
+                Speed = (10, 35),
+                Lifetime = (0.9f, 1.4f),
+                Size = (60, 100),
                 EndScale = 0.2f,
-                FadeIn = 0.2f,
+                FadeIn = 0.25f,
             },
         },
     }.Hidden();

@@ -12,7 +12,6 @@ internal static class Scenery
     {
         Prop("Rays", "rays", (0, 780), 2, scale: 1.1f),
         Prop("Bee", "bee", (-1500, 430), 8, scale: 0.9f),
-        Prop("Sapling", "sapling", (-560, 130), 14, scale: 0.6f),
     };
 
     /// <summary>What moves beside an animal's home, in the slot's own place.</summary>
@@ -26,7 +25,7 @@ internal static class Scenery
             "cat" => [Prop("Straw", "straw2", (-430, -290), 13, scale: 0.8f)],
             "hen" => [Prop("Grass", "grass-butterfly", (-390, -330), 0, scale: 0.8f)],
             "dog" => [Prop("Tulips", "tulips-ladybug", (-400, -120), 6, scale: 0.8f)],
-            "rabbit" => [Prop("Grass", "grass2", (-380, -320), 13, scale: 0.8f)],
+            "rabbit" => [Prop("Grass", "grass2", (-380, -320), 13, scale: 0.8f), Prop("Sapling", "sapling", (-420, 40), 14, scale: 0.5f)],
             "pig" => [Prop("Bubbles", "bubbles", (0, -200), 7, scale: 0.9f)],
             "bear" => Mole(),
             "squirrel" => [Prop("Butterfly", "butterfly-flower", (420, -520), 5, scale: 0.7f)],

@@ -11,13 +11,22 @@ internal static class SpotDiffScene
     /// <summary>The pictures' middle, and how far apart the mushrooms stand.</summary>
     private const float PictureY = 285, PictureScale = 0.85f, MushroomSpacing = 230;
 
+    /// <summary>The size of a picture's frame.</summary>
+    private const float FrameWidth = 1680, FrameHeight = 1230;
+
+    /// <summary>
+    /// The friends sway in every frame while they wait, so each is drawn anew in every frame: they stand about as tall as two
+    /// mushrooms, and no taller.
+    /// </summary>
+    private const float FriendScale = 0.62f;
+
     public static Node Build(VADSpotDiffControl game) => Stage(game,
         Backdrop(Art + "sky"),
         Clouds(),
         new Node("Pictures", (0, PictureY), scale: PictureScale)
         {
-            Picture("FrameLeft", Art + "frame", (-SpotDiffTemplate.CopyX, 0), (1680, 1230)),
-            Picture("FrameRight", Art + "frame", (SpotDiffTemplate.CopyX, 0), (1680, 1230)),
+            Picture("FrameLeft", Art + "frame", (-SpotDiffTemplate.CopyX, 0), (FrameWidth, FrameHeight)),
+            Picture("FrameRight", Art + "frame", (SpotDiffTemplate.CopyX, 0), (FrameWidth, FrameHeight)),
             new Node("GameParent").Set(parent => parent.Add(new VADSpotDiffAnim { movableParts = [parent] })).As(out game.gameParent),
         },
         Picture("Hillock", Art + "hillock", (0, -880), (2000, 300)),
@@ -31,19 +40,8 @@ internal static class SpotDiffScene
         Flowers("FlowersRight", "flowers-right", 1620),
         new Node("Blink", (0, PictureY), layer: Layer.High)
         {
-            new Particles
-            {
-                Rate = 30,
-                Loop = true,
-                PlayWhenShown = true,
-                Shape = ParticleShape.Star,
-                Area = (2900, 1000),
-                Colors = [Palette.Yellow, Color.White, Palette.Pink.Paler(0.4f)],
-                Speed = (20, 90),
-                Lifetime = (0.6f, 1.2f),
-                Size = (50, 100),
-                EndScale = 0.2f,
-            },
+            new[] { -1, 1 }.SelectMany(copy => new[] { -1, 1 }.Select(corner => Twinkles($"Twinkles{copy + 1}{corner + 1}",
+                ((copy * SpotDiffTemplate.CopyX + corner * FrameWidth / 2) * PictureScale, FrameHeight / 2 * PictureScale)))),
         }.Hidden().As(out game.blinkEffect),
         new Node("Audio")
         {
@@ -74,7 +72,7 @@ internal static class SpotDiffScene
 
     /// <summary>
     /// Clouds that drift by above the pictures: a band twice as wide as the stage, which slides one stage's width left and starts
-    /// again. Its clouds are pictures of their own, so that little of the screen changes while the child thinks.
+    /// again. Its two small clouds are pictures of their own, so that little of the screen changes while the child thinks.
     /// </summary>
     private static Node Clouds() => new Node("Background", (0, 945), layer: Layer.Low)
     {
@@ -87,7 +85,7 @@ internal static class SpotDiffScene
 
     /// <summary>Where the band's clouds lie from its left end and its top line, and how wide each is.</summary>
     private static readonly (float X, float Y, float Width)[] CloudsAt =
-        [(300, 0, 260), (1800, 30, 200), (3300, -5, 240)];
+        [(700, 10, 210), (2950, -10, 180)];
 
     /// <summary>Row <paramref name="count"/>: as many mushrooms, each below the hill until it pops up, its mark below it.</summary>
     private static Node Row(int count) => new Node($"{count}")
@@ -101,7 +99,7 @@ internal static class SpotDiffScene
 
     private static Node Friend(string name, float x, int code)
     {
-        var friend = Figure(name, Art + name.ToLowerInvariant(), (x, -90), 0.8f);
+        var friend = Figure(name, Art + name.ToLowerInvariant(), (x, -90), FriendScale);
         return friend.With(new VADSpotDiffAnim
         {
             movingCode = code,
@@ -115,6 +113,29 @@ internal static class SpotDiffScene
         var flowers = Figure(name, Art + picture, (x, -860));
         return flowers.With(new VADSpotDiffAnim { movingCode = 4, movableParts = [flowers["Left"], flowers["Right"]] });
     }
+
+    /// <summary>
+    /// Stars that twinkle up from a top corner of a finished picture's frame while a friend collects: a small cloud at each corner,
+    /// not a veil over both pictures, since every frame draws anew all that the stars cover.
+    /// </summary>
+    private static Node Twinkles(string name, Vec2 at) => new(name, at)
+    {
+        new Particles
+        {
+            Rate = 8,
+            Loop = true,
+            PlayWhenShown = true,
+            Shape = ParticleShape.Star,
+            Area = (140, 140),
+            Colors = [Palette.Yellow, Color.White, Palette.Pink.Paler(0.4f)],
+            Direction = 90,
+            Spread = 30,
+            Speed = (20, 50),
+            Lifetime = (0.6f, 1.1f),
+            Size = (45, 80),
+            EndScale = 0.2f,
+        },
+    };
 
     private static Node Stars() => new("Stars")
     {
