@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brightnook.Engine;
 
 /// <summary>Fills its node's rectangle with one colour: a veil, a bar, a plain panel.</summary>
@@ -10,6 +12,9 @@ public sealed class Box : Renderer
     public override Rect LocalBounds => Node.Rect;
 
     internal override Appearance? Appearance => new(null, null, Color, default, Node.Rect, new(CornerRadius, (int)Masking, 0, 0));
+
+    internal override bool Hides(DrawContext context, SKRect part) =>
+        CornerRadius <= 0 && Masking == Masking.None && context.Fills(Node.Rect, Color, part);
 
     protected internal override void Draw(DrawContext context)
     {

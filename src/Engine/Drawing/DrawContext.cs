@@ -98,6 +98,20 @@ public sealed class DrawContext : IDisposable
         return Patch.Covers(patches, inPicture);
     }
 
+    /// <summary>
+    /// Whether a flat colour filled over this area of the current space, upright and unblended, covers all of a part of the canvas
+    /// with opaque pixels. Its edges may fall between pixels, so the part must lie a pixel within them.
+    /// </summary>
+    internal bool Fills(Rect area, Color color, SKRect part)
+    {
+        if (Blend != SKBlendMode.SrcOver || Color.ToByte(color.A * Alpha) != byte.MaxValue || matrix.M12 != 0 || matrix.M21 != 0)
+            return false;
+        var (corner, other) = (new Vec2(area.Left, area.Top).Transformed(matrix), new Vec2(area.Right, area.Bottom).Transformed(matrix));
+        var filled = new SKRect(MathF.Min(corner.X, other.X), MathF.Min(corner.Y, other.Y), MathF.Max(corner.X, other.X), MathF.Max(corner.Y, other.Y));
+        filled.Inflate(-1, -1);
+        return filled.Contains(part);
+    }
+
     public void Dispose()
     {
         brush.Dispose();

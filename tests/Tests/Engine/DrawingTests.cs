@@ -267,6 +267,26 @@ public sealed class DrawingTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData(1f, 0f, 0f, false)]
+    [InlineData(0.85f, 0f, 0f, true)]
+    [InlineData(1f, 20f, 0f, true)]
+    [InlineData(1f, 0f, 10f, true)]
+    public void Under_an_opaque_upright_veil_over_the_whole_stage_nothing_is_drawn(float alpha, float radius, float turn, bool drawnUnder)
+    {
+        var under = new Tally();
+        World.Add(new Node("Under", size: (100, 100)) { under });
+        World.Add(new Node("Veil", size: World.Stage.Size * 2, rotation: turn) { new Box(Green.WithAlpha(alpha), radius) });
+        using var keeping = new Painter(patient: true);
+        using var kept = SKSurface.Create(new SKImageInfo(800, 450, SKColorType.Rgba8888, SKAlphaType.Premul));
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            Tick();
+            keeping.Draw(World, kept.Canvas, SKRect.Create(800, 450), kept: true);
+        }
+        Assert.Equal(drawnUnder ? 3 : 0, under.Draws);
+    }
+
     [Fact]
     public void A_texture_shows_what_was_applied_and_survives_a_png()
     {

@@ -61,3 +61,39 @@ public sealed class FootSpaTests
         Assert.All(child.FootSpa().gameControl[11].Get<FootNailTrim>().toes, toe => Assert.EndsWith("-13", toe["Polish"].Get<Image>().Sprite!.Name));
     });
 }
+
+public sealed class BubbleWobbleTests
+{
+    [Fact]
+    public void Two_bubbles_tip_in_a_frame_one_from_either_half_each_in_its_turn_and_a_washed_one_and_a_stopped_wobble_keep_still()
+    {
+        using var world = new World();
+        var washer = world.Add(new Node("Wash")).Add(new Group());
+        var layers = Enumerable.Range(0, 2).Select(side => world.Add(new Node($"{side}")
+        {
+            Enumerable.Range(0, 4).Select(i => new Node($"{i}") { new Image() }),
+        }).Add(new SpaLayer())).ToList();
+        var bubbles = layers.SelectMany(layer => layer.Node.Children).ToList();
+        world.Tick();
+        bubbles[5].Get<Image>().Alpha = 0;
+        var wobble = new BubbleWobble(washer);
+        wobble.Collect(layers);
+
+        wobble.Start();
+        List<int[]> tipped = [];
+        for (var frame = 0; frame < 8; frame++)
+        {
+            var before = bubbles.Select(bubble => bubble.Rotation).ToList();
+            world.Tick();
+            tipped.Add([.. Enumerable.Range(0, bubbles.Count).Where(i => bubbles[i].Rotation != before[i])]);
+        }
+        Assert.All(tipped, frame => Assert.True(frame.Length <= 2 && frame.Count(i => i < 4) <= 1, string.Join(",", frame)));
+        Assert.Equal([0, 1, 2, 3, 4, 6, 7], tipped.SelectMany(frame => frame).Distinct().Order());
+
+        wobble.Stop();
+        var still = bubbles.Select(bubble => bubble.Rotation).ToList();
+        for (var frame = 0; frame < 30; frame++)
+            world.Tick();
+        Assert.Equal(still, bubbles.Select(bubble => bubble.Rotation));
+    }
+}

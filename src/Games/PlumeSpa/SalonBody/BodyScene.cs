@@ -8,14 +8,10 @@ public static class BodyScene
 {
     public const string Art = Salon.Art + "SalonBody/";
 
-    /// <summary>The washing tools take a second and a half of rubbing for a whole layer.</summary>
-    public const int CleaningSpeed = 90;
-
     public static readonly Vec2 CustomerAt = (0, -250);
     public const float CustomerScale = 0.85f;
     public static readonly Vec2 BackAt = CustomerAt + new Vec2(-360, -5) * CustomerScale;
     private static readonly Vec2 BackSize = (1500, 760);
-    private const float IconSize = 300;
 
     private static readonly Vec2[] Scrapes = [(-430, 150), (120, -170), (470, 130)];
     private static readonly Vec2[] Pimples = [(-250, -60), (-60, 200), (250, 40), (400, -190), (-520, -170)];
@@ -38,15 +34,7 @@ public static class BodyScene
             Picture("Customer", Art + "customer", CustomerAt, new Vec2(3200, 980) * CustomerScale),
             Back(),
             Tools(),
-            new Node("Water")
-            {
-                Picture("Spray", Salon.Art + "SalonMakeUp/Clean/spray", (0, -260), (360, 360)),
-                new Particles
-                {
-                    Rate = 30, Loop = true, PlayWhenShown = true, Sprites = [Assets.Sprite(Salon.Art + "SalonFoot/drops")], Size = (40, 70),
-                    Speed = (500, 800), Direction = -90, Spread = 30, Lifetime = (0.4f, 0.6f), Area = (200, 20),
-                },
-            }.Hidden(),
+            SpaScene.Water(),
             new Node("OilDrops")
             {
                 new Particles
@@ -63,27 +51,9 @@ public static class BodyScene
                     Lifetime = (0.8f, 1.2f), Area = (1200, 500), FadeOut = 0.5f,
                 },
             },
-            new Node("Panel", layer: Layer.Middle)
-            {
-                Panel("Back", default, (IconSize + 80, IconSize + 80), Palette.Paper, radius: 80),
-                IconPictures.Select((picture, state) => state == 4 ? AlarmClock.Build((0, 430), 0.8f).Set(clock => clock.Name = "4") : Icon(picture, state)).ToList(),
-            }.Pinned(Align.Right).Set(side => side.X = -IconSize / 2 - 120),
+            SpaScene.Panel(IconPictures, 4, IconName),
             new Node("Complete").Hidden(),
-            new Node("Sparkle", BackAt, layer: Layer.High)
-            {
-                new Particles
-                {
-                    Rate = 14, Loop = true, Sprites = [Assets.Sprite("Kit/sparkle")], Colors = [Palette.Yellow, Color.White, Palette.Pink],
-                    Area = (1500, 800), Speed = (20, 80), Lifetime = (0.6f, 1.1f), Size = (60, 130), FadeIn = 0.2f, FadeOut = 0.4f, Spin = (-90, 90),
-                },
-                new AudioSource { Clip = Assets.Clip(Salon.Art + "Sounds/sparkle"), Loop = true },
-            },
-            new Node("Music") { new AudioSource { Clip = Assets.Clip(Salon.Art + "Music/body"), Loop = true, Volume = 0.5f } },
-            SalonCurtain.Build(),
-            new Node("BackButton", CornerOffset, layer: Layer.Controls)
-            {
-                RoundButton("Back", Glyph.Home, default, game.backButton, size: 300, color: Glyph.Back.UsualColor()),
-            }.Pinned(Align.TopLeft));
+            SpaScene.Frame(game, BackAt, (1500, 800), "body"));
         Wire(game, scene["Canvas"]);
         return scene.WithHalfHeight(Salon.HalfHeight);
     }
@@ -96,13 +66,8 @@ public static class BodyScene
         string[] entries = ["Wash", "Shower", "Towel", "Cream", "Cream", "Pimples", "Ointment", "Scrub", "Scrub", "Scrub", "Massage", "Massage",
             "Stones", "Stones", "Stones", "Stones", "Stones", "End"];
         game.gameControl = [.. entries.Select(entry => tools[entry])];
-        game.panel = canvas["Panel"];
-        game.panelItem = [.. Enumerable.Range(0, 18).Select(state => canvas[$"Panel/{(state == 16 ? 4 : state) switch { 5 => "Pimple_Tool", 6 => "Ointment", var other => $"{other}" }}"])];
-        game.clock = canvas["Panel/4"].Get<AlarmClock>();
-        game.curtain = canvas["Curtain"].Get<SalonCurtain>();
-        game.bgmAudioSource = canvas["Music"].Get<AudioSource>();
-        game.sparkling = canvas["Sparkle"].Get<Particles>();
-        game.sparklingSfx = canvas["Sparkle"].Get<AudioSource>();
+        SpaScene.Wire(game, canvas);
+        game.panelItem = [.. Enumerable.Range(0, 18).Select(state => canvas[$"Panel/{IconName(state == 16 ? 4 : state)}"])];
         game.completeButton = canvas["Complete"];
         game.handSprite = Assets.Sprite(Art + "hand");
         game.handHints = [Layer("HandHints/0"), Layer("HandHints/1")];
@@ -185,41 +150,22 @@ public static class BodyScene
 
     private static Node Tools()
     {
-        Node Zone(string name, SpaTool tool, string sound)
-        {
-            tool.cleaningSpeed = CleaningSpeed;
-            var source = new AudioSource { Clip = Assets.Clip(Salon.Art + "Sounds/" + sound), Loop = true };
-            tool.sfx = source;
-            return new Node(name, BackAt, size: BackSize * CustomerScale).With(tool, source).ActiveZone(margin: 0);
-        }
-
-        Node Walker(string name, SpaTool tool, string sound, bool loops = true)
-        {
-            var source = new AudioSource { Clip = Assets.Clip(Salon.Art + "Sounds/" + sound), Loop = loops };
-            tool.sfx = source;
-            return new Node(name) { tool, source };
-        }
+        Node Zone(string name, SpaTool tool, string sound) => SpaScene.Zone(name, BackAt, BackSize * CustomerScale, tool, sound);
 
         return new Node("Tools")
         {
             Zone("Wash", new BodyWash(), "scrub"),
             Zone("Shower", new BodyShower(), "shower"),
             Zone("Towel", new BodyTowel(), "rub"),
-            Walker("Cream", new BodyCream(), "cream"),
-            Walker("Pimples", new BodyPimplesManager(), "pimple", loops: false),
-            Walker("Ointment", new BodyOintmentManager(), "cream"),
+            SpaScene.Walker("Cream", new BodyCream(), "cream"),
+            SpaScene.Walker("Pimples", new BodyPimplesManager(), "pimple", loops: false),
+            SpaScene.Walker("Ointment", new BodyOintmentManager(), "cream"),
             Zone("Scrub", new BodyScrub(), "scrub"),
             Zone("Massage", new BodyMassage(), "rub").With(new Node("Pour") { new AudioSource { Clip = Assets.Clip(Salon.Art + "Sounds/pour"), Loop = true } }),
-            Walker("Stones", new BodyStone(), "stone", loops: false),
+            SpaScene.Walker("Stones", new BodyStone(), "stone", loops: false),
             new Node("End"),
         };
     }
 
-    private static Node Icon(string picture, int state)
-    {
-        var name = state switch { 5 => "Pimple_Tool", 6 => "Ointment", _ => $"{state}" };
-        return picture == ""
-            ? new Node(name).Hidden()
-            : new Node(name, size: (IconSize, IconSize)) { new Image(Assets.Sprite(picture)) { KeepAspect = true } }.HitZone(margin: 20).Hidden();
-    }
+    private static string IconName(int state) => state switch { 5 => "Pimple_Tool", 6 => "Ointment", _ => $"{state}" };
 }

@@ -49,23 +49,23 @@ public abstract class BodyTargets : SpaTool
     }
 }
 
-/// <summary>The cream on her scrapes, then, while the clock turns, the scraped skin heals and a sparkle follows.</summary>
-public sealed class BodyCream : BodyTargets
+/// <summary>A tool whose rubbing lays a layer over each target, or takes one off, until it is whole or gone.</summary>
+public abstract class BodyLayerTargets : BodyTargets
 {
-    /// <summary>One layer a scrape: the cream on it.</summary>
+    /// <summary>One layer a target.</summary>
     public SpaLayer[] medicineCanvasGroup = [];
 
-    public SpaLayer bodyRecover = null!;
-    public float fadeInDuration = 1;
+    protected BodyLayerTargets() => cleaningSpeed = 20;
 
-    public BodyCream() => cleaningSpeed = 20;
+    /// <summary>The opacity at which a target is done: 1 for what is laid on, 0 for what is rubbed off.</summary>
+    protected abstract float Done { get; }
 
     public void StartBodyCream() => UpdateMedicine();
 
     protected override void Rub()
     {
         var layer = medicineCanvasGroup[count];
-        if (layer.Opacity == 1)
+        if (layer.Opacity == Done)
         {
             Release();
             sfx?.Stop();
@@ -73,8 +73,17 @@ public sealed class BodyCream : BodyTargets
             return;
         }
         PlaySfx();
-        layer.Opacity += Step;
+        layer.Opacity += Done == 1 ? Step : -Step;
     }
+}
+
+/// <summary>The cream on her scrapes, then, while the clock turns, the scraped skin heals and a sparkle follows.</summary>
+public sealed class BodyCream : BodyLayerTargets
+{
+    public SpaLayer bodyRecover = null!;
+    public float fadeInDuration = 1;
+
+    protected override float Done => 1;
 
     /// <summary>The healing: the scrapes fade, then the sparkle, then the next state.</summary>
     public void StartRecover() => StartRoutine(Recover());
@@ -87,28 +96,9 @@ public sealed class BodyCream : BodyTargets
 }
 
 /// <summary>The ointment rubs the bites off one after the other.</summary>
-public sealed class BodyOintmentManager : BodyTargets
+public sealed class BodyOintmentManager : BodyLayerTargets
 {
-    /// <summary>One layer a bite: its mark.</summary>
-    public SpaLayer[] medicineCanvasGroup = [];
-
-    public BodyOintmentManager() => cleaningSpeed = 20;
-
-    public void StartBodyCream() => UpdateMedicine();
-
-    protected override void Rub()
-    {
-        var layer = medicineCanvasGroup[count];
-        if (layer.Opacity == 0)
-        {
-            Release();
-            sfx?.Stop();
-            TargetDone();
-            return;
-        }
-        PlaySfx();
-        layer.Opacity -= Step;
-    }
+    protected override float Done => 0;
 }
 
 /// <summary>One touch of the pimple tool's tip clears the current pimple.</summary>

@@ -20,8 +20,9 @@ public sealed class BodyWash : SpaTool
     public Particles particleObject = null!;
     public bool isFinish;
 
-    private readonly List<Node> imageList = [];
-    private Motion? wobble;
+    private readonly BubbleWobble wobble;
+
+    public BodyWash() => wobble = new BubbleWobble(this);
 
     protected override void OnHold()
     {
@@ -34,7 +35,7 @@ public sealed class BodyWash : SpaTool
     {
         if (isFinish)
         {
-            wobble?.Stop();
+            wobble.Stop();
             particleObject.Stop();
             sfx?.Stop();
             Release();
@@ -56,33 +57,14 @@ public sealed class BodyWash : SpaTool
 
     protected override void OnLetGo()
     {
-        wobble?.Stop();
+        wobble.Stop();
         particleObject.Stop();
     }
 
-    /// <summary>
-    /// Every bubble turns a degree one way or the other each frame while the soap is rubbed. At rest they keep still: a picture
-    /// turned anew in every frame costs a core on a machine without a graphics card.
-    /// </summary>
-    public void bubbleAnimation()
-    {
-        wobble?.Stop();
-        wobble = this.Run(Clock.Delta, _ =>
-        {
-            // A bubble that has been rinsed away keeps still, so that nothing unseen is drawn again.
-            foreach (var bubble in imageList)
-            {
-                if (bubble.Get<Image>().Alpha > 0)
-                    bubble.Rotation = Dice.Range(0, 2) == 0 ? 1 : -1;
-            }
-        }, Motion.Forever);
-    }
+    /// <summary>The bubbles wobble while the soap is rubbed (see <see cref="BubbleWobble"/>).</summary>
+    public void bubbleAnimation() => wobble.Start();
 
-    protected override void Start()
-    {
-        foreach (var layer in canvasGroups.Skip(2))
-            imageList.AddRange(layer.Node.Children.Where(child => child.GetOrNull<Image>() is not null));
-    }
+    protected override void Start() => wobble.Collect(canvasGroups.Skip(2));
 }
 
 /// <summary>The towel dries her back; a sparkle ends its step.</summary>

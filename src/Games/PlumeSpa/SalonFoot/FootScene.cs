@@ -8,16 +8,12 @@ public static class FootScene
 {
     public const string Art = Salon.Art + "SalonFoot/";
 
-    /// <summary>The washing tools take a second and a half of rubbing for a whole layer.</summary>
-    public const int CleaningSpeed = 90;
-
     public const float FootX = 400;
     public const float FootScale = 1.45f;
     public static readonly Vec2 FootAt = (0, -250);
     private static readonly Vec2 ZoneAt = (0, -250);
     private static readonly Vec2 ZoneSize = (1600, 960);
     private const float PailDrop = 1200;
-    private const float IconSize = 300;
 
     /// <summary>The toes from the little one to the big one, as the foot is drawn: middle, radius and the size of the nail.</summary>
     private static readonly (Vec2 At, float Radius, Vec2 Nail)[] Toes =
@@ -63,15 +59,7 @@ public static class FootScene
             },
             Picture("PailFront", Art + "pail-front", (0, -720 - PailDrop), (1700, 837)),
             Tools(),
-            new Node("Water")
-            {
-                Picture("Spray", Salon.Art + "SalonMakeUp/Clean/spray", (0, -260), (360, 360)),
-                new Particles
-                {
-                    Rate = 30, Loop = true, PlayWhenShown = true, Sprites = [Assets.Sprite(Art + "drops")], Size = (40, 70), Speed = (500, 800),
-                    Direction = -90, Spread = 30, Lifetime = (0.4f, 0.6f), Area = (200, 20),
-                },
-            }.Hidden(),
+            SpaScene.Water(),
             new Node("Clippings", layer: Layer.High)
             {
                 new Particles
@@ -80,30 +68,12 @@ public static class FootScene
                     Direction = 90, Spread = 140, Gravity = 900, Lifetime = (0.5f, 0.8f), Spin = (-300, 300),
                 },
             },
-            new Node("Panel", layer: Layer.Middle)
-            {
-                Panel("Back", default, (IconSize + 80, IconSize + 80), Palette.Paper, radius: 80),
-                IconPictures.Select((picture, state) => state == 10 ? AlarmClock.Build((0, 430), 0.8f).Set(clock => clock.Name = "10") : Icon(picture, state)).ToList(),
-            }.Pinned(Align.Right).Set(side => side.X = -IconSize / 2 - 120),
+            SpaScene.Panel(IconPictures, 10, state => $"{state}"),
             StickerPanel(),
             ColourPanel(),
             RoundButton("Complete", Glyph.Yes, default, game.UpdateState).Pinned(Align.BottomRight).Set(button => button.Position = (-200, 230)),
-            new Node("Sparkle", (0, -100), layer: Layer.High)
-            {
-                new Particles
-                {
-                    Rate = 14, Loop = true, Sprites = [Assets.Sprite("Kit/sparkle")], Colors = [Palette.Yellow, Color.White, Palette.Pink],
-                    Area = (1400, 900), Speed = (20, 80), Lifetime = (0.6f, 1.1f), Size = (60, 130), FadeIn = 0.2f, FadeOut = 0.4f, Spin = (-90, 90),
-                },
-                new AudioSource { Clip = Assets.Clip(Salon.Art + "Sounds/sparkle"), Loop = true },
-            },
             new Node("Sounds") { new AudioSource { Clip = Assets.Clip(Salon.Art + "Sounds/sticker") } },
-            new Node("Music") { new AudioSource { Clip = Assets.Clip(Salon.Art + "Music/foot"), Loop = true, Volume = 0.5f } },
-            SalonCurtain.Build(),
-            new Node("BackButton", CornerOffset, layer: Layer.Controls)
-            {
-                RoundButton("Back", Glyph.Home, default, game.backButton, size: 300, color: Glyph.Back.UsualColor()),
-            }.Pinned(Align.TopLeft));
+            SpaScene.Frame(game, (0, -100), (1400, 900), "foot"));
         Wire(game, scene["Canvas"]);
         return scene.WithHalfHeight(Salon.HalfHeight);
     }
@@ -114,13 +84,8 @@ public static class FootScene
         var tools = canvas["Tools"];
         Node Entry(int state) => tools[$"{state}"];
         game.gameControl = [.. Enumerable.Range(0, 12).Select(state => state switch { 6 => Entry(5), 10 => Entry(9), _ => Entry(state) })];
-        game.panel = canvas["Panel"];
+        SpaScene.Wire(game, canvas);
         game.panelItem = [.. Enumerable.Range(0, 12).Select(state => canvas[$"Panel/{state}"])];
-        game.clock = canvas["Panel/10"].Get<AlarmClock>();
-        game.curtain = canvas["Curtain"].Get<SalonCurtain>();
-        game.bgmAudioSource = canvas["Music"].Get<AudioSource>();
-        game.sparkling = canvas["Sparkle"].Get<Particles>();
-        game.sparklingSfx = canvas["Sparkle"].Get<AudioSource>();
         game.showerObject = [canvas["Footrest"], canvas["PailBack"], canvas["PailFront"]];
         game.wholeLeg = leg;
         game.completeButton = canvas["Complete"];
@@ -254,20 +219,8 @@ public static class FootScene
     /// <summary>The state's tools, each on its zone; those that walk their targets have none of their own.</summary>
     private static Node Tools()
     {
-        Node Zone(int state, SpaTool tool, string sound)
-        {
-            tool.cleaningSpeed = CleaningSpeed;
-            var source = new AudioSource { Clip = Assets.Clip(Salon.Art + "Sounds/" + sound), Loop = true };
-            tool.sfx = source;
-            return new Node($"{state}", ZoneAt, size: ZoneSize) { tool, source }.ActiveZone(margin: 0);
-        }
-
-        Node Walker(int state, SpaTool tool, string sound)
-        {
-            var source = new AudioSource { Clip = Assets.Clip(Salon.Art + "Sounds/" + sound), Loop = true };
-            tool.sfx = source;
-            return new Node($"{state}") { tool, source };
-        }
+        Node Zone(int state, SpaTool tool, string sound) => SpaScene.Zone($"{state}", ZoneAt, ZoneSize, tool, sound);
+        Node Walker(int state, SpaTool tool, string sound) => SpaScene.Walker($"{state}", tool, sound);
 
         return new Node("Tools")
         {
@@ -283,10 +236,6 @@ public static class FootScene
             Walker(11, new FootNailTrim(), "snip"),
         };
     }
-
-    private static Node Icon(string picture, int state) => picture == ""
-        ? new Node($"{state}").Hidden()
-        : new Node($"{state}", size: (IconSize, IconSize)) { new Image(Assets.Sprite(picture)) { KeepAspect = true } }.HitZone(margin: 20).Hidden();
 
     private static Node StickerPanel()
     {

@@ -79,9 +79,9 @@ public abstract class FootTwoSided : SpaTool
 /// <summary>The bubble wash in the pail: the grime goes as foam and bubbles rise; the bubbles wobble from the first touch on.</summary>
 public sealed class FootBubbleWash : FootTwoSided
 {
-    private readonly List<Node> imageList = [];
-    private Motion? wobble;
-    private int turn;
+    private readonly BubbleWobble wobble;
+
+    public FootBubbleWash() => wobble = new BubbleWobble(this);
 
     protected override void OnHold()
     {
@@ -91,13 +91,13 @@ public sealed class FootBubbleWash : FootTwoSided
 
     protected override void OnLetGo()
     {
-        wobble?.Stop();
+        wobble.Stop();
         base.OnLetGo();
     }
 
     protected override void End()
     {
-        wobble?.Stop();
+        wobble.Stop();
         base.End();
     }
 
@@ -109,36 +109,10 @@ public sealed class FootBubbleWash : FootTwoSided
             canvasGroups[up].Opacity += Step;
     }
 
-    /// <summary>
-    /// While the wash is rubbed the bubbles wobble, a degree one way and then the other: two in each frame, one on either foot, take
-    /// their turn, so that each tips about eight times a second. At rest they keep still. Every bubble tipped in the same frame
-    /// would spread the frame's redrawn areas over both feet and all their layers, which costs a core on a machine without a
-    /// graphics card.
-    /// </summary>
-    public void bubbleAnimation()
-    {
-        wobble?.Stop();
-        wobble = this.Run(Clock.Delta, _ =>
-        {
-            var half = imageList.Count / 2;
-            for (var at = turn; at < imageList.Count; at += Math.Max(half, 1))
-                Tip(imageList[at]);
-            turn = half == 0 ? 0 : (turn + 1) % half;
-        }, Motion.Forever);
-    }
+    /// <summary>The bubbles wobble while the wash is rubbed, one on either foot in each frame (see <see cref="BubbleWobble"/>).</summary>
+    public void bubbleAnimation() => wobble.Start();
 
-    /// <summary>A bubble that has been wiped away keeps still, so that nothing unseen is drawn again.</summary>
-    private static void Tip(Node bubble)
-    {
-        if (bubble.Get<Image>().Alpha > 0)
-            bubble.Rotation = bubble.Rotation > 0 ? -1 : 1;
-    }
-
-    protected override void Start()
-    {
-        foreach (var layer in canvasGroups.Skip(2))
-            imageList.AddRange(layer.Node.Children.Where(child => child.GetOrNull<Image>() is not null));
-    }
+    protected override void Start() => wobble.Collect(canvasGroups.Skip(2));
 }
 
 /// <summary>The sponge wipes the foam off each foot, bubbles and all.</summary>

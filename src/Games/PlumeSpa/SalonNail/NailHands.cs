@@ -39,8 +39,14 @@ public static class NailHands
     /// <summary>A pale sheet behind the hands that hides the room and her face while a finger is close.</summary>
     public static Node Veil() => Plate("Veil", default, (2 * StageSize.Width, 2 * StageSize.Height), Palette.Paper.WithAlpha(0), radius: 0);
 
-    /// <summary>The veil under the node as the zoom has it: clear with the hands whole, nearly opaque with a finger close.</summary>
-    public static void Dim(Node holder, float zoom) => holder["Veil"].Get<Box>().Color = Palette.Paper.WithAlpha(0.85f * zoom);
+    /// <summary>How far into a zoom the veil has become opaque.</summary>
+    private const float VeiledAt = 0.4f;
+
+    /// <summary>
+    /// The veil under the node as the zoom has it: clear with the hands whole, and opaque from early in the zoom, so that the room
+    /// and her face, which stand still under it, need not be drawn again in each frame of the zoom and while a finger is close.
+    /// </summary>
+    public static void Dim(Node holder, float zoom) => holder["Veil"].Get<Box>().Color = Palette.Paper.WithAlpha(MathF.Min(1, zoom / VeiledAt));
 
     /// <summary>A nail's picture: the finger's, or the thumb's, which is broader.</summary>
     public static string NailPicture(Digit digit, string kind = "") => NailScene.Art + (digit.IsThumb ? "thumbnail" : "nail") + kind;
