@@ -16,11 +16,17 @@ def barn(x, y):
   </g>'''
 
 
+FAR_WIDTH = 6000
+
+
 def far():
-    out = ['<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 3000 900">', '  <g id="Fields">',
-           '    <path d="M0 900 V420 C500 330 900 470 1500 400 S2500 330 3000 420 V900Z" fill="#B9DE8C"/>']
+    """Two tiles' width of fields, so that the barn and the farmhouse each show once in a stretch wider than the screen."""
+    out = [f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {FAR_WIDTH} 900">', '  <g id="Fields">']
+    for x in range(0, FAR_WIDTH, 3000):
+        out.append(f'    <path transform="translate({x} 0)" d="M0 900 V420 C500 330 900 470 1500 400 S2500 330 3000 420 V900Z" '
+                   'fill="#B9DE8C"/>')
     colours = ['#D9E88A', '#9FD47E', '#F2D675', '#C4E38F', '#E8C96A']
-    for i in range(6):
+    for i in range(FAR_WIDTH // 500):
         x0 = i * 500
         out.append(f'    <path d="M{x0} 900 L{x0+120} 470 L{x0+560} 460 L{x0+500} 900Z" fill="{colours[i % len(colours)]}"/>')
         for k in range(1, 5):
@@ -29,12 +35,12 @@ def far():
     out.append('  </g>')
     out.append(barn(650, 300))
     out.append('''  <g id="House">
-    <rect x="2060" y="330" width="200" height="130" fill="#FFF1D8"/>
-    <path d="M2040 340 L2160 250 L2280 340Z" fill="#F29E4C"/>
-    <rect x="2140" y="390" width="40" height="70" fill="#A56953"/>
-    <rect x="2080" y="360" width="40" height="36" fill="#7EC8F2"/><rect x="2200" y="360" width="40" height="36" fill="#7EC8F2"/>
+    <rect x="3860" y="330" width="200" height="130" fill="#FFF1D8"/>
+    <path d="M3840 340 L3960 250 L4080 340Z" fill="#F29E4C"/>
+    <rect x="3940" y="390" width="40" height="70" fill="#A56953"/>
+    <rect x="3880" y="360" width="40" height="36" fill="#7EC8F2"/><rect x="4000" y="360" width="40" height="36" fill="#7EC8F2"/>
   </g>''')
-    for x in (300, 1350, 1650, 2600):
+    for x in (300, 1350, 1650, 2600, 3300, 4500, 5100, 5600):
         out.append(f'  <circle cx="{x}" cy="440" r="44" fill="#7CC46A"/><rect x="{x-6}" y="470" width="12" height="40" fill="#A56953"/>')
     out.append('</svg>\n')
     return '\n'.join(out)

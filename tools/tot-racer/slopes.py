@@ -30,11 +30,18 @@ def fir(x, y, height, colour='#4E9C7F'):
     return '\n'.join(out)
 
 
+FAR_WIDTH = 6000
+
+
 def far():
-    out = ['<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 3000 900">', '  <g id="Peaks">',
-           # The peaks that run over an edge of the tile are drawn again a tile away, so that the tiles join without a seam.
-           peak(-900, -300, 260, 300, 760), peak(-200, 500, 200, 1300, 760), peak(900, 1700, 90, 2600, 760),
-           peak(2100, 2700, 260, 3300, 760), peak(2800, 3500, 200, 4300, 760)]
+    """Two tiles' width of peaks, so that the piste, the lift and the chalet each show once in a stretch wider than the screen."""
+    out = [f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {FAR_WIDTH} 900">', '  <g id="Peaks">']
+    # The peaks that run over an edge of the tile are drawn again a tile away, so that the tiles join without a seam.
+    for x in range(0, FAR_WIDTH, 3000):
+        out.append(f'  <g transform="translate({x} 0)">')
+        out += [peak(-900, -300, 260, 300, 760), peak(-200, 500, 200, 1300, 760), peak(900, 1700, 90, 2600, 760),
+                peak(2100, 2700, 260, 3300, 760), peak(2800, 3500, 200, 4300, 760)]
+        out.append('  </g>')
     # The piste winds down the middle peak, flagged in red.
     out.append('    <path d="M1700 110 C1600 250 1850 330 1720 450 S1600 620 1760 740" fill="none" stroke="#EAF3FC" '
                'stroke-width="60" stroke-linecap="round"/>')
@@ -58,7 +65,9 @@ def far():
     <rect x="2210" y="650" width="50" height="44" fill="#FFE066"/><rect x="2320" y="650" width="50" height="44" fill="#FFE066"/>
     <rect x="2270" y="690" width="40" height="60" fill="#5B3A2E"/>
   </g>''')
-    out.append(f'  <path d="M0 900 V740 C600 700 1200 760 1800 730 S2600 710 3000 740 V900Z" fill="{ICE}"/>')
+    for x in range(0, FAR_WIDTH, 3000):
+        out.append(f'  <path transform="translate({x} 0)" d="M0 900 V740 C600 700 1200 760 1800 730 S2600 710 3000 740 V900Z" '
+                   f'fill="{ICE}"/>')
     out.append('</svg>\n')
     return '\n'.join(out)
 

@@ -8,16 +8,22 @@ SKY = '''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4500 1060">
 </svg>
 '''
 
-FAR = '''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 3000 900">
+FAR_WIDTH = 6000
+
+# Two tiles' width, so that each planet shows once in a stretch wider than the screen.
+FAR = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {FAR_WIDTH} 900">
   <g id="Planets">
     <circle cx="520" cy="300" r="150" fill="#F29E4C"/>
     <path d="M400 230q120 30 250 -10M380 320q150 40 290 0M410 400q110 20 220 -10" fill="none" stroke="#E07A2E" stroke-width="26" stroke-linecap="round"/>
     <ellipse cx="520" cy="300" rx="260" ry="50" fill="none" stroke="#FFD37A" stroke-width="22" transform="rotate(-14 520 300)"/>
     <circle cx="2150" cy="220" r="90" fill="#5EC4F7"/>
     <path d="M2100 170q30 20 20 60t40 40M2180 150q-10 40 30 60" fill="none" stroke="#3FAF6A" stroke-width="30" stroke-linecap="round"/>
+    <circle cx="4200" cy="330" r="110" fill="#E8789A"/>
+    <circle cx="4160" cy="300" r="24" fill="#C95C7E"/><circle cx="4240" cy="370" r="16" fill="#C95C7E"/><circle cx="4250" cy="280" r="12" fill="#C95C7E"/>
   </g>
   <g id="Rim">
     <path d="M0 900 V600 C300 540 600 560 900 600 S1500 520 1900 580 S2600 540 3000 600 V900Z" fill="#6B5FA8"/>
+    <path transform="translate(3000 0)" d="M0 900 V600 C300 540 600 560 900 600 S1500 520 1900 580 S2600 540 3000 600 V900Z" fill="#6B5FA8"/>
   </g>
 </svg>
 '''

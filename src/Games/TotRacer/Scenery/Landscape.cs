@@ -40,9 +40,13 @@ public static class Landscape
         Art.Widget("Cloud", "Themes/cloud", (1900, 520), (520, 235)),
     };
 
-    private static Node Band(string name, string picture, float y, float pace, Func<float> travelled) =>
-        Row(name, (0, y), TileWidth - 1, Enumerable.Range(0, 3).Select(_ => Art.Widget("Tile", picture)))
-            .With(new Parallax(pace, TileWidth - 1, travelled));
+    /// <summary>A band of three tiles as wide as their picture, so that a place can draw a landmark once in a wider tile.</summary>
+    private static Node Band(string name, string picture, float y, float pace, Func<float> travelled)
+    {
+        var width = Art.Sprite(picture).Size.X - 1;
+        return Row(name, (0, y), width, Enumerable.Range(0, 3).Select(_ => Art.Widget("Tile", picture)))
+            .With(new Parallax(pace, width, travelled));
+    }
 
     /// <param name="pace">Canvas units for each world unit travelled.</param>
     private sealed class Parallax(float pace, float period, Func<float> travelled) : Component
