@@ -3,7 +3,7 @@
 import math
 
 from svg import *
-from letters_a_e import sky, cloud, seamless_hills
+from letters_a_e import sky, cloud, seamless_hills, flower
 
 BONE = '#F4F8FF'
 SCREEN = '#1C3A6A'
@@ -149,6 +149,8 @@ def place_z():
     parts += [image('picture:Kit/Scenery/tree', x, 850, 460) for x in (300, 3900)]
     parts += [image('picture:Kit/Scenery/bush', x, 1280, 420) for x in (1200, 2600, 3300)]
     parts.append(rect(0, 1500, 4500, 548, '#7CCB5A'))
+    colours = ['#FF6DC6', '#FFFFFF', '#FFC83D', '#FF822D', '#8D65C5']
+    parts += [flower(260 + i * 340, 1640 + (i * 149) % 260, 1.3 + (i % 3) * 0.3, colours[i % 5]) for i in range(13)]
     svg('Z/place', 4500, 2048, parts)
     night = [rect(0, 0, 4500, 2048, '#1E1A5A'), rect(0, 1300, 4500, 748, '#1A2A40', 0.9)]
     night += [path('M0 2048 L0 1400 Q1200 1300 2250 1420 T4500 1380 L4500 2048Z', '#14283A')]

@@ -103,8 +103,14 @@ internal sealed class Bench(IReadOnlyList<Situation> visits, int frames, int sce
     }
 
     private IEnumerable<int> Tour() =>
-        (isAlone ? Until(() => Shown == ShellScenes.MainMenu) : Launch()).Concat(visits.SelectMany(Visit))
+        (isAlone ? MenuShown() : Launch()).Concat(visits.SelectMany(Visit))
         .Concat(sceneChanges > 0 && scenes.Count > 0 ? ChangeScenes() : []);
+
+    /// <summary>
+    /// Until the menu's first frame has ended. The window lets go of the splash's pictures after that frame is shown, and a first
+    /// visit begun as it is shown would count that in its load; a tap comes in a frame after it at the soonest.
+    /// </summary>
+    private static IEnumerable<int> MenuShown() => Until(() => Shown == ShellScenes.MainMenu).Append(0);
 
     /// <summary>The program's own launch, timed before this window opened; null when it couldn't be watched.</summary>
     public (double Splash, double Menu, double AtRest)? Launched { get; init; }
@@ -118,7 +124,7 @@ internal sealed class Bench(IReadOnlyList<Situation> visits, int frames, int sce
         }
         else
             Faults++;
-        foreach (var step in Until(() => Shown == ShellScenes.MainMenu))
+        foreach (var step in MenuShown())
             yield return step;
         Row("Scene", "load ms ", "logic ms ", "frame ms ", "KB a tick ", "MiB ", "CPU ms ", "rest % ");
         Row("Budget", $"{LoadMs} ", $"{LogicMs} ", $"{FrameMs} ", $"{GarbageKb} ", $"{ResidentMib} ", "", $"{RestPercent} ");

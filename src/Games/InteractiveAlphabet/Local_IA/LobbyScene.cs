@@ -5,8 +5,8 @@ internal static class LobbyScene
 {
     private const int Columns = 9;
 
-    private static readonly Vec2 TileSize = (370, 470);
-    private static readonly Vec2 Spacing = (405, 520);
+    private static readonly Vec2 TileSize = (345, 455);
+    private static readonly Vec2 Spacing = (380, 500);
 
     private static readonly Color[] Colours =
         [Palette.Red, Palette.Orange, Palette.Green, Palette.Blue, Palette.Purple, Palette.Pink, Palette.Wood];
@@ -20,7 +20,7 @@ internal static class LobbyScene
     {
         var tile = TileButton(letter.Name, default, TileSize, colour, onClick: null, radius: 70,
             Picture("Paper", "Controls/button-disc", (0, -85), (270, 270), Palette.Paper),
-            Picture("Subject", letter.Subject, (0, -85), (240, 240)),
+            new Node("Subject", at: (0, -85), size: (240, 240)) { new Image(Assets.Artwork(letter.Subject).Trimmed) { KeepAspect = true } },
             Reading("Letter", letter.Name, (0, 135), (300, 190), fontSize: 180, Color.White).Outlined(colour.Darker(0.45f), 12));
         tile.Get<Button>().Clicked += () => game.ButtonSelect(tile);
         return tile;
