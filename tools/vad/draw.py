@@ -159,11 +159,42 @@ def barn():
     body.append(line('M3550 500 V1000', WOOD_DARK, 24))
     body.append(line('M3480 500 H3620', WOOD_DARK, 30))
     body.append(line('M3800 520 l-60 420 M3800 520 l60 420 M3740 940 h120', '#B8B8C8', 16))
+    for x in (1250, 2900):
+        body.append(line(f'M{x} 290 V420', INK, 8))
+        body.append(path(f'M{x - 50} 430 h100 l-14 130 h-72 Z', '#FFE08A'))
+        body.append(ellipse(x, 500, 26, 40, '#FFB020'))
+        body.append(rect(x - 60, 410, 120, 30, '#4A4058', 10) + rect(x - 44, 556, 88, 24, '#4A4058', 8))
+        body.append(circle(x, 495, 120, '#FFE08A', ' opacity="0.18"'))
+    body.append(stock('ladder', 3380, 560, 420, 760))
+    body.append(hay_bale(480, 1760))
+    body.append(hay_bale(700, 1840, 300, 190))
+    body.append(hay_bale(3600, 1660))
+    body.append(stock('bucket', 2150, 1720, 180))
     return body
 
 
+def far_barn(x, y):
+    """A little red barn far off on the hills."""
+    return (rect(x, y - 110, 200, 110, '#D9534A', 6) + path(f'M{x - 20} {y - 100} L{x + 100} {y - 190} L{x + 220} {y - 100} Z', '#A8362F')
+            + rect(x + 70, y - 70, 60, 70, '#8A2A25', 4) + line(f'M{x + 70} {y - 70} l60 70 M{x + 130} {y - 70} l-60 70', PAPER, 6))
+
+
+def windmill(x, y):
+    """A windmill far off, its sails still."""
+    sails = ''.join(line(f'M{x} {y - 250} l{f(150 * math.cos(math.radians(a)))} {f(150 * math.sin(math.radians(a)))}', PAPER, 18)
+                    for a in (30, 120, 210, 300))
+    return path(f'M{x - 45} {y} L{x - 25} {y - 250} H{x + 25} L{x + 45} {y} Z', '#E8E0D0') + sails + circle(x, y - 250, 16, WOOD_DARK)
+
+
+def hay_bale(x, y, w=260, h=170, colour='#E3A43A'):
+    """A round-edged bale of hay, its string and straws."""
+    straws = ''.join(line(f'M{x + 20 + i * w / 7} {y + 30 + (i % 2) * 40} l30 -14', STRAW_DARK, 8) for i in range(6))
+    return (shadow(x + w / 2, y + h, w * 0.6, 24) + rect(x, y, w, h, colour, 40) + rect(x, y, w, 40, STRAW_LIGHT, 20, ' opacity="0.7"')
+            + straws + line(f'M{x + w * 0.3} {y} V{y + h} M{x + w * 0.7} {y} V{y + h}', '#B9802E', 10))
+
+
 def yard():
-    body = [kit('sky', 0, 0, W, H), kit('hills', 0, 620, W, 900)]
+    body = [kit('sky', 0, 0, W, H), kit('hills', 0, 560, W, 1100), far_barn(980, 1010), windmill(3350, 1000)]
     body.append(path('M0 1180 C900 1120 1600 1150 2250 1140 C3000 1130 3700 1110 4500 1170 V2048 H0Z', GRASS_LIGHT))
     body.append(path('M0 1420 C1000 1360 1700 1400 2250 1390 C3000 1380 3600 1350 4500 1420 V2048 H0Z', GRASS))
     body.append(kit('cloud', 400, 120, 500, 250))
@@ -171,6 +202,10 @@ def yard():
     body.append(kit('tree-apple', 1500, 420, 460, 620))
     body.append(kit('fence', 2050, 900, 640, 260))
     body.append(kit('fence', 2690, 900, 640, 260))
+    for i, x in enumerate((2180, 2400, 2950, 3200)):
+        body.append(stock('sunflower', x, 800 + (i % 2) * 40, 170))
+    body.append(path('M1620 2048 C1700 1850 1760 1720 1800 1690 H1880 C1900 1720 1960 1850 2060 2048 Z', '#C9A06A'))
+    body.append(path('M1700 2048 C1760 1880 1800 1760 1830 1700 H1850 C1870 1760 1920 1880 1980 2048 Z', '#D8B27E'))
     # The hen's house on stilts, with its ramp and a nest at the door
     cx, cy = canvas(-1400, -300)
     body.append(shadow(cx, cy + 300, 480, 60))
@@ -216,7 +251,25 @@ def yard():
     body.append(kit('grass', 120, 1650, 160, 120))
     body.append(kit('flower-yellow', 3550, 1500, 110, 170))
     body.append(kit('flower-pink', 3700, 1540, 100, 150))
+    body.append(hay_bale(520, 1700))
+    body.append(kit('bush', 2200, 1690, 300, 200))
+    for i, x in enumerate((900, 1200, 1450, 2350, 2700, 3000, 3350)):
+        body.append(kit(('flower-yellow', 'flower-white', 'flower-pink')[i % 3], x, 1830 + (i % 2) * 60, 80, 120))
+        body.append(kit('grass', x + 120, 1880 - (i % 2) * 40, 120, 90))
     return body
+
+
+def fern(x, y, s=1.0, colour='#3C9A3A'):
+    """A fern of five fronds, fanned out from its foot."""
+    fronds = ''.join(path(f'M{x} {y} q{f(s * dx * 0.4)} {f(-s * 160)} {f(s * dx)} {f(-s * dy)} q{f(-s * dx * 0.3)} {f(s * 40)} '
+                          f'{f(-s * dx)} {f(s * dy)} Z', colour) for dx, dy in ((-190, 120), (-110, 230), (0, 280), (110, 230), (190, 120)))
+    return fronds + line(f'M{x} {y} v-{f(s * 60)}', '#2E7A30', 10)
+
+
+def stump(x, y):
+    """An old stump with its rings."""
+    return (shadow(x, y + 10, 150, 26) + path(f'M{x - 120} {y} L{x - 100} {y - 160} H{x + 100} L{x + 120} {y} Z', '#8E563F')
+            + ellipse(x, y - 160, 100, 30, '#E0B07A') + ellipse(x, y - 160, 60, 17, 'none', ' stroke="#B9804A" stroke-width="6"'))
 
 
 def forest():
@@ -262,13 +315,43 @@ def forest():
     for x in (cx - 560, cx + 520):
         body.append(line(f'M{x} {cy + 140} q-20 -220 10 -380', '#3C8A3A', 18))
         body.append(ellipse(x + 8, cy - 250, 22, 70, WOOD))
+    for dx, r in ((-420, 40), (-330, 28), (380, 36), (460, 26)):
+        body.append(ellipse(cx + dx, cy + 260 - r / 2, r * 1.4, r, STONE))
+        body.append(ellipse(cx + dx - r * 0.3, cy + 250 - r * 0.8, r * 0.6, r * 0.3, STONE_LIGHT))
+    body.append(fern(1480, 1470, 1.0))
+    body.append(fern(250, 1440, 1.1, '#46A843'))
+    body.append(fern(2420, 1500, 0.8, '#46A843'))
+    body.append(stump(2650, 1520))
+    for i, x in enumerate((1320, 1390, 2250, 2320)):
+        body.append(kit('mushroom', x, 1440 + (i % 2) * 30, 90 - (i % 2) * 20, 90 - (i % 2) * 20))
+    body.append(path('M600 1860 h560 a50 50 0 0 1 0 100 h-560 Z', '#8E563F'))
+    body.append(ellipse(600, 1910, 40, 50, '#E0B07A'))
+    body.append(ellipse(600, 1910, 22, 28, 'none', ' stroke="#B9804A" stroke-width="6"'))
+    body.append(kit('grass', 1200, 1830, 150, 110))
     return body
+
+
+def acacia(x, y, s=1.0, colour='#B9785A', extra=''):
+    """A flat-topped tree, far off."""
+    return (line(f'M{x} {y} v{f(-s * 150)} l{f(-s * 60)} {f(-s * 50)} M{x} {f(y - s * 150)} l{f(s * 70)} {f(-s * 45)}', colour, s * 14,
+                 extra) + ellipse(x, y - s * 205, s * 170, s * 34, colour, extra))
+
+
+def dry_tuft(x, y, colour='#C8963E'):
+    return line(f'M{x} {y} q-10 -70 -40 -110 M{x} {y} q0 -80 10 -130 M{x} {y} q20 -60 50 -95', colour, 10)
 
 
 def savannah():
     body = [kit('sky-sunset', 0, 0, W, H)]
+    body.append(circle(3600, 520, 320, '#FFE3A0', ' opacity="0.45"'))
     body.append(circle(3600, 520, 220, '#FFD27A'))
+    for x, y in ((1450, 330), (1540, 380), (1620, 320), (2750, 260), (2830, 300)):
+        body.append(line(f'M{x - 30} {y - 14} q15 -16 30 0 q15 -16 30 0', '#7A4A6A', 8))
+    body.append(path('M0 1010 L300 880 L520 960 L820 820 L1150 970 L1500 900 L1900 990 L2600 940 L3000 850 L3350 950 L3800 870 '
+                     'L4200 960 L4500 900 V1100 H0Z', '#D9A08A', ' opacity="0.6"'))
     body.append(path('M0 1000 C700 960 1400 1010 2250 980 C3100 950 3800 990 4500 960 V2048 H0Z', '#E8B86A'))
+    for x, s in ((700, 0.8), (1700, 0.6), (2450, 0.7), (3900, 0.9)):
+        body.append(acacia(x, 1010, s, '#B9785A', ' opacity="0.7"'))
     body.append(path('M0 1200 C900 1150 1700 1190 2250 1180 C3000 1170 3700 1140 4500 1200 V2048 H0Z', SAND))
     body.append(path('M0 1500 C1000 1440 1800 1480 2250 1470 C3100 1460 3700 1430 4500 1500 V2048 H0Z', '#EBBE6C'))
     for i in range(10):
@@ -308,6 +391,19 @@ def savannah():
     body.append(ellipse(tx + 30, 330, 620, 110, '#4F8A2E'))
     body.append(ellipse(tx - 120, 300, 320, 70, '#67A63E'))
     body.append(ellipse(tx + 30, 1560, 300, 36, INK, ' opacity="0.18"'))
+    # A termite mound, bushes and rocks about the plain, and dry tufts in front
+    body.append(shadow(1730, 1330, 130, 22))
+    body.append(path('M1620 1330 C1640 1200 1660 1120 1700 1060 C1720 1030 1745 1050 1750 1080 C1770 1130 1800 1220 1840 1330 Z',
+                     '#C27A4E'))
+    body.append(path('M1700 1060 C1720 1030 1745 1050 1750 1080 C1760 1160 1790 1250 1840 1330 H1790 C1760 1240 1740 1150 1700 1060 Z',
+                     '#A5623C'))
+    body.append(kit('bush', 3300, 1520, 260, 170))
+    body.append(kit('rock', 1450, 1660, 240, 150))
+    body.append(kit('rock', 2000, 1850, 180, 110))
+    for i, x in enumerate((560, 980, 1250, 1700, 2250, 2850, 3450, 3800)):
+        body.append(dry_tuft(x, 1900 + (i % 3) * 45, ('#C8963E', '#B8863A', '#D8A84E')[i % 3]))
+    for i in range(14):
+        body.append(ellipse(500 + i * 260 + (i % 3) * 40, 1780 + (i * 37) % 200, 16 + i % 3 * 6, 9 + i % 2 * 4, '#D9A65A'))
     return body
 
 
