@@ -44,7 +44,8 @@ internal static partial class Hearing
     private static string Heard(string clip) => Tool.InScratchFolder(folder =>
     {
         var wav = Path.Combine(folder, "line.wav");
-        Tool.Run("sox", [clip, "-r", "16000", "-c", "1", "-b", "16", wav]);
+        // Undithered: the recogniser hears a dither's random noise too, and would hear the same clip differently from run to run.
+        Tool.Run("sox", ["-D", clip, "-r", "16000", "-c", "1", "-b", "16", wav]);
         var output = Encoding.UTF8.GetString(Tool.Run("pocketsphinx_continuous", ["-infile", wav, "-logfn", "/dev/null"]));
         return string.Join(' ', output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
     });
