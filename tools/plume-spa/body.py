@@ -1,12 +1,36 @@
 """The body spa's pictures: the customer lying face down on a spa bed, her head in a towel, every layer that the tools put on
 and take off her back, the marks that they heal, the tools, the hot stones and the room. Called by draw.py."""
 
+import re
+
 from draw import (INK, SKIN, SKIN_SHADE, SKIN_LIGHT, SKIN_DEEP, WHITE, PINK, PINK_DARK, PINK_LIGHT, YELLOW, WOOD, WOOD_DARK,
                   svg, rect, circle, ellipse, path, stroke, stock, linear, radial, blob, cloud_path)
 
 # Her back, in its own frame of 1500 x 760: the layers are clipped to it.
 BACK_W, BACK_H = 1500, 760
-BACK = 'M120 120C300 40 1200 40 1400 110C1480 200 1480 560 1400 650C1200 720 300 720 120 640C40 560 40 200 120 120Z'
+# Her back from the shoulders to the hips, as the customer's picture has it (moved by the back's place on her): broad at the
+# shoulders, a little narrower at the waist.
+TORSO = ('M520 215C650 185 800 190 900 195C1150 205 1400 240 1560 240C1750 240 1950 225 2060 225L2060 755C1950 755 1750 740 1560 740'
+         'C1400 740 1150 775 900 785C800 790 650 795 520 765C440 700 440 280 520 215Z')
+BACK_AT = (490, 115)
+
+
+def moved(d, dx, dy):
+    """A path of absolute commands whose numbers come in x y pairs, moved."""
+    numbers = re.findall(r'[A-Za-z]|-?\d+(?:\.\d+)?', d)
+    out, pair = '', []
+    for token in numbers:
+        if token.isalpha():
+            out += token
+            continue
+        pair.append(float(token))
+        if len(pair) == 2:
+            out += ('' if out[-1].isalpha() else ' ') + f'{pair[0] + dx:g} {pair[1] + dy:g}'
+            pair = []
+    return out
+
+
+BACK = moved(TORSO, -BACK_AT[0], -BACK_AT[1])
 
 
 def layer(name, body, clip=True):
@@ -15,21 +39,28 @@ def layer(name, body, clip=True):
 
 
 def customer():
-    # From above: her head in a towel at the left, her shoulders and arms, her back, and a towel from her hips to her feet.
-    body = ellipse(330, 480, 150, 180, SKIN_SHADE)
-    body += path('M420 250C560 160 1900 170 2060 240C2140 330 2140 650 2060 730C1900 800 560 810 420 720C360 620 360 350 420 250Z', SKIN)
-    body += path('M470 240C380 200 300 220 300 260L300 300C380 290 440 300 520 300Z', SKIN_SHADE, ' opacity="0.6"')
-    # Her arms lie along her sides from the shoulders, the hands flat on the bed beside her hips.
-    for top, sign in ((250, -1), (730, 1)):
-        y0, y1 = top, top + sign * 150
-        body += path(f'M440 {top}C460 {top + sign * 160} 640 {y1} 760 {y1}L1720 {y1 + sign * 10}C1760 {y1 + sign * 10} 1760 {top + sign * 20} 1720 {top + sign * 30}'
-                     f'L760 {top + sign * 40}C640 {top + sign * 40} 560 {top + sign * 20} 440 {top}Z', SKIN)
-        body += path(f'M760 {y1}L1720 {y1 + sign * 10}', 'none', f' stroke="{SKIN_SHADE}" stroke-width="18" stroke-linecap="round" opacity="0.45"')
-        body += path(f'M700 {top + sign * 36}L1720 {top + sign * 26}', 'none', f' stroke="{SKIN_DEEP}" stroke-width="10" stroke-linecap="round" opacity="0.7"')
-        body += ellipse(1820, top + sign * 85, 120, 70, SKIN) + ''.join(
-            stroke(f'M{1880 + k * 6} {top + sign * (40 + k * 25)}L{1930 + k * 4} {top + sign * (44 + k * 25)}', SKIN_SHADE, 8) for k in range(4))
-    body += path('M1260 470C1300 400 1320 380 1400 480C1330 560 1300 540 1260 470Z', SKIN_SHADE, ' opacity="0.35"')
-    body += path('M700 480C900 470 1500 470 1900 480', 'none', f' stroke="{SKIN_SHADE}" stroke-width="10" stroke-linecap="round" opacity="0.5"')
+    # From above: her head in a towel at the left, her arms along her sides with the hands flat on the bed, her back with its
+    # shoulder blades and spine, and a towel from her hips to her feet.
+    body = ellipse(450, 490, 90, 130, SKIN_SHADE)
+    for sign in (1, -1):
+        def y(v):
+            return 490 + sign * (v - 490)
+        arm = f'M600 {y(175)}C800 {y(135)} 1000 {y(128)} 1150 {y(132)}L1700 {y(126)}'
+        body += stroke(arm, SKIN_SHADE, 118) + stroke(arm, SKIN, 100)
+        body += stroke(f'M1150 {y(100)}C1160 {y(118)} 1160 {y(146)} 1150 {y(164)}', SKIN_SHADE, 8, ' opacity="0.6"')
+        body += ellipse(1790, y(126), 92, 62, SKIN_SHADE) + ellipse(1786, y(126), 84, 54, SKIN) + ''.join(
+            stroke(f'M{1820 + k * 4} {y(96 + k * 20)}L{1866 + k * 2} {y(98 + k * 20)}', SKIN_SHADE, 7) for k in range(4))
+    body += path(TORSO, SKIN) + path(TORSO, 'none', f' stroke="{SKIN_SHADE}" stroke-width="10"')
+    for sign in (1, -1):
+        def y(v):
+            return 490 + sign * (v - 490)
+        body += path(f'M700 {y(300)}C820 {y(262)} 940 {y(300)} 970 {y(392)}', 'none',
+                     f' stroke="{SKIN_SHADE}" stroke-width="12" stroke-linecap="round" opacity="0.55"')
+        body += path(f'M600 {y(250)}C700 {y(232)} 820 {y(228)} 900 {y(236)}', 'none', f' stroke="{SKIN_LIGHT}" stroke-width="22" stroke-linecap="round"')
+        body += path(f'M1250 {y(700)}C1400 {y(690)} 1500 {y(700)} 1600 {y(712)}', 'none',
+                     f' stroke="{SKIN_SHADE}" stroke-width="14" stroke-linecap="round" opacity="0.35"')
+    body += path('M620 490C900 484 1300 494 1560 490C1750 487 1900 491 2010 490', 'none',
+                 f' stroke="{SKIN_SHADE}" stroke-width="10" stroke-linecap="round" opacity="0.5"')
     # The towel on her head, and the one over her hips and legs.
     body += ellipse(300, 480, 220, 230, '#8FE3CF') + path('M140 380C200 300 420 300 470 400C420 360 220 360 140 420Z', '#6CCFB6') + \
         ''.join(stroke(f'M{150 + i * 60} {340 + i * 20}C{220 + i * 60} {420 + i * 10} {220 + i * 60} {540} {160 + i * 60} {620 - i * 20}', '#6CCFB6', 14) for i in range(4)) + \

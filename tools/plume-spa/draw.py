@@ -768,7 +768,7 @@ def lobby_pictures():
     d = 'M450 10600' + ''.join(f'C{750 if k % 2 else 150} {10600 - k * 1000 - 330} {750 if k % 2 else 150} {10600 - k * 1000 - 660} 450 {10600 - (k + 1) * 1000}' for k in range(11))
     svg('SalonMain/stalk', 900, 10600, stroke(d, '#FFB3E0', 110) + stroke(d, '#FF6DC6', 60) + stroke(d, '#FFFFFF', 14, ' stroke-dasharray="40 80" opacity="0.8"'))
     # The drifting clouds are small: each redraws what lies under it in every frame.
-    for i, (w, h) in enumerate([(420, 170), (540, 200), (340, 150)]):
+    for i, (w, h) in enumerate([(320, 130), (400, 150), (260, 115)]):
         svg(f'SalonMain/cloud-{i}', w, h, path(cloud_path(w / 2, h / 2 + 10, w * 0.92, h * 0.8), WHITE) + path(cloud_path(w / 2, h / 2 + 30, w * 0.8, h * 0.5), '#E8F4FF', ' opacity="0.8"'))
     svg('SalonMain/island', 2300, 560, path(cloud_path(1150, 300, 2200, 440), WHITE) + path('M200 300Q1150 420 2100 300Q1150 560 200 300Z', '#DDEFFF') +
         rect(250, 210, 1800, 60, '#FFF3F9', 30))

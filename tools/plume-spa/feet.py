@@ -27,13 +27,21 @@ def overlay(name, body, clip=True):
 
 
 def foot_pictures():
-    toes = ''.join(circle(x, y, r, SKIN) + ellipse(x - r * 0.25, y - r * 0.2, r * 0.35, r * 0.25, SKIN_LIGHT, ' opacity="0.7"')
-                   for (x, y), r, _ in TOES)
-    body = path(FOOT_BODY, SKIN) + path('M310 0C330 120 360 260 390 380C400 420 398 470 380 500C370 420 330 300 290 160Z', SKIN_SHADE, ' opacity="0.7"')
-    body += ellipse(230, 330, 80, 120, SKIN_LIGHT, ' opacity="0.45"') + toes
+    # Each toe is a little longer than wide, outlined, with its own light; they overlap the foot's front as they grow from it.
+    toes = ''.join(ellipse(x, y + r * 0.05, r * 0.9 + 5, r * 1.05 + 5, SKIN_SHADE) for (x, y), r, _ in TOES)
+    toes += ''.join(ellipse(x, y + r * 0.05, r * 0.9, r * 1.05, SKIN) + ellipse(x - r * 0.25, y - r * 0.25, r * 0.32, r * 0.24, SKIN_LIGHT, ' opacity="0.8"')
+                    for (x, y), r, _ in TOES)
+    body = path(FOOT_BODY, 'none', f' stroke="{SKIN_SHADE}" stroke-width="10"') + path(FOOT_BODY, SKIN)
+    body += path('M310 0C330 120 360 260 390 380C400 420 398 470 380 500C370 420 330 300 290 160Z', SKIN_SHADE, ' opacity="0.7"')
+    # The bones of the ankle on either side, the arch's light and the line where the toes begin.
+    body += ellipse(118, 70, 22, 34, SKIN_SHADE, ' opacity="0.55"') + ellipse(322, 84, 24, 36, SKIN_SHADE, ' opacity="0.45"')
+    body += ellipse(230, 330, 80, 120, SKIN_LIGHT, ' opacity="0.45"') + ellipse(160, 250, 30, 80, SKIN_LIGHT, ' opacity="0.35"')
+    body += stroke('M100 470C170 500 280 505 370 480', SKIN_SHADE, 8, ' opacity="0.55"')
+    body += toes
     svg('SalonFoot/foot', FOOT_W, FOOT_H, body)
     svg('SalonFoot/leg', 260, 1000, path('M10 0L250 0L225 1000L35 1000Z', SKIN) + path('M200 0L250 0L225 1000L190 1000Z', SKIN_SHADE, ' opacity="0.6"') +
-        ellipse(110, 420, 50, 120, SKIN_LIGHT, ' opacity="0.4"'))
+        stroke('M14 0L37 1000', SKIN_SHADE, 8) + stroke('M246 0L223 1000', SKIN_SHADE, 8) +
+        ellipse(110, 420, 50, 120, SKIN_LIGHT, ' opacity="0.4"') + stroke('M80 200C70 320 80 460 100 560', SKIN_SHADE, 7, ' opacity="0.4"'))
     # The layers, each in the foot's own frame; the washing tools take them off and put them on.
     overlay('dust', ''.join(circle(x, y, r, '#A49A94', ' opacity="0.75"') for x, y, r in
                             [(150, 200, 14), (240, 260, 18), (200, 380, 16), (300, 420, 20), (120, 450, 15), (260, 150, 12), (330, 520, 14),
