@@ -7,6 +7,12 @@ public sealed class CardStrip : Component
     private const float Gearing = 200;
     private const float Friction = 1.05f;
 
+    /// <summary>
+    /// A glide with less than this left to go, in the strip's units, is over: the rest would creep by far under a pixel a frame and
+    /// only make the whole strip be drawn again for seconds after it has come to a stop to the eye.
+    /// </summary>
+    private const float Stopped = 0.25f;
+
     /// <summary>How far it can be pulled past an end: never so far that a child loses the cards.</summary>
     private const float Slack = 1200;
 
@@ -38,6 +44,8 @@ public sealed class CardStrip : Component
     {
         var x = Node.X + scrollingDrag * Gearing;
         scrollingDrag = x > 0 || x < -maxScroll ? 0 : scrollingDrag / Friction;
+        if (MathF.Abs(scrollingDrag * Gearing) * Friction / (Friction - 1) < Stopped)
+            scrollingDrag = 0;
         Node.X = Math.Clamp(x, -maxScroll - Slack, Slack);
     }
 }

@@ -46,13 +46,15 @@ internal static class FairyProps
             props.Add(Docks(board));
         if (level.InTurn || level.Story == FairyLevel.Tale.Dwarfs)
             props.Add(Rescue(places.Dequeue(), level));
-        var first = level.Number * 3;
-        var self = Math.Min(2, places.Count);
-        for (var i = 0; i < self && places.Count > 1; i++)
-            props.Add(ByThemselves[(first + i) % ByThemselves.Length](places.Dequeue()));
+
+        // One that moves by itself for ever and one that moves once as the tale opens, so that a maze left alone redraws only one
+        // small thing; the rest wait for a touch. The dove crosses the sky, away from the places.
+        var forEver = level.Number % (ForEver.Length + 1);
+        props.Add(forEver < ForEver.Length ? ForEver[forEver](places.Dequeue()) : Touch(Effect(Picture("Bird", "stock/dove", (2500, 930), (200, 200)), 2), "tweet"));
+        if (places.Count > 1)
+            props.Add(Once[level.Number % Once.Length](places.Dequeue()));
         for (var i = 0; places.Count > 0; i++)
             props.Add(ByTouch[(level.Number * 2 + i) % ByTouch.Length](places.Dequeue()));
-        props.Add(Touch(Effect(Picture("Bird", "stock/dove", (2500, 930), (200, 200)), 2), "tweet"));
         return props;
     }
 
@@ -61,16 +63,22 @@ internal static class FairyProps
         [(new Vec2(level.Story == FairyLevel.Tale.Woods ? 900 : -900, 800), "Maze/MazeFairy/Props/owl", [-38f, 38f])],
         "Maze/MazeFairy/Props/pupil", sameDirection: true);
 
-    private static readonly Func<Vec2, Node>[] ByThemselves =
+    /// <summary>What moves by itself for as long as the tale is open (the butterfly and the star rest between their moves).</summary>
+    private static readonly Func<Vec2, Node>[] ForEver =
     [
-        at => Effect(Picture("Rose", "stock/rose", at, (240, 240)), 3),
-        at => new Node("Sky", at, scale: 100) { Picture("Cloud", "Kit/Scenery/cloud", default, (2.6f, 1.3f)).Set(c => c.Add(new MazeFairyAnim { currentAnim = 4, movableParts = [c] })) },
         at => Effect(Picture("Wheel", "Maze/MazePreschool/Props/pinwheel", at, (240, 240)), 6),
         at => Bubble(at),
         at => Effect(Picture("Butterfly", "stock/butterfly", at, (180, 180)), 8, e => (e.minX, e.maxX, e.minY, e.maxY) = (at.X - 120, at.X + 120, at.Y - 150, at.Y + 150)),
         at => Effect(Picture("Hedgehog", "stock/hedgehog", at + (100, 0), (220, 220)), 11),
         at => Effect(Picture("Frog", "stock/frog", at, (220, 220)), 15),
         at => Spinner(at),
+    ];
+
+    /// <summary>What moves by itself once, as the tale opens, and then stands still.</summary>
+    private static readonly Func<Vec2, Node>[] Once =
+    [
+        at => Effect(Picture("Rose", "stock/rose", at, (240, 240)), 3),
+        at => new Node("Sky", at, scale: 100) { Picture("Cloud", "Kit/Scenery/cloud", default, (2.6f, 1.3f)).Set(c => c.Add(new MazeFairyAnim { currentAnim = 4, movableParts = [c] })) },
         at => new Node("Sky", at, scale: 100) { Picture("Cloud", "Kit/Scenery/cloud", default, (2.6f, 1.3f)).Set(c => c.Add(new MazeFairyAnim { currentAnim = 17, movableParts = [c] })) },
     ];
 

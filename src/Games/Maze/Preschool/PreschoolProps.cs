@@ -36,20 +36,21 @@ internal static class PreschoolProps
             props.Add(Penguin("Penguin", places.Dequeue(), own: null));
             props.Add(Penguin("Dancer", places.Dequeue(), own: new AnimationClip("Penguin_Dance").Turn("", [0, -12, 12, 0], 1.4f).At(2.4f).Loop()));
         }
-        // Two that move by themselves, so that little moves while nobody plays, and the rest wait for a touch.
-        for (var i = 0; i < 2 && places.Count > 1; i++)
-            props.Add(ByThemselves[(level.Number * 2 + i) % ByThemselves.Length](places.Dequeue()));
+        // One that moves by itself for ever and one that grows once as the maze opens, so that a maze left alone redraws only one
+        // small thing; the rest wait for a touch. The bird crosses the sky, away from the places.
+        var forEver = level.Number % (ForEver.Length + 1);
+        props.Add(forEver < ForEver.Length ? ForEver[forEver](places.Dequeue()) : Crossing());
+        if (places.Count > 1)
+            props.Add(Effect(Picture("Tulip", "stock/tulip", places.Dequeue(), (260, 260)), 3));
         for (var i = 0; places.Count > 0; i++)
             props.Add(ByTouch[(level.Number * 3 + i) % ByTouch.Length](places.Dequeue()));
-        props.Add(Crossing(level));
         return props.Select((prop, i) => prop.Set(p => p.Name = $"{p.Name}{i}"));
     }
 
-    private static readonly Func<Vec2, Node>[] ByThemselves =
+    private static readonly Func<Vec2, Node>[] ForEver =
     [
         at => Bouncing("Bee", "stock/honeybee", at, 1),
         at => Effect(Picture("Shine", "stock/glowing-star", at, (220, 220)), 2),
-        at => Effect(Picture("Tulip", "stock/tulip", at, (260, 260)), 3),
         at => Effect(Picture("Windmill", Props + "pinwheel", at, (260, 260)), 6),
         at => Touch(Bouncing("Balloon", "stock/balloon", at, 7), "rise"),
     ];
@@ -82,8 +83,7 @@ internal static class PreschoolProps
             (effect.offSet, effect.boundary) = ((2.5f, 1.8f), Rect.Centered(at, (260, 460))));
 
     /// <summary>A bird that crosses the sky now and then, faster for a touch.</summary>
-    private static Node Crossing(PreschoolLevel level) =>
-        Touch(Effect(Picture("Bird", level.Theme == 3 ? "stock/comet" : "stock/bird", (2500, 930), (200, 200)), 5), "tweet");
+    private static Node Crossing() => Touch(Effect(Picture("Bird", "stock/bird", (2500, 930), (200, 200)), 5), "tweet");
 
     /// <summary>Three frogs that hop, one after another as they are touched, onto the pads of a pond.</summary>
     private static Node Frogs(Vec2 at)

@@ -68,7 +68,10 @@ internal sealed class MazeBoard(string picture)
             {
                 Ui.Picture("Arrow", picture, size: (150, 150)).Set(arrow => arrow.Rotation = MathF.Atan2(heading.Y, heading.X) * 180 / MathF.PI),
             };
-            return new Node(name, at) { move, new MazeHintAnim { currentAnim = mode, movableParts = move, isHint = isHint } };
+            // A shown end arrow starts switched off and pulses from the first grab on, when the controller switches it on and the
+            // start arrow off: until then only one of them moves. A hidden one starts, and so hides itself, at once.
+            var hint = new MazeHintAnim { currentAnim = mode, movableParts = move, isHint = isHint, Enabled = isHint || name == "StartArrow" };
+            return new Node(name, at) { move, hint };
         }
     }
 

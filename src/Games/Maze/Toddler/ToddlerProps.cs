@@ -1,8 +1,9 @@
 namespace Brightnook.Games.Maze;
 
 /// <summary>
-/// The living things beside a toddler maze, one for each kind of effect. Six stand in each level, two that move by themselves and
-/// four that answer a touch, so that every kind is met in several levels and little moves while nobody plays.
+/// The living things beside a toddler maze, one for each kind of effect. Six stand in each level: one that moves by itself for ever,
+/// one that moves by itself once as the maze opens, and four that answer a touch. So every kind is met in two levels or more, and a
+/// maze left alone redraws only one small thing.
 /// </summary>
 internal static class ToddlerProps
 {
@@ -12,19 +13,25 @@ internal static class ToddlerProps
     /// <summary>Where the props stand, clear of the widest maze: down the sides.</summary>
     private static readonly Vec2[] Places = [(-1620, 420), (1620, 420), (-1620, -60), (1620, -60), (-1620, -560), (1620, -560)];
 
-    private static readonly Func<Vec2, Node>[] ByThemselves =
+    /// <summary>What moves by itself for as long as the maze is open.</summary>
+    private static readonly Func<Vec2, Node>[] ForEver =
     [
         at => Spinner(at),
-        at => Still("Tulip", "stock/tulip", at, 300).With(Effect(2)),
         at => Crossing("Bird", "stock/dove", 8, 800, 200),
-        at => Swing(at, touched: false),
         at => Crossing("Plane", "stock/airplane", 12, 930, 220),
         at => Sprite("Snail", "stock/snail", at, 1.2f).With(Effect(18)),
         at => Still("Butterfly", "stock/butterfly", at, 280).With(Effect(21, effect => effect.moveUpDownSpeed = 40)),
         at => Still("Frog", "stock/frog", at, 320).With(Effect(23)),
         at => Puddle(at),
-        at => Frames("Sprout", at, ["stock/seedling", "stock/herb", "stock/sunflower"], kind: 25, speed: 0.8f),
         at => Crossing("Car", "stock/automobile", 27, 690, 260),
+    ];
+
+    /// <summary>What moves by itself once, as the maze opens, and then stands still.</summary>
+    private static readonly Func<Vec2, Node>[] Once =
+    [
+        at => Still("Tulip", "stock/tulip", at, 300).With(Effect(2)),
+        at => Swing(at, touched: false),
+        at => Frames("Sprout", at, ["stock/seedling", "stock/herb", "stock/sunflower"], kind: 25, speed: 0.8f),
     ];
 
     private static readonly Func<Vec2, Node>[] ByTouch =
@@ -53,10 +60,13 @@ internal static class ToddlerProps
     /// <summary>The places of the two that move by themselves, then those of the four that wait for a touch.</summary>
     private static readonly int[] Order = [0, 5, 1, 2, 3, 4];
 
-    public static IEnumerable<Node> For(int level) => Enumerable.Range(0, 6).Select(slot => slot < 2
-        ? ByThemselves[(level * 2 + slot) % ByThemselves.Length](Places[Order[slot]])
-        : ByTouch[(level * 4 + slot - 2) % ByTouch.Length](Places[Order[slot]]))
-        .Select((prop, i) => prop.Set(p => p.Name = $"{p.Name}{i}"));
+    public static IEnumerable<Node> For(int level) => Enumerable.Range(0, 6).Select(slot => slot switch
+        {
+            0 => ForEver[level % ForEver.Length](Places[Order[slot]]),
+            1 => Once[level % Once.Length](Places[Order[slot]]),
+            _ => ByTouch[(level * 4 + slot - 2) % ByTouch.Length](Places[Order[slot]]),
+        })
+        .Select((prop, i) => prop.Set(SelfMoving).Set(p => p.Name = $"{p.Name}{i}"));
 
     private static MazeAnim Effect(int kind, Action<MazeAnim>? set = null)
     {
@@ -65,14 +75,17 @@ internal static class ToddlerProps
         return effect;
     }
 
-    /// <summary>A picture on the canvas that is its own moving part.</summary>
-    private static Node Still(string name, string picture, Vec2 at, float size) =>
-        Picture(name, picture, at, (size, size)).Set(SelfMoving);
+    /// <summary>A picture on the canvas, its own moving part once its effect is added.</summary>
+    private static Node Still(string name, string picture, Vec2 at, float size) => Picture(name, picture, at, (size, size));
 
-    /// <summary>A picture drawn as a sprite, 100 of its pixels a unit, that is its own moving part.</summary>
+    /// <summary>A picture drawn as a sprite, 100 of its pixels a unit, its own moving part once its effect is added.</summary>
     private static Node Sprite(string name, string picture, Vec2 at, float scale) =>
-        new Node(name, at, scale: scale * Engine.Sprite.PixelsPerUnit) { new SpriteRenderer(Assets.Sprite(picture)) }.Set(SelfMoving);
+        new Node(name, at, scale: scale * Engine.Sprite.PixelsPerUnit) { new SpriteRenderer(Assets.Sprite(picture)) };
 
+    /// <summary>
+    /// Makes the prop the moving part of its own effects that name none. Mended: the props that move by themselves were given their
+    /// effect after this was done, so the tulip, the snail, the butterfly and the frog never moved.
+    /// </summary>
     private static void SelfMoving(Node node)
     {
         foreach (var effect in node.GetAll<MazeAnim>().Where(effect => effect.movableParts.Count == 0))
