@@ -35,12 +35,18 @@ public sealed partial class Particles : Renderer
             var (min, max) = (living[0].Position, living[0].Position);
             foreach (ref var particle in Living)
                 (min, max) = (Vec2.Min(min, particle.Position), Vec2.Max(max, particle.Position));
-            return Rect.FromCorners(min, max).Inflated(LargestSize);
+            return Rect.FromCorners(min, max).Inflated(LargestSize * Reach);
         }
     }
 
     private Span<Particle> Living => CollectionsMarshal.AsSpan(living);
     private float LargestSize => Size.Max * MathF.Max(1, EndScale);
+
+    /// <summary>
+    /// How far a particle's picture reaches from its middle, for each unit of its size: half of it while the particles don't turn,
+    /// half its diagonal once they may. A changed frame is drawn again over all of the bounds, so they are no larger than that.
+    /// </summary>
+    private float Reach => Spin == default ? 0.5f : 0.7072f;
     private int LookCount => Math.Max(1, Sprites.Count);
 
     /// <summary>Starts from the beginning, with the burst; a loop that is already running just goes on.</summary>

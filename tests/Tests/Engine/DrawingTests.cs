@@ -238,6 +238,33 @@ public sealed class DrawingTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(200)]
+    public void Particles_that_fly_grow_and_turn_are_drawn_again_wherever_they_were_and_look_as_if_drawn_whole(float spin)
+    {
+        World.Add(new Node("Sparkles", at: (-300, 0))
+        {
+            new Particles
+            {
+                Rate = 20, Loop = true, PlayWhenShown = true, Sprites = [square], Area = (200, 150), Speed = (100, 300),
+                Size = (80, 160), EndScale = 1.5f, Spin = (spin, spin), Lifetime = (0.3f, 0.8f), Colors = [Red, Blue],
+            },
+        });
+
+        using var keeping = new Painter(patient: true);
+        var (info, viewport) = (new SKImageInfo(1092, 614, SKColorType.Rgba8888, SKAlphaType.Premul), SKRect.Create(1092, 614));
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        foreach (var step in Enumerable.Range(0, 24))
+        {
+            Tick();
+            keeping.Draw(World, kept.Canvas, viewport, kept: true);
+            painter.Draw(World, whole.Canvas, viewport);
+            using SKPixmap shown = kept.PeekPixels(), expected = whole.PeekPixels();
+            Assert.True(Differing(shown, expected) <= 4, $"The picture differs after step {step}.");
+        }
+    }
+
     [Fact]
     public void What_solid_scenery_hides_in_a_changed_part_is_left_undrawn_and_what_shows_through_it_is_drawn()
     {

@@ -30,4 +30,20 @@ public sealed class ParticleTests : WorldTest
         particles.Emit(300);
         Assert.True(particles.LocalBounds.Width > 0.9f * area.Width, "without the picture the whole area is used");
     }
+
+    [Theory]
+    [InlineData(0, 1, 50)]
+    [InlineData(0, 2, 100)]
+    [InlineData(0, 0.5f, 50)]
+    [InlineData(90, 1, 70.72f)]
+    public void The_bounds_hold_each_particle_s_picture_at_its_largest_and_turned_and_no_more(float spin, float endScale, float reach)
+    {
+        var particles = new Particles { Speed = (0, 0), Size = (100, 100), EndScale = endScale, Spin = (spin, spin), Lifetime = (5, 5) };
+        World.Add(new Node("Sparkles") { particles });
+        particles.Emit(5);
+
+        // All are born in the middle: the bounds are how far their pictures may reach from it.
+        var bounds = particles.LocalBounds;
+        Assert.Equal(Rect.Centered(Vec2.Zero, new Vec2(2 * reach, 2 * reach)), bounds);
+    }
 }
