@@ -14,13 +14,14 @@ public sealed class Box : Renderer
     internal override Appearance? Appearance => new(null, null, Color, default, Node.Rect, new(CornerRadius, (int)Masking, 0, 0));
 
     internal override bool Hides(DrawContext context, SKRect part) =>
-        CornerRadius <= 0 && Masking == Masking.None && context.Fills(Node.Rect, Color, part);
+        Masking == Masking.None && context.Fills(Node.Rect, Color, Radius, part);
 
     protected internal override void Draw(DrawContext context)
     {
         var paint = context.Brush(Color);
         paint.IsAntialias = CornerRadius > 0 || context.IsTurned;
-        var radius = MathF.Min(CornerRadius, MathF.Min(Node.Size.X, Node.Size.Y) / 2);
-        context.Canvas.DrawRoundRect(Node.Rect.ToSkia(), radius, radius, paint);
+        context.Canvas.DrawRoundRect(Node.Rect.ToSkia(), Radius, Radius, paint);
     }
+
+    private float Radius => MathF.Min(CornerRadius, MathF.Min(Node.Size.X, Node.Size.Y) / 2);
 }

@@ -99,17 +99,20 @@ public sealed class DrawContext : IDisposable
     }
 
     /// <summary>
-    /// Whether a flat colour filled over this area of the current space, upright and unblended, covers all of a part of the canvas
-    /// with opaque pixels. Its edges may fall between pixels, so the part must lie a pixel within them.
+    /// Whether a flat colour filled over this area of the current space, upright and unblended, its corners rounded by
+    /// <paramref name="radius"/>, covers all of a part of the canvas with opaque pixels. Its edges may fall between pixels, so the
+    /// part must lie a pixel within them, and clear of the corners.
     /// </summary>
-    internal bool Fills(Rect area, Color color, SKRect part)
+    internal bool Fills(Rect area, Color color, float radius, SKRect part)
     {
         if (Blend != SKBlendMode.SrcOver || Color.ToByte(color.A * Alpha) != byte.MaxValue || matrix.M12 != 0 || matrix.M21 != 0)
             return false;
         var (corner, other) = (new Vec2(area.Left, area.Top).Transformed(matrix), new Vec2(area.Right, area.Bottom).Transformed(matrix));
         var filled = new SKRect(MathF.Min(corner.X, other.X), MathF.Min(corner.Y, other.Y), MathF.Max(corner.X, other.X), MathF.Max(corner.Y, other.Y));
-        filled.Inflate(-1, -1);
-        return filled.Contains(part);
+        var rounded = radius * PixelScale;
+        var across = SKRect.Inflate(filled, -MathF.Ceiling(rounded.X) - 1, -1);
+        var down = SKRect.Inflate(filled, -1, -MathF.Ceiling(rounded.Y) - 1);
+        return across.Contains(part) || down.Contains(part);
     }
 
     public void Dispose()

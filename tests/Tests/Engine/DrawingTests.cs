@@ -295,9 +295,39 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Theory]
+    [InlineData(1, 0, 0, 0)]
+    [InlineData(1, 80, 0, 0)]
+    [InlineData(1, 80, 175, 1)]
+    [InlineData(0.9f, 0, 0, 1)]
+    public void What_an_opaque_panel_hides_in_a_changed_part_is_left_undrawn(float alpha, float radius, float at, int draws)
+    {
+        // A thing that changes in every frame, under a panel of 400 units whose corners may be rounded, and a box that moves on it.
+        var under = new Tally();
+        var box = new Node("Box", at: (-100, -100), size: (20, 20)) { new Box(Green) };
+        World.Add(new Node("Under", at: (at, at), size: (40, 40)) { under });
+        World.Add(new Node("Panel", size: (400, 400)) { new Box(Blue.WithAlpha(alpha), radius) });
+        World.Add(box);
+
+        using var keeping = new Painter(patient: true);
+        var (info, viewport) = (new SKImageInfo(800, 450, SKColorType.Rgba8888, SKAlphaType.Premul), SKRect.Create(800, 450));
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        foreach (var step in Enumerable.Range(0, 3))
+        {
+            box.X += 10;
+            Tick();
+            var before = under.Draws;
+            keeping.Draw(World, kept.Canvas, viewport, kept: true);
+            Assert.Equal(step == 0 ? 1 : draws, under.Draws - before);
+            painter.Draw(World, whole.Canvas, viewport);
+            using SKPixmap shown = kept.PeekPixels(), expected = whole.PeekPixels();
+            Assert.True(Differing(shown, expected) <= 4, $"The picture differs after step {step}.");
+        }
+    }
+
+    [Theory]
     [InlineData(1f, 0f, 0f, false)]
     [InlineData(0.85f, 0f, 0f, true)]
-    [InlineData(1f, 20f, 0f, true)]
+    [InlineData(1f, 20f, 0f, false)]
     [InlineData(1f, 0f, 10f, true)]
     public void Under_an_opaque_upright_veil_over_the_whole_stage_nothing_is_drawn(float alpha, float radius, float turn, bool drawnUnder)
     {
