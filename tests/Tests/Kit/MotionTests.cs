@@ -59,4 +59,22 @@ public sealed class MotionTests : IDisposable
         Assert.True(Vec2.Distance(poses[still[0]].Position, (100, 50)) < 0.01f && MathF.Abs(poses[still[0]].Scale.X - 1) < 0.0001f);
         Assert.Contains(poses, pose => pose.Position.Y > 65);
     }
+
+    [Fact]
+    public void Wobbles_in_step_of_one_cycle_move_and_rest_together_though_they_move_differently()
+    {
+        var (fire, person) = (world.Add(new Node("Fire")), world.Add(new Node("Person", (300, 0))));
+        fire.Add(new Wobble { Grow = 0.08f, Tilt = 5, Seconds = 0.6f, Pause = 3.4f, InStep = true });
+        person.Add(new Wobble { Tilt = 6, Seconds = 0.6f, Pause = 3.4f, InStep = true });
+        var moving = new List<(bool Fire, bool Person)>();
+        for (var tick = 0; tick < 8 * 60; tick++)
+        {
+            var before = (fire.Rotation, fire.Scale, person.Rotation);
+            world.Tick();
+            moving.Add((fire.Rotation != before.Item1 || fire.Scale != before.Item2, person.Rotation != before.Item3));
+        }
+
+        Assert.All(moving, tick => Assert.Equal(tick.Fire, tick.Person));
+        Assert.InRange(moving.Count(tick => tick.Fire), 2 * 0.6f * 60 - 4, 2 * 0.6f * 60 + 4);
+    }
 }

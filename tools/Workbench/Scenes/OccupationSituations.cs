@@ -3,7 +3,10 @@ using Brightnook.Games.Occupation;
 
 namespace Brightnook.Workbench.Scenes;
 
-/// <summary>The occupations' heaviest moments: the teacher wiping the board, and the pilot's sky rushing past a tilted horizon.</summary>
+/// <summary>
+/// The occupations' heaviest moments, the teacher wiping the board and the pilot's sky rushing past a tilted horizon, and every other
+/// job as it waits for the child once its helper is dressed.
+/// </summary>
 internal static class OccupationSituations
 {
     public static IEnumerable<Situation> All =>
@@ -20,7 +23,13 @@ internal static class OccupationSituations
             Finger = child => Situations.Scrub(child.Find("Yoke").WorldPosition,
                 [child.Find("Yoke").WorldPosition + (6, 0), child.Find("Yoke").WorldPosition - (6, 0)]),
         },
+        .. Waiting.Select(job => new Situation("Occupation", $"Occupation/{job}, waiting", OccupationFamily.Lobby)
+        {
+            Then = child => Dressed(child, job),
+        }),
     ];
+
+    private static readonly string[] Waiting = ["BusDriver", "Cashier", "Chef", "Dentist", "Doctor", "FireFighter", "Librarian", "Mechanic"];
 
     /// <summary>Brings the job to the middle of the square and opens it, by touch.</summary>
     public static void Opened(Child child, string job)

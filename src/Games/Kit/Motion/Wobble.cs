@@ -31,7 +31,13 @@ public sealed class Wobble : Component
     /// </summary>
     public float Pause { get; init; }
 
-    protected override void Start() => phase = Dice.Range(0f, 360f);
+    /// <summary>
+    /// Starts from its pose rather than at a chance point of its cycle, so that props of one cycle and pause that start together move
+    /// together and rest together: a frame in which any of them moves is drawn anew.
+    /// </summary>
+    public bool InStep { get; init; }
+
+    protected override void Start() => phase = InStep ? 0 : Dice.Range(0f, 360f);
 
     // Only the change since the last tick is applied, so a script may move the same node meanwhile.
     protected override void Update()

@@ -59,6 +59,7 @@ public sealed class FireFighterControl : JobControl
         if (currentState == 2)
         {
             storeTrans[3]["Drops"].Get<Particles>().Stop();
+            storeTrans[3]["Spray"].Get<Wobble>().Enabled = false;
             sprayAudio.Get<AudioSource>().Stop();
         }
         placeCollid = [];
@@ -149,6 +150,7 @@ public sealed class FireFighterControl : JobControl
 
         var jet = storeTrans[3];
         jet["Drops"].Get<Particles>().Play();
+        jet["Spray"].Get<Wobble>().Enabled = true;
         if (!sprayAudio.Get<AudioSource>().IsPlaying)
             sprayAudio.Get<AudioSource>().Play();
         jet.WorldPosition = playerCollid.Node.WorldPosition;

@@ -9,6 +9,9 @@ internal static class FireScene
 
     private static readonly Vec2[] Fires = [(-1350, 620), (-760, 800), (-200, 560), (-1500, -400), (-500, -400)];
 
+    /// <summary>The flames lick and the people wave all at once, briefly, and then the house stands still for a while.</summary>
+    private static Wobble Alive(float tilt, float grow = 0) => new() { Tilt = tilt, Grow = grow, Seconds = 0.6f, Pause = 3.4f, InStep = true };
+
     public static Node Build(FireFighterControl job) => new Node("Animation")
     {
         job,
@@ -41,6 +44,9 @@ internal static class FireScene
     }.Set(root =>
     {
         job.storeTrans = [engine, root["Street"], hydrant, jet];
+
+        // The spray plays only while the child sprays.
+        jet["Spray"].Get<Wobble>().Enabled = false;
         job.fireTrans = [.. root["Fires"].Children.Select(fire => fire.Get<Collider>())];
         job.hints = [.. root["Windows"].Children.Select(window => window["Person/Hint"])];
     });
@@ -48,7 +54,7 @@ internal static class FireScene
     /// <summary>A window: whoever waves from it, and the ladder down which they will slide once the child touches it.</summary>
     private static Node Window(string person, int index) => new Node($"Window{index}", at: (-1500 + 500 * index, 170), size: (380, 420))
     {
-        Picture("Person", person, (0, -20), (300, 300)).With(new Wobble { Tilt = 6, Seconds = 0.9f + 0.1f * index },
+        Picture("Person", person, (0, -20), (300, 300)).With(Alive(tilt: 6),
             new Node("Hint", at: (60, -60), active: false) { Picture("Ring", "Kit/ripple", default, (300, 300)), Picture("Hand", "Kit/hand", (40, -70)) }),
         // It hangs from the window, down which whoever waved slides.
         Picture("Ladder", Art + "ladder", default, (260, 1100)).Set(ladder => ladder.Pivot = (0.5f, 0.92f)).With(
@@ -59,7 +65,7 @@ internal static class FireScene
     {
         new Node("Flame")
         {
-            Picture("Lick", "stock/fire", default, (300, 300)).With(new Wobble { Grow = 0.08f, Tilt = 5, Seconds = 0.5f + 0.07f * index }),
+            Picture("Lick", "stock/fire", default, (300, 300)).With(Alive(tilt: 5, grow: 0.08f)),
         },
     }.ActiveZone(margin: 0).Set(fire => fire.Get<Collider>().Enabled = false);
 }

@@ -15,9 +15,9 @@ internal static class CockpitScene
     /// </summary>
     private static readonly (string Picture, Vec2 At, Vec2 Size)[] Passing =
     [
-        ("Kit/Scenery/cloud", (-400, 300), (320, 160)),
-        ("Kit/Scenery/cloud-long", (850, 620), (420, 130)),
-        ("Kit/Scenery/cloud", (1850, 380), (300, 150)),
+        ("Kit/Scenery/cloud", (-400, 300), (250, 125)),
+        ("Kit/Scenery/cloud-long", (850, 620), (330, 103)),
+        ("Kit/Scenery/cloud", (1850, 380), (230, 115)),
         ("Kit/Scenery/tree", (-750, 35), (90, 120)),
         ("Kit/Scenery/pine", (-670, 40), (70, 112)),
         ("Kit/Scenery/bush", (650, 10), (110, 60)),
@@ -48,7 +48,7 @@ internal static class CockpitScene
         },
         new Node("Cockpit").With([.. Frame.Select(piece => Picture(piece.Name, Art + "cockpit-" + piece.Name.ToLowerInvariant(), piece.At, piece.Size))]),
         Picture("Lever", Art + "lever", (555, -500), (220, 420)),
-        Picture("Dial", Art + "dial", (-1180, -620), (420, 420)).With(Picture("Needle", Art + "needle", default, (380, 380))),
+        Picture("Dial", Art + "dial", (-1180, -620), (420, 420)).With(Picture("Needle", Art + "needle", default, (80, 350))),
         Picture("Yoke", Art + "yoke", (0, -640), (1000, 560)).HitZone(margin: 60),
         new Node("Engine") { new AudioSource { Clip = Assets.Clip(Art + "Audio/engine"), Loop = true, PlayWhenShown = true, Volume = 0.5f } },
     }.Set(root => job.storeTrans =
