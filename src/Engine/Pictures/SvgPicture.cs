@@ -23,7 +23,9 @@ internal sealed class SvgPicture(Artwork owner, SKRect crop, Func<XElement> docu
         document.SetAttributeValue("viewBox", FormattableString.Invariant($"{crop.Left} {crop.Top} {crop.Width} {crop.Height}"));
         document.SetAttributeValue("width", crop.Width);
         document.SetAttributeValue("height", crop.Height);
-        using var svg = SKSvg.CreateFromSvg(document.ToString(SaveOptions.DisableFormatting));
+        // Read from the tree itself: written out as text first, it was read twice and held twice.
+        using var reader = document.CreateReader();
+        using var svg = SKSvg.CreateFromXmlReader(reader);
 
         // A recording of our own outlives the parsed document, which is many times larger.
         using var recorder = new SKPictureRecorder();
