@@ -30,6 +30,7 @@ internal sealed class Damage
     public const float Fringe = 2;
 
     private readonly List<SKRect> areas = [];
+    private readonly HashSet<IPictureSource> resharpened = new(ReferenceEqualityComparer.Instance);
     private Dictionary<object, Seen> seen = new(ReferenceEqualityComparer.Instance);
     private Dictionary<object, Seen> now = new(ReferenceEqualityComparer.Instance);
     private (Matrix3x2 View, Color Background, SKRect Viewport)? last;
@@ -41,10 +42,15 @@ internal sealed class Damage
     public bool IsWhole { get; private set; }
 
     /// <summary>Compares a frame with the last one that it was given.</summary>
-    public void Find(DrawList list, Matrix3x2 view, Color background, SKRect viewport, bool sharpened)
+    /// <param name="sharpened">
+    /// Pictures shown soft until now: each is drawn again where a picture of the list shows it, and one that none shows so, as in a
+    /// mask or a text, may lie anywhere, under anything, so that the whole frame is drawn again.
+    /// </param>
+    public void Find(DrawList list, Matrix3x2 view, Color background, SKRect viewport, IReadOnlySet<IPictureSource> sharpened)
     {
         areas.Clear();
-        var whole = sharpened || last != (view, background, viewport);
+        resharpened.Clear();
+        var whole = last != (view, background, viewport);
         last = (view, background, viewport);
 
         ReadOnlySpan<DrawItem> items = list.Items, masks = list.Masks;
@@ -55,7 +61,11 @@ internal sealed class Damage
             Note(clipper, new Seen(-1, clipper.Node.WorldMatrix, 1, null, clipper.Appearance, Pixels(WindowOf(clip), view)), reordered: false);
         }
         foreach (var mask in masks)
-            Note(mask.Renderer, SeenOf(mask, -1, clips, view), reordered: false);
+        {
+            var next = SeenOf(mask, -1, clips, view);
+            Note(mask.Renderer, next, reordered: false);
+            whole |= sharpened.Count > 0 && next.Appearance?.Picture is Sprite { Source: { } source } && sharpened.Contains(source);
+        }
 
         // Of two that have swapped places in the order, the second is seen to be out of order.
         var latest = -1;
@@ -65,8 +75,15 @@ internal sealed class Damage
             var reordered = false;
             if (seen.TryGetValue(renderer, out var before))
                 (reordered, latest) = (before.Rank < latest, Math.Max(latest, before.Rank));
-            Note(renderer, SeenOf(items[index], index, clips, view), reordered, view);
+            var next = SeenOf(items[index], index, clips, view);
+            Note(renderer, next, reordered, view);
+            if (sharpened.Count > 0 && next.Appearance?.Picture is Sprite { Source: { } source } && sharpened.Contains(source))
+            {
+                Add(next.Bounds);
+                resharpened.Add(source);
+            }
         }
+        whole |= resharpened.Count < sharpened.Count;
         foreach (var (_, gone) in seen)
             Add(gone.Bounds);
         (seen, now) = (now, seen);

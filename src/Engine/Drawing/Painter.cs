@@ -49,8 +49,7 @@ public sealed class Painter : IDisposable
         list.Clear();
         list.Fill(world.Roots.AsSpan(), view);
 
-        // A picture that has become sharp may lie anywhere, under anything.
-        damage.Find(list, context.View, looked.Value, viewport, sharpened: rasters.TakeSharpened());
+        damage.Find(list, context.View, looked.Value, viewport, rasters.TakeSharpened());
         return damage.IsWhole;
     }
 

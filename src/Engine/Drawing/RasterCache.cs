@@ -29,6 +29,7 @@ internal sealed class RasterCache(GRContext? gpu, bool patient, bool foresees = 
     private readonly Dictionary<IPictureSource, List<Raster>> bySource = new(ReferenceEqualityComparer.Instance);
     private readonly List<Raster> all = [];
     private readonly List<Raster> awaited = [];
+    private readonly HashSet<IPictureSource> sharpened = new(ReferenceEqualityComparer.Instance);
     private long frame;
 
     /// <summary>Starts making the pixels that <see cref="Get"/> will want.</summary>
@@ -68,15 +69,16 @@ internal sealed class RasterCache(GRContext? gpu, bool patient, bool foresees = 
         return (raster.Wait(gpu), raster.Patches);
     }
 
-    /// <summary>Whether a picture that was shown soft has become sharp since the last call.</summary>
-    public bool TakeSharpened()
+    /// <summary>The pictures shown soft that have become sharp since the last call.</summary>
+    public IReadOnlySet<IPictureSource> TakeSharpened()
     {
-        var sharpened = false;
+        sharpened.Clear();
         for (var index = awaited.Count - 1; index >= 0; index--)
         {
             if (!awaited[index].IsReady)
                 continue;
-            (sharpened, awaited[index].IsAwaited) = (true, false);
+            sharpened.Add(awaited[index].Source);
+            awaited[index].IsAwaited = false;
             awaited.RemoveAt(index);
         }
         return sharpened;

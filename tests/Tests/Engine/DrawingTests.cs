@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Brightnook.Tests.Engine;
@@ -342,6 +343,50 @@ public sealed class DrawingTests : WorldTest
             keeping.Draw(World, kept.Canvas, SKRect.Create(800, 450), kept: true);
         }
         Assert.Equal(drawnUnder ? 3 : 0, under.Draws);
+    }
+
+    [Fact]
+    public void A_picture_that_becomes_sharp_after_growing_is_drawn_again_where_it_stands_and_not_in_the_whole_frame()
+    {
+        var height = World.Stage.Height;
+        World.Add(new Node("Scenery", size: (3 * height, height)) { new Image(new Sprite("scenery", new Stripes(SKColors.Blue, SKColors.Lime))) });
+        var growing = new Node("Growing", at: (-1000, 0), size: (200, 200)) { new Image(new Sprite("growing", new Stripes(SKColors.Red, SKColors.White))) };
+        World.Add(growing);
+
+        // This painter shows a picture that is a little soft while a sharper one is made.
+        using var keeping = new Painter();
+        var (info, viewport) = (new SKImageInfo(800, 450, SKColorType.Rgba8888, SKAlphaType.Premul), SKRect.Create(800, 450));
+        using SKSurface kept = SKSurface.Create(info), whole = SKSurface.Create(info);
+        bool Frame()
+        {
+            Tick();
+            var isWhole = keeping.LookAt(World, viewport);
+            keeping.Draw(World, kept.Canvas, viewport, kept: true);
+            return isWhole;
+        }
+
+        Frame();
+        growing.UniformScale = 1.6f;
+        Frame();
+        var (sharpened, frames) = (false, 0);
+        do
+        {
+            Thread.Sleep(10);
+            sharpened = Frame();
+        }
+        while (keeping.Changed.IsEmpty && ++frames < 300);
+        Assert.True(frames < 300, "The grown picture never became sharp.");
+        Assert.False(sharpened, "The whole frame was drawn again.");
+        var changed = 0f;
+        foreach (var area in keeping.Changed)
+            changed += area.Width * area.Height;
+        var shown = growing.Get<Image>().WorldBounds.Transformed(Matrix3x2.CreateScale(800 / World.Stage.Width));
+        Assert.InRange(changed, shown.Width * shown.Height, 2 * (shown.Width + 8) * (shown.Height + 8));
+
+        // The same pixels drawn whole: nothing soft is left behind.
+        keeping.Draw(World, whole.Canvas, viewport);
+        using SKPixmap drawn = kept.PeekPixels(), expected = whole.PeekPixels();
+        Assert.True(Differing(drawn, expected) <= 4, "The picture differs from one drawn whole.");
     }
 
     [Fact]

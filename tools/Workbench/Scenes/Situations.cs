@@ -31,6 +31,7 @@ internal static class Situations
         .. AlphabetSituations.Letters,
         .. SoundSituations.All,
         .. Sheets.CampervanSituations.All,
+        MazeSituations.NineEyes(),
     ];
 
     private static Situation Aquarium(int owned, bool day) =>
