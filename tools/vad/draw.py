@@ -400,10 +400,17 @@ def savannah():
     body.append(kit('bush', 3300, 1520, 260, 170))
     body.append(kit('rock', 1450, 1660, 240, 150))
     body.append(kit('rock', 2000, 1850, 180, 110))
+    def off_the_water(x, y):
+        return ((x - cx) / 700) ** 2 + ((y - cy - 300) / 230) ** 2 > 1
+
+    cx, cy = canvas(350, -470)
     for i, x in enumerate((560, 980, 1250, 1700, 2250, 2850, 3450, 3800)):
-        body.append(dry_tuft(x, 1900 + (i % 3) * 45, ('#C8963E', '#B8863A', '#D8A84E')[i % 3]))
+        if off_the_water(x, 1900 + (i % 3) * 45):
+            body.append(dry_tuft(x, 1900 + (i % 3) * 45, ('#C8963E', '#B8863A', '#D8A84E')[i % 3]))
     for i in range(14):
-        body.append(ellipse(500 + i * 260 + (i % 3) * 40, 1780 + (i * 37) % 200, 16 + i % 3 * 6, 9 + i % 2 * 4, '#D9A65A'))
+        x, y = 500 + i * 260 + (i % 3) * 40, 1780 + (i * 37) % 200
+        if off_the_water(x, y):
+            body.append(ellipse(x, y, 16 + i % 3 * 6, 9 + i % 2 * 4, '#D9A65A'))
     return body
 
 
@@ -649,8 +656,6 @@ def props():
         f'{f(800 + 800 * math.sin(math.radians(a + 6)))} Z', YELLOW, ' opacity="0.35"') for a in range(0, 360, 30)), (800, 800)))
     svg('Props/bee', 200, 200, p(0, stock('honeybee', 20, 20, 160), (100, 100)))
     svg('Props/fly', 160, 160, p(0, stock('fly', 20, 20, 120), (80, 80)))
-    svg('Props/sparkle', 160, 160, p(0, kit('sparkle', 0, 0, 160, 160) if False else
-        path('M80 0 L98 62 L160 80 L98 98 L80 160 L62 98 L0 80 L62 62 Z', YELLOW) + circle(80, 80, 16, WHITE), (80, 80)))
     svg('Props/butterfly-flower', 260, 420, p(0, stock('butterfly', 60, 10, 150), (135, 85))
         + p(1, flower(130, 420, 200, PINK), (130, 420)))
     svg('Props/tulips-ladybug', 360, 360, p(0, stock('lady-beetle', 130, 20, 100), (180, 70))

@@ -21,7 +21,7 @@ internal static class Scenery
         {
             "cow" => [Prop("Fly", "fly", (250, 250), 8, scale: 0.8f), Prop("Straw", "straw2", (-460, -300), 13, scale: 0.8f)],
             "horse" => [Prop("Flower", "pot-flower", (300, -120), 9, scale: 0.7f)],
-            "mouse" => [Prop("Sparkle", "sparkle", (190, 20), 3, scale: 0.5f)],
+            "mouse" => [Glint((190, 20), 90)],
             "cat" => [Prop("Straw", "straw2", (-430, -290), 13, scale: 0.8f)],
             "hen" => [Prop("Grass", "grass-butterfly", (-390, -330), 0, scale: 0.8f)],
             "dog" => [Prop("Tulips", "tulips-ladybug", (-400, -120), 6, scale: 0.8f)],
@@ -34,7 +34,7 @@ internal static class Scenery
             "lion" => [Prop("Grass", "flowers3", (720, -650), 12, scale: 0.8f), Prop("Bee", "bee", (-300, 260), 8, scale: 0.6f)],
             "monkey" => [Prop("Vines", "vines", (330, -80), 10, scale: 0.8f)],
             "elephant" => [Prop("Tufts", "tufts-bee", (-560, -200), 11, scale: 0.8f)],
-            "giraffe" => [Prop("Sparkle", "sparkle", (-230, 320), 3, scale: 0.5f)],
+            "giraffe" => [Glint((-230, 320), 90)],
             _ => [],
         },
     };
@@ -49,6 +49,25 @@ internal static class Scenery
         },
         Picture("Molehill", Art + "molehill", (520, -330), (300, 160)),
     ];
+
+    /// <summary>
+    /// A glint of light that shrinks to a fifth and grows back, every second (code 3). It is made of plain shapes, not a picture:
+    /// a picture would be made anew at each size that it passes, and each time the whole screen drawn again.
+    /// </summary>
+    private static Node Glint(Vec2 at, float size)
+    {
+        Node Ray(string name, Vec2 extent, float turn, Color color) =>
+            new Node(name, size: extent * size) { new Box(color, MathF.Min(extent.X, extent.Y) * size / 2) }.Set(ray => ray.Rotation = turn);
+        var part = new Node("P0")
+        {
+            Ray("Up", (0.22f, 1), 0, Palette.Yellow),
+            Ray("Across", (1, 0.22f), 0, Palette.Yellow),
+            Ray("Slant", (0.14f, 0.6f), 45, Palette.Yellow.Paler(0.5f)),
+            Ray("Back", (0.14f, 0.6f), -45, Palette.Yellow.Paler(0.5f)),
+            Ray("Middle", (0.24f, 0.24f), 0, Color.White),
+        };
+        return new Node("Sparkle", at) { part }.With(new VADAnim { currentAnim = 3, movableParts = [part] });
+    }
 
     /// <summary>A prop of named parts "P0", "P1"…, moved by code <paramref name="code"/>.</summary>
     private static Node Prop(string name, string picture, Vec2 at, int code, float scale = 1)
