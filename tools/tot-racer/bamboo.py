@@ -3,7 +3,7 @@ where a stone lantern and bushes stand; a path of stepping stones set in gravel.
 
 import random
 
-from svg import write, sky, road
+from svg import across, write, sky, road
 
 FAR_WIDTH = 6000
 
@@ -27,12 +27,10 @@ def pagoda(x, y, scale):
 
 def far():
     """Two tiles' width of misty hills, so that the pagoda stands once in a stretch wider than the screen."""
-    hills = ('<path d="M0 900 V330 C250 250 450 200 700 300 S1100 380 1500 330 S2100 120 2400 230 S2800 330 3000 330 V900Z" '
-             'fill="#EBC3D3"/>',
-             '<path d="M0 900 V520 C300 440 600 470 900 500 S1600 420 2000 480 S2700 450 3000 520 V900Z" fill="#D9A3BC"/>')
     out = [f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {FAR_WIDTH} 900">', '  <g id="Hills">']
-    for x in range(0, FAR_WIDTH, 3000):
-        out.append(f'    <g transform="translate({x} 0)">{hills[0]}{hills[1]}</g>')
+    out += across('M0 900 V330 C250 250 450 200 700 300 S1100 380 1500 330 S2100 120 2400 230 S2800 330 3000 330 V900Z', '#EBC3D3',
+                  FAR_WIDTH)
+    out += across('M0 900 V520 C300 440 600 470 900 500 S1600 420 2000 480 S2700 450 3000 520 V900Z', '#D9A3BC', FAR_WIDTH)
     out.append('  </g>')
     out.append(pagoda(760, 330, 0.8))
     out.append('  <g id="Canes">')
@@ -44,9 +42,7 @@ def far():
             out.append(f'    <path d="M{x} {top+10} q30 -14 56 6 M{x} {top+50} q-30 -14 -56 6" fill="none" stroke="#C98AA6" '
                        f'stroke-width="10" stroke-linecap="round"/>')
     out.append('  </g>')
-    for x in range(0, FAR_WIDTH, 3000):
-        out.append(f'  <path transform="translate({x} 0)" d="M0 900 V600 C500 560 1000 620 1500 590 S2500 560 3000 600 V900Z" '
-                   'fill="#CB93AE"/>')
+    out += across('M0 900 V600 C500 560 1000 620 1500 590 S2500 560 3000 600 V900Z', '#CB93AE', FAR_WIDTH, indent='  ')
     out.append('</svg>\n')
     return '\n'.join(out)
 

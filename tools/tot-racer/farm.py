@@ -1,7 +1,7 @@
 """The tractor's farm: a patchwork of fields with a barn, its silo and a farmhouse far off; rows of crops and hay bales near; a
 track of two ruts."""
 
-from svg import write, sky, road
+from svg import across, write, sky, road
 
 
 def barn(x, y):
@@ -22,9 +22,7 @@ FAR_WIDTH = 6000
 def far():
     """Two tiles' width of fields, so that the barn and the farmhouse each show once in a stretch wider than the screen."""
     out = [f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {FAR_WIDTH} 900">', '  <g id="Fields">']
-    for x in range(0, FAR_WIDTH, 3000):
-        out.append(f'    <path transform="translate({x} 0)" d="M0 900 V420 C500 330 900 470 1500 400 S2500 330 3000 420 V900Z" '
-                   'fill="#B9DE8C"/>')
+    out += across('M0 900 V420 C500 330 900 470 1500 400 S2500 330 3000 420 V900Z', '#B9DE8C', FAR_WIDTH)
     colours = ['#D9E88A', '#9FD47E', '#F2D675', '#C4E38F', '#E8C96A']
     for i in range(FAR_WIDTH // 500):
         x0 = i * 500

@@ -1,7 +1,7 @@
 """The skier's slopes: broad snowy peaks far off with a piste, a chair lift and a chalet; snow-laden firs and a snowman near; a lane
 of packed snow."""
 
-from svg import write, sky, road
+from svg import across, write, sky, road
 
 SNOW, SHADE, ICE, ROCK, ROCK_SHADE = '#FFFFFF', '#D6E6F7', '#B7CDEE', '#8FAAD8', '#7592C6'
 
@@ -65,9 +65,7 @@ def far():
     <rect x="2210" y="650" width="50" height="44" fill="#FFE066"/><rect x="2320" y="650" width="50" height="44" fill="#FFE066"/>
     <rect x="2270" y="690" width="40" height="60" fill="#5B3A2E"/>
   </g>''')
-    for x in range(0, FAR_WIDTH, 3000):
-        out.append(f'  <path transform="translate({x} 0)" d="M0 900 V740 C600 700 1200 760 1800 730 S2600 710 3000 740 V900Z" '
-                   f'fill="{ICE}"/>')
+    out += across('M0 900 V740 C600 700 1200 760 1800 730 S2600 710 3000 740 V900Z', ICE, FAR_WIDTH, indent='  ')
     out.append('</svg>\n')
     return '\n'.join(out)
 

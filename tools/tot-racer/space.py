@@ -1,6 +1,7 @@
-"""The rocket's moon: planets over the rim of a crater, grey ground with craters and a flag, and a lane lit by a row of lamps."""
+"""The rocket's moon: planets over the rim of a crater, grey ground with craters, a flag and a moon base, and a lane lit by a
+row of lamps."""
 
-from svg import write, road
+from svg import across, write, road
 
 SKY = '''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4500 1060">
   <linearGradient id="sky" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#120E35"/><stop offset="0.6" stop-color="#2A1F66"/><stop offset="1" stop-color="#4A3A8C"/></linearGradient>
@@ -9,6 +10,7 @@ SKY = '''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4500 1060">
 '''
 
 FAR_WIDTH = 6000
+RIM = '\n'.join(across('M0 900 V600 C300 540 600 560 900 600 S1500 520 1900 580 S2600 540 3000 600 V900Z', '#6B5FA8', FAR_WIDTH))
 
 # Two tiles' width, so that each planet shows once in a stretch wider than the screen.
 FAR = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {FAR_WIDTH} 900">
@@ -22,18 +24,30 @@ FAR = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {FAR_WIDTH} 900">
     <circle cx="4160" cy="300" r="24" fill="#C95C7E"/><circle cx="4240" cy="370" r="16" fill="#C95C7E"/><circle cx="4250" cy="280" r="12" fill="#C95C7E"/>
   </g>
   <g id="Rim">
-    <path d="M0 900 V600 C300 540 600 560 900 600 S1500 520 1900 580 S2600 540 3000 600 V900Z" fill="#6B5FA8"/>
-    <path transform="translate(3000 0)" d="M0 900 V600 C300 540 600 560 900 600 S1500 520 1900 580 S2600 540 3000 600 V900Z" fill="#6B5FA8"/>
+{RIM}
   </g>
 </svg>
 '''
 
-CRATERS = ((200, 460, 80), (700, 560, 50), (1100, 430, 100), (1600, 590, 60), (1900, 450, 70), (2400, 540, 110), (2800, 440, 50))
+CRATERS = ((200, 460, 80), (700, 560, 50), (1100, 430, 100), (1600, 590, 60), (1900, 450, 70), (2400, 540, 110), (2800, 440, 50),
+           (3300, 520, 70), (3800, 430, 60), (4700, 560, 90), (5200, 450, 60), (5650, 580, 80))
+
+BASE = '''  <g id="Base">
+    <rect x="4180" y="330" width="12" height="150" fill="#D9D3DF"/>
+    <circle cx="4186" cy="322" r="18" fill="none" stroke="#D9D3DF" stroke-width="8"/><circle cx="4186" cy="322" r="7" fill="#F8312F"/>
+    <path d="M4060 480 a150 130 0 0 1 300 0Z" fill="#D9F2FF"/>
+    <path d="M4100 470 a110 100 0 0 1 110 -96" fill="none" stroke="#FFFFFF" stroke-width="14" stroke-linecap="round" opacity="0.7"/>
+    <rect x="4040" y="470" width="340" height="30" rx="10" fill="#8C8A99"/>
+    <rect x="4168" y="410" width="50" height="70" rx="20" fill="#5B4B7A"/><circle cx="4193" cy="440" r="9" fill="#FFE066"/>
+    <rect x="4360" y="440" width="130" height="40" rx="12" fill="#D9D3DF"/><rect x="4340" y="452" width="24" height="16" fill="#8C8A99"/><circle cx="4425" cy="460" r="10" fill="#FFE066"/>
+  </g>'''
 
 
 def near():
-    out = ['<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 3000 1200">', '  <g id="Ground">',
-           '    <path d="M0 700 V360 C300 320 600 380 900 350 S1600 300 2000 350 S2700 330 3000 360 V700Z" fill="#B4ACBC"/>']
+    """Two tiles' width of grey ground, so that the flag and the dome of a moon base each show once in a stretch wider than
+    the screen."""
+    out = [f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {FAR_WIDTH} 1200">', '  <g id="Ground">']
+    out += across('M0 700 V360 C300 320 600 380 900 350 S1600 300 2000 350 S2700 330 3000 360 V700Z', '#B4ACBC', FAR_WIDTH)
     for x, y, r in CRATERS:
         out.append(f'    <ellipse cx="{x}" cy="{y}" rx="{r}" ry="{r*0.4:.0f}" fill="#9B93AB"/><ellipse cx="{x}" cy="{y+r*0.08:.0f}" '
                    f'rx="{r*0.8:.0f}" ry="{r*0.3:.0f}" fill="#8C8A99"/>')
@@ -42,6 +56,7 @@ def near():
     <rect x="1360" y="180" width="12" height="200" fill="#D9D3DF"/>
     <path d="M1372 184h110l-20 34 20 34h-110Z" fill="#F8312F"/>
   </g>''')
+    out.append(BASE)
     out.append('</svg>\n')
     return '\n'.join(out)
 

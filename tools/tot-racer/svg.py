@@ -1,6 +1,7 @@
 """What every place of the runner races shares: the sky's gradient, the road tile with its soil and verge, and a writer."""
 
 import os
+import re
 
 ROOT = os.path.join(os.path.dirname(__file__), '..', '..', 'Assets', 'Games', 'TotRacer')
 
@@ -10,6 +11,13 @@ def write(path, text):
     os.makedirs(os.path.dirname(full), exist_ok=True)
     with open(full, 'w', newline='\n') as out:
         out.write(text)
+
+
+def across(d, fill, width, indent='    '):
+    """A band of ground drawn from x 0 to 3000 and again every 3000 units up to the width. Each copy reaches a few units into
+    the next, so that their soft edges meet over solid ground and leave no seam."""
+    d = re.sub(r' 3000 (\d+) V(\d+)Z$', r' 3000 \1 H3004 V\2Z', d)
+    return [f'{indent}<path transform="translate({x} 0)" d="{d}" fill="{fill}"/>' for x in range(0, width, 3000)]
 
 
 def sky(top, middle, bottom):
