@@ -14,7 +14,6 @@ public sealed partial class Artwork
     private readonly ConcurrentDictionary<string, Sprite> cuts = [];
     private readonly Lazy<SvgShapes> shapes;
     private readonly Lazy<FigurePart> figure;
-    private readonly Lazy<Sprite> trimmed;
     private readonly SKRect viewBox;
     private readonly SKPoint pivot;
 
@@ -41,7 +40,6 @@ public sealed partial class Artwork
             Pivot = Share(pivot, viewBox),
             Border = border,
         };
-        trimmed = new Lazy<Sprite>(() => Cut(Name, [.. shapes.Value.Root.Elements().Where(SvgShapes.IsShown)], pivot, seen: true) ?? Sprite);
     }
 
     public string Name { get; }
@@ -52,21 +50,13 @@ public sealed partial class Artwork
     /// <param name="pixelsPerUnit">1 for canvas units; 100 below a node of scale 100.</param>
     public Node Figure(float pixelsPerUnit = 1) => figure.Value.Build(pixelsPerUnit);
 
-    /// <summary>
-    /// The whole picture as shown, cropped to what it paints: for a picture whose canvas leaves room for its moves, shown small on
-    /// its own. Its pivot is the picture's.
-    /// </summary>
-    public Sprite Trimmed => trimmed.Value;
-
     /// <summary>One element alone, cropped to what it paints. Its pivot is the picture's, so it lies in place at (0, 0).</summary>
     public Sprite Cut(string id) => cuts.GetOrAdd(id, _ =>
         Cut(id, [Element(id)], pivot) ?? throw new InvalidDataException($"\"{id}\" of the picture {Name} paints nothing."));
 
-    /// <param name="seen">Crops to what can be seen: shapes hidden or wholly clear within the elements, such as a mark that keeps the
-    /// crops of a sequence's frames alike, don't count.</param>
-    internal Sprite? Cut(string name, IReadOnlyCollection<XElement> elements, SKPoint origin, bool seen = false)
+    internal Sprite? Cut(string name, IReadOnlyCollection<XElement> elements, SKPoint origin)
     {
-        if (shapes.Value.Bounds(elements, seen) is not { } painted)
+        if (shapes.Value.Bounds(elements) is not { } painted)
             return null;
         var crop = CropAround(painted);
         return new Sprite(name, new SvgPicture(this, crop, () => SvgShapes.WithoutHidden(shapes.Value.Excerpt(elements))))

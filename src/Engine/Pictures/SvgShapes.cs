@@ -36,25 +36,19 @@ internal sealed class SvgShapes
 
     public static bool IsDrawn(XElement element) => !Undrawn.Contains(element.Name.LocalName);
 
-    /// <summary>Drawn, and not hidden by itself.</summary>
-    public static bool IsShown(XElement element) => IsDrawn(element) && element.Property("display") != "none";
-
     public XElement? Find(string id) => byId.GetValueOrDefault(id);
 
     /// <summary>The shapes in and below an element, in paint order.</summary>
     public IEnumerable<SvgShape> Within(XElement element) => Within(element, element.ToPicture(), 0).Select(found => found.Shape);
 
     /// <summary>The box around everything that the elements paint, strokes included; null when they paint nothing.</summary>
-    /// <param name="seen">Leaves out the shapes that the elements hide or make wholly clear.</param>
-    public SKRect? Bounds(IEnumerable<XElement> elements, bool seen = false)
+    public SKRect? Bounds(IEnumerable<XElement> elements)
     {
         SKRect? all = null;
         foreach (var element in elements)
         {
             foreach (var (shape, reach) in Within(element, element.ToPicture(), StrokeReach(element)))
             {
-                if (seen && !IsSeen(shape.Element, within: element))
-                    continue;
                 var box = Painted(shape, reach);
                 all = all is { } others ? SKRect.Union(others, box) : box;
             }
@@ -112,9 +106,6 @@ internal sealed class SvgShapes
             root.AddFirst(definitions);
         return root;
     }
-
-    private static bool IsSeen(XElement shape, XElement within) => shape.AncestorsAndSelf().TakeWhile(holder => holder != within.Parent)
-        .All(holder => holder.Property("display") != "none" && SvgSyntax.Numbers(holder.Property("opacity")) is not [0]);
 
     /// <summary>Copies into the definitions whatever the document points at and no longer holds, and what those point at.</summary>
     private static void KeepDefinitionsUsed(XElement document, XElement definitions, Func<string, XElement?> find)

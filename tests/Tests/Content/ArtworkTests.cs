@@ -93,21 +93,6 @@ public sealed class ArtworkTests
     }
 
     [Fact]
-    public void A_trimmed_picture_is_cropped_to_what_it_shows()
-    {
-        using var library = new Library(("pose.svg", Picture("""
-            <g id="Body"><rect x="40" y="20" width="20" height="60" fill="#f00"/><circle r="1" opacity="0"/></g>
-            <g id="Far" display="none"><rect x="90" y="90" width="10" height="10"/></g>
-            <g id="Frames"><g id="1" display="none"><rect width="10" height="10"/></g></g>
-            """)));
-
-        var trimmed = Assets.Artwork("pose").Trimmed;
-
-        Assert.Equal(new Vec2(22, 62), trimmed.Size);
-        Assert.Equal(new Vec2(0.5f, 0.5f), trimmed.Pivot);
-    }
-
-    [Fact]
     public void Strokes_and_regions_follow_their_transforms_and_the_pivot()
     {
         using var library = new Library(("page.svg", Picture("""

@@ -20,7 +20,7 @@ internal static class LobbyScene
     {
         var tile = TileButton(letter.Name, default, TileSize, colour, onClick: null, radius: 70,
             Picture("Paper", "Controls/button-disc", (0, -85), (270, 270), Palette.Paper),
-            new Node("Subject", at: (0, -85), size: (240, 240)) { new Image(Assets.Artwork(letter.Subject).Trimmed) { KeepAspect = true } },
+            Picture("Subject", letter.Subject, (0, -85), (240, 240)),
             Reading("Letter", letter.Name, (0, 135), (300, 190), fontSize: 180, Color.White).Outlined(colour.Darker(0.45f), 12));
         tile.Get<Button>().Clicked += () => game.ButtonSelect(tile);
         return tile;
