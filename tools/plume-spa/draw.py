@@ -688,8 +688,9 @@ def brush_pictures():
         path('M110 6C150 16 176 60 176 100', 'none', ' stroke="#F0F0F0" stroke-width="10"'))
     defs = radial('g', [(0, WHITE, 1), (0.55, WHITE, 0.8), (1, WHITE, 0)])
     svg('SalonMakeUp/Blush/cheek', 240, 160, ellipse(120, 80, 120, 80, 'url(#g)'), defs=defs)
-    svg('SalonMakeUp/Blush/hint', 760, 240, ''.join(ellipse(x, 120, 110, 80, 'none', ' stroke="#FFFFFF" stroke-width="12" stroke-dasharray="30 24"') for x in (90, 670)) +
-        ''.join(path(star_path(x, y, 22, 9), YELLOW) for x, y in [(20, 40), (180, 200), (600, 40), (740, 190)]))
+    # A dashed ring on either cheek, no taller than it must be: the hint fades in and out, and what it covers is drawn again.
+    svg('SalonMakeUp/Blush/hint', 796, 150, ''.join(ellipse(x, 75, 100, 62, 'none', ' stroke="#FFFFFF" stroke-width="12" stroke-dasharray="30 24"') for x in (108, 688)) +
+        ''.join(path(star_path(x, y, 20, 8), YELLOW) for x, y in [(24, 24), (190, 128), (606, 24), (772, 126)]))
     svg('SalonMakeUp/Blush/swatch', 180, 180, circle(90, 90, 84, GREY) + circle(90, 90, 70, WHITE) + ellipse(66, 62, 22, 14, WHITE, ' opacity="0.9"'))
     # The lipstick's case, and its colour, which the scene tints.
     svg('SalonMakeUp/Lips/lipstick', 110, 330, rect(10, 150, 90, 170, '#FFC83D', 14) + rect(10, 150, 90, 30, '#F0A81E', 10) + rect(22, 190, 14, 110, WHITE, 7, ' opacity="0.4"') +

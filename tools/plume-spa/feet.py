@@ -27,17 +27,15 @@ def overlay(name, body, clip=True):
 
 
 def foot_pictures():
-    # Each toe is a little longer than wide, outlined, with its own light; they overlap the foot's front as they grow from it.
-    toes = ''.join(ellipse(x, y + r * 0.05, r * 0.9 + 5, r * 1.05 + 5, SKIN_SHADE) for (x, y), r, _ in TOES)
-    toes += ''.join(ellipse(x, y + r * 0.05, r * 0.9, r * 1.05, SKIN) + ellipse(x - r * 0.25, y - r * 0.25, r * 0.32, r * 0.24, SKIN_LIGHT, ' opacity="0.8"')
-                    for (x, y), r, _ in TOES)
-    body = path(FOOT_BODY, 'none', f' stroke="{SKIN_SHADE}" stroke-width="10"') + path(FOOT_BODY, SKIN)
+    # Each toe grows out from under the front of the foot, whose edge is the crease at the toes' roots; its tip is outlined and lit.
+    body = ''.join(ellipse(x, y - r * 0.35, r * 0.92 + 5, r * 1.4 + 5, SKIN_SHADE) + ellipse(x, y - r * 0.35, r * 0.92, r * 1.4, SKIN)
+                   for (x, y), r, _ in TOES)
+    body += path(FOOT_BODY, 'none', f' stroke="{SKIN_SHADE}" stroke-width="10"') + path(FOOT_BODY, SKIN)
     body += path('M310 0C330 120 360 260 390 380C400 420 398 470 380 500C370 420 330 300 290 160Z', SKIN_SHADE, ' opacity="0.7"')
-    # The bones of the ankle on either side, the arch's light and the line where the toes begin.
+    # The bones of the ankle on either side and the arch's light.
     body += ellipse(118, 70, 22, 34, SKIN_SHADE, ' opacity="0.55"') + ellipse(322, 84, 24, 36, SKIN_SHADE, ' opacity="0.45"')
     body += ellipse(230, 330, 80, 120, SKIN_LIGHT, ' opacity="0.45"') + ellipse(160, 250, 30, 80, SKIN_LIGHT, ' opacity="0.35"')
-    body += stroke('M100 470C170 500 280 505 370 480', SKIN_SHADE, 8, ' opacity="0.55"')
-    body += toes
+    body += ''.join(ellipse(x - r * 0.3, y + r * 0.2, r * 0.28, r * 0.2, SKIN_LIGHT, ' opacity="0.8"') for (x, y), r, _ in TOES)
     svg('SalonFoot/foot', FOOT_W, FOOT_H, body)
     svg('SalonFoot/leg', 260, 1000, path('M10 0L250 0L225 1000L35 1000Z', SKIN) + path('M200 0L250 0L225 1000L190 1000Z', SKIN_SHADE, ' opacity="0.6"') +
         stroke('M14 0L37 1000', SKIN_SHADE, 8) + stroke('M246 0L223 1000', SKIN_SHADE, 8) +
