@@ -13,7 +13,7 @@ internal static class ToddlerProps
     /// <summary>Where the props stand, clear of the widest maze: down the sides.</summary>
     private static readonly Vec2[] Places = [(-1620, 420), (1620, 420), (-1620, -60), (1620, -60), (-1620, -560), (1620, -560)];
 
-    /// <summary>What moves by itself for as long as the maze is open.</summary>
+    /// <summary>What moves by itself for as long as the maze is open; the frog, which puffs up by half, is drawn small.</summary>
     private static readonly Func<Vec2, Node>[] ForEver =
     [
         at => Spinner(at),
@@ -21,7 +21,7 @@ internal static class ToddlerProps
         at => Crossing("Plane", "stock/airplane", 12, 930, 220),
         at => Sprite("Snail", "stock/snail", at, 1.2f).With(Effect(18)),
         at => Still("Butterfly", "stock/butterfly", at, 280).With(Effect(21, effect => effect.moveUpDownSpeed = 40)),
-        at => Still("Frog", "stock/frog", at, 320).With(Effect(23)),
+        at => Still("Frog", "stock/frog", at, 240).With(Effect(23)),
         at => Puddle(at),
         at => Crossing("Car", "stock/automobile", 27, 690, 260),
     ];
