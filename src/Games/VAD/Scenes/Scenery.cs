@@ -1,8 +1,9 @@
 namespace Brightnook.Games.VAD;
 
 /// <summary>
-/// The props that move by themselves, each with its <see cref="VADAnim"/> and its code: a few in the lobby, and one beside each animal
-/// in its home, which shows with the animal's slot, so that little moves at once. Between them they use every code from 0 to 14.
+/// The props that move by themselves, each with its <see cref="VADAnim"/> and its code: the rays in the lobby, and one or two beside
+/// each animal in its home, which show with the animal's slot, so that little moves at once. Between them they use every code from 0
+/// to 14.
 /// </summary>
 internal static class Scenery
 {
@@ -11,7 +12,8 @@ internal static class Scenery
     public static Node Lobby() => new("Props")
     {
         Prop("Rays", "rays", (0, 780), 2, scale: 1.1f),
-        Prop("Bee", "bee", (-1500, 430), 8, scale: 0.9f),
+        // The bee hovers a while and holds still between, since a frame in which anything moves costs the frame's drawing.
+        Figure("Bee", Art + "bee", (-1500, 430), 0.9f).With(new Wobble { Lift = 25, Tilt = 6, Seconds = 1.4f, Pause = 3.5f }),
     };
 
     /// <summary>What moves beside an animal's home, in the slot's own place.</summary>
