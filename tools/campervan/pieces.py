@@ -47,44 +47,39 @@ def side(frame):
     return svg(310, 230, body, scale=VAN)
 
 
-def back(frame):
-    """Heading up, seen from behind: the rear window, the spare wheel and the two tail lights."""
+def upright(frame, top, face, last=''):
+    """The van heading up or down: its shadow, its two wheels showing below, and its body, which bobs with the frame: an orange box
+    with a cream top down to y = top, the face drawn on it, the roof rack, and last what lies over them all."""
     bob = (0, -4, 2)[frame]
-    glow = ('#F8312F', '#FF6A5E', '#F8312F')[frame]
     body = (f'<ellipse cx="120" cy="226" rx="104" ry="12" fill="{INK}" opacity="0.18"/>'
             f'<rect x="26" y="190" width="36" height="34" rx="10" fill="{INK}"/><rect x="178" y="190" width="36" height="34" rx="10" fill="{INK}"/>'
             f'<g transform="translate(0 {bob})">'
             '<rect x="16" y="28" width="208" height="180" rx="34" fill="#FF822D"/>'
-            '<path d="M16 62Q16 28 50 28L190 28Q224 28 224 62L224 100L16 100Z" fill="#FFFBF0"/>'
-            '<rect x="16" y="168" width="208" height="40" rx="18" fill="#D8601A"/>'
-            '<rect x="50" y="42" width="140" height="46" rx="12" fill="#5CC8FF"/><rect x="60" y="48" width="40" height="10" rx="5" fill="#BFE8FF"/>'
-            f'<rect x="26" y="124" width="22" height="36" rx="8" fill="{glow}"/><rect x="192" y="124" width="22" height="36" rx="8" fill="{glow}"/>'
-            '<circle cx="120" cy="138" r="30" fill="' + INK + '"/><circle cx="120" cy="138" r="16" fill="#E4E6EE"/>'
-            '<rect x="46" y="12" width="148" height="16" rx="8" fill="#A56953"/>'
-            '<rect x="90" y="182" width="60" height="14" rx="4" fill="#FFFBF0"/>'
-            '</g>')
+            f'<path d="M16 62Q16 28 50 28L190 28Q224 28 224 62L224 {top}L16 {top}Z" fill="#FFFBF0"/>'
+            + face + '<rect x="46" y="12" width="148" height="16" rx="8" fill="#A56953"/>' + last + '</g>')
     return svg(240, 240, body, scale=VAN)
+
+
+def back(frame):
+    """Heading up, seen from behind: the rear window, the spare wheel and the two tail lights."""
+    glow = ('#F8312F', '#FF6A5E', '#F8312F')[frame]
+    return upright(frame, 100, '<rect x="16" y="168" width="208" height="40" rx="18" fill="#D8601A"/>'
+                   '<rect x="50" y="42" width="140" height="46" rx="12" fill="#5CC8FF"/><rect x="60" y="48" width="40" height="10" rx="5" fill="#BFE8FF"/>'
+                   f'<rect x="26" y="124" width="22" height="36" rx="8" fill="{glow}"/><rect x="192" y="124" width="22" height="36" rx="8" fill="{glow}"/>'
+                   '<circle cx="120" cy="138" r="30" fill="' + INK + '"/><circle cx="120" cy="138" r="16" fill="#E4E6EE"/>',
+                   last='<rect x="90" y="182" width="60" height="14" rx="4" fill="#FFFBF0"/>')
 
 
 def front(frame):
     """Heading down, seen from the front: a big windscreen, round lamps and a smile of a bumper."""
-    bob = (0, -4, 2)[frame]
     lamp = ('#FFF3B0', '#FFFFFF', '#FFF3B0')[frame]
-    body = (f'<ellipse cx="120" cy="226" rx="104" ry="12" fill="{INK}" opacity="0.18"/>'
-            f'<rect x="26" y="190" width="36" height="34" rx="10" fill="{INK}"/><rect x="178" y="190" width="36" height="34" rx="10" fill="{INK}"/>'
-            f'<g transform="translate(0 {bob})">'
-            '<rect x="16" y="28" width="208" height="180" rx="34" fill="#FF822D"/>'
-            '<path d="M16 62Q16 28 50 28L190 28Q224 28 224 62L224 110L16 110Z" fill="#FFFBF0"/>'
-            '<path d="M40 50Q40 40 52 40L188 40Q200 40 200 50L206 100L34 100Z" fill="#5CC8FF"/>'
-            '<path d="M52 48L92 48L70 92L44 92Z" fill="#BFE8FF" opacity="0.8"/>'
-            f'<circle cx="54" cy="146" r="20" fill="#FFFBF0"/><circle cx="54" cy="146" r="14" fill="{lamp}"/>'
-            f'<circle cx="186" cy="146" r="20" fill="#FFFBF0"/><circle cx="186" cy="146" r="14" fill="{lamp}"/>'
-            '<circle cx="120" cy="130" r="16" fill="#FFFBF0"/><path d="M112 124L120 138L128 124" fill="none" stroke="#FF822D" stroke-width="5" '
-            'stroke-linecap="round" stroke-linejoin="round"/>'
-            '<path d="M22 178Q120 206 218 178L218 196Q218 208 206 208L34 208Q22 208 22 196Z" fill="#B9BCCB"/>'
-            '<rect x="46" y="12" width="148" height="16" rx="8" fill="#A56953"/>'
-            '</g>')
-    return svg(240, 240, body, scale=VAN)
+    return upright(frame, 110, '<path d="M40 50Q40 40 52 40L188 40Q200 40 200 50L206 100L34 100Z" fill="#5CC8FF"/>'
+                   '<path d="M52 48L92 48L70 92L44 92Z" fill="#BFE8FF" opacity="0.8"/>'
+                   f'<circle cx="54" cy="146" r="20" fill="#FFFBF0"/><circle cx="54" cy="146" r="14" fill="{lamp}"/>'
+                   f'<circle cx="186" cy="146" r="20" fill="#FFFBF0"/><circle cx="186" cy="146" r="14" fill="{lamp}"/>'
+                   '<circle cx="120" cy="130" r="16" fill="#FFFBF0"/><path d="M112 124L120 138L128 124" fill="none" stroke="#FF822D" '
+                   'stroke-width="5" stroke-linecap="round" stroke-linejoin="round"/>'
+                   '<path d="M22 178Q120 206 218 178L218 196Q218 208 206 208L34 208Q22 208 22 196Z" fill="#B9BCCB"/>')
 
 
 def smoke():

@@ -9,9 +9,14 @@ It writes into Assets/Games/DragDrop and changes nothing when rerun. A place's p
 """
 
 import os
+import sys
+
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', 'drawing'))
+
+import shapes  # noqa: E402
+from shapes import circle, ellipse, f, path, rect  # noqa: E402
 
 OUT = os.path.join('Assets', 'Games', 'DragDrop')
-NS = 'xmlns="http://www.w3.org/2000/svg"'
 W, H = 4500, 2048
 
 INK = '#3B2A5A'
@@ -22,32 +27,8 @@ SKY, GRASS = '#5CC8FF', '#6CC74A'
 SHADOW = 'fill="#3B2A5A" fill-opacity="0.16"'
 
 
-def f(x):
-    return ('%.1f' % x).rstrip('0').rstrip('.')
-
-
 def write(name, width, height, body):
-    path = os.path.join(OUT, name + '.svg')
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    text = f'<svg {NS} viewBox="0 0 {f(width)} {f(height)}" width="{f(width)}" height="{f(height)}">\n{body}\n</svg>\n'
-    with open(path, 'w') as out:
-        out.write(text)
-
-
-def rect(x, y, w, h, fill, r=0, extra=''):
-    return f'<rect x="{f(x)}" y="{f(y)}" width="{f(w)}" height="{f(h)}" rx="{f(r)}" fill="{fill}"{extra}/>'
-
-
-def ellipse(cx, cy, rx, ry, fill, extra=''):
-    return f'<ellipse cx="{f(cx)}" cy="{f(cy)}" rx="{f(rx)}" ry="{f(ry)}" fill="{fill}"{extra}/>'
-
-
-def circle(cx, cy, r, fill, extra=''):
-    return f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r)}" fill="{fill}"{extra}/>'
-
-
-def path(d, fill, extra=''):
-    return f'<path d="{d}" fill="{fill}"{extra}/>'
+    shapes.write(os.path.join(OUT, name + '.svg'), width, height, [body])
 
 
 def line(x1, y1, x2, y2, color, width, extra=''):

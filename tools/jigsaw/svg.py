@@ -1,36 +1,6 @@
-"""The few SVG shapes that the jigsaw's drawing script writes, with numbers kept short so that a rerun gives the same files."""
+"""The SVG shapes of the jigsaw's pictures: the plain ones that the drawing scripts share, and those that only the jigsaw draws."""
 
-import os
-
-NS = 'xmlns="http://www.w3.org/2000/svg"'
-
-
-def f(x):
-    return ('%.1f' % x).rstrip('0').rstrip('.')
-
-
-def write(path, width, height, body, defs=''):
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    head = f'<svg {NS} viewBox="0 0 {f(width)} {f(height)}" width="{f(width)}" height="{f(height)}">\n'
-    text = head + (f'<defs>{defs}</defs>\n' if defs else '') + '\n'.join(body) + '\n</svg>\n'
-    with open(path, 'w') as out:
-        out.write(text)
-
-
-def rect(x, y, w, h, fill, r=0, extra=''):
-    return f'<rect x="{f(x)}" y="{f(y)}" width="{f(w)}" height="{f(h)}" rx="{f(r)}" fill="{fill}"{extra}/>'
-
-
-def ellipse(cx, cy, rx, ry, fill, extra=''):
-    return f'<ellipse cx="{f(cx)}" cy="{f(cy)}" rx="{f(rx)}" ry="{f(ry)}" fill="{fill}"{extra}/>'
-
-
-def circle(cx, cy, r, fill, extra=''):
-    return f'<circle cx="{f(cx)}" cy="{f(cy)}" r="{f(r)}" fill="{fill}"{extra}/>'
-
-
-def path(d, fill, extra=''):
-    return f'<path d="{d}" fill="{fill}"{extra}/>'
+from shapes import circle, ellipse, f, path, rect, write  # noqa: F401 (the jigsaw's scripts take them from here)
 
 
 def poly(points, fill, extra=''):

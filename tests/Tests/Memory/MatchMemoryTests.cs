@@ -11,34 +11,10 @@ public class MatchMemoryTests
     public void From_the_menu_every_board_is_won_at_the_difficulties_that_deal_it_with_their_stars_and_the_way_back_leads_to_the_menu() =>
         Play.FromMenu("Memory", child =>
         {
-            var won = new HashSet<int>();
-            foreach (var (difficulty, boards) in FirstDealtAt)
-            {
-                child.WaitForScene(MemoryFamily.Lobby);
-                MemoryPlayer.Choose(child, difficulty);
-                child.OpenGame(MemoryMain.MatchLabel);
-                child.WaitForScene(MemoryFamily.Match);
-
-                // Two wins at least, as easy and medium give a star for every second since the lobby.
-                for (var win = 1; win <= 2 || !boards.All(won.Contains); win++)
-                {
-                    Assert.True(win <= 25, $"The boards {string.Join(", ", boards.Except(won))} never came on difficulty {difficulty}.");
-                    var stars = MemoryPlayer.Stars(child);
-                    won.Add(Clear(child));
-                    var starred = difficulty == 2 || win % 2 == 0;
-                    if (starred)
-                        child.WaitForReward();
-                    WaitForDeal(child, fresh: true);
-                    Assert.Equal(stars + (starred ? 1 : 0), MemoryPlayer.Stars(child));
-                }
-                WaitForPlay(child);
-                child.Snapshot($"a new board on difficulty {difficulty}, face down");
-                child.GoBack();
-            }
+            var won = MemoryPlayer.WinAtEveryDifficulty(child, MemoryMain.MatchLabel, MemoryFamily.Match, FirstDealtAt,
+                win: () => (Clear(child), () => WaitForDeal(child, fresh: true)), dealt: () => WaitForPlay(child), what: "The boards",
+                snapshot: difficulty => $"a new board on difficulty {difficulty}, face down");
             Assert.Equal(6, won.Count);
-            child.WaitForScene(MemoryFamily.Lobby);
-            child.GoBack();
-            child.WaitForMenu();
         });
 
     [Theory, InlineData(0, new[] { 0 }), InlineData(1, new[] { 1, 2 }), InlineData(2, new[] { 1, 2, 3, 4, 5 })]

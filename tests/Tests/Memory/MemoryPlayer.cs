@@ -1,4 +1,5 @@
 using Brightnook.Games.Main;
+using Brightnook.Games.Memory;
 
 namespace Brightnook.Tests.Memory;
 
@@ -10,6 +11,47 @@ internal static class MemoryPlayer
     {
         child.Tap("Difficulty");
         child.Tap($"Difficulty/List/Items/Item {difficulty}");
+    }
+
+    /// <summary>
+    /// Goes from the lobby through the difficulties in turn, opening the game at each and winning until it has dealt all that the
+    /// difficulty brings first (a board, a row's length), twice at least, as easy and medium give a star for every second win and
+    /// hard for every win: each win is checked for its star. Then walks back to the menu and gives all that was dealt.
+    /// </summary>
+    /// <param name="win">Wins the round that is dealt and gives what it was, with a wait for the next round.</param>
+    /// <param name="dealt">Waits until a new round can be played.</param>
+    /// <param name="what">How the failure names what never came: "The boards", "Rows of".</param>
+    /// <param name="snapshot">The name of the picture of a new round at a difficulty.</param>
+    public static HashSet<int> WinAtEveryDifficulty(Child child, string label, string scene, (int Difficulty, int[] Firsts)[] firstDealtAt,
+        Func<(int Won, Action Next)> win, Action dealt, string what, Func<int, string> snapshot)
+    {
+        var won = new HashSet<int>();
+        foreach (var (difficulty, firsts) in firstDealtAt)
+        {
+            child.WaitForScene(MemoryFamily.Lobby);
+            Choose(child, difficulty);
+            child.OpenGame(label);
+            child.WaitForScene(scene);
+            for (var round = 1; round <= 2 || !firsts.All(won.Contains); round++)
+            {
+                Assert.True(round <= 25, $"{what} {string.Join(", ", firsts.Except(won))} never came on difficulty {difficulty}.");
+                var stars = Stars(child);
+                var (one, next) = win();
+                won.Add(one);
+                var starred = difficulty == 2 || round % 2 == 0;
+                if (starred)
+                    child.WaitForReward();
+                next();
+                Assert.Equal(stars + (starred ? 1 : 0), Stars(child));
+            }
+            dealt();
+            child.Snapshot(snapshot(difficulty));
+            child.GoBack();
+        }
+        child.WaitForScene(MemoryFamily.Lobby);
+        child.GoBack();
+        child.WaitForMenu();
+        return won;
     }
 
     /// <summary>

@@ -36,34 +36,13 @@ public class OrderMemoryTests
     public void From_the_menu_rows_of_three_to_six_are_put_back_with_their_stars_and_the_way_back_leads_to_the_menu() =>
         Play.FromMenu("Memory", child =>
         {
-            var won = new HashSet<int>();
-            foreach (var (difficulty, counts) in FirstDealtAt)
+            var won = MemoryPlayer.WinAtEveryDifficulty(child, MemoryMain.OrderLabel, MemoryFamily.Order, FirstDealtAt, win: () =>
             {
-                child.WaitForScene(MemoryFamily.Lobby);
-                MemoryPlayer.Choose(child, difficulty);
-                child.OpenGame(MemoryMain.OrderLabel);
-                child.WaitForScene(MemoryFamily.Order);
-                for (var win = 1; win <= 2 || !counts.All(won.Contains); win++)
-                {
-                    Assert.True(win <= 25, $"Rows of {string.Join(", ", counts.Except(won))} never came on difficulty {difficulty}.");
-                    var stars = MemoryPlayer.Stars(child);
-                    var game = WaitForPlay(child);
-                    PutBack(child, game);
-                    won.Add(game.gameDiff);
-                    var starred = difficulty == 2 || win % 2 == 0;
-                    if (starred)
-                        child.WaitForReward();
-                    child.WaitUntil("the next round", () => game.IsLeaving, 30);
-                    Assert.Equal(stars + (starred ? 1 : 0), MemoryPlayer.Stars(child));
-                }
-                WaitForPlay(child);
-                child.Snapshot($"a new row on difficulty {difficulty}");
-                child.GoBack();
-            }
+                var game = WaitForPlay(child);
+                PutBack(child, game);
+                return (game.gameDiff, () => child.WaitUntil("the next round", () => game.IsLeaving, 30));
+            }, dealt: () => WaitForPlay(child), what: "Rows of", snapshot: difficulty => $"a new row on difficulty {difficulty}");
             Assert.Equal([3, 4, 5, 6], won.Order());
-            child.WaitForScene(MemoryFamily.Lobby);
-            child.GoBack();
-            child.WaitForMenu();
         });
 
     [Fact]
