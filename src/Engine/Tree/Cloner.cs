@@ -13,6 +13,7 @@ internal sealed class Cloner
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConditionalWeakTable<Type, FieldInfo[]> ReferenceFields = [];
+    private static readonly ConditionalWeakTable<Type, StrongBox<bool>> Closures = [];
     private static readonly Func<object, object> Shallow =
         typeof(object).GetMethod(nameof(MemberwiseClone), OwnFields)!.CreateDelegate<Func<object, object>>();
 
@@ -57,14 +58,19 @@ internal sealed class Cloner
         Array array => RedirectArray(array),
         IEnumerable when IsPlainCollection(value.GetType()) => RedirectCollection(value),
         ICopiedWithOwner or ValueType => RedirectFields(copies[value] = Shallow(value)),
-        _ when value.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) => RedirectFields(copies[value] = Shallow(value)),
+        _ when IsClosure(value.GetType()) => RedirectFields(copies[value] = Shallow(value)),
         _ => value,
     };
 
     private object RedirectFields(object copy)
     {
         foreach (var field in ReferenceFields.GetValue(copy.GetType(), FindReferenceFields))
-            field.SetValue(copy, Redirect(field.GetValue(copy)));
+        {
+            // Most fields point at what the copy shares with the original, and writing that back again is the slow part.
+            var value = field.GetValue(copy);
+            if (Redirect(value) is var redirected && !ReferenceEquals(redirected, value))
+                field.SetValue(copy, redirected);
+        }
         return copy;
     }
 
@@ -99,6 +105,10 @@ internal sealed class Cloner
             add.Invoke(copy, [Redirect(item)]);
         return copy;
     }
+
+    /// <summary>Asking a type for its attributes is slow, and a tree's components share few types.</summary>
+    private static bool IsClosure(Type type) =>
+        Closures.GetValue(type, static type => new StrongBox<bool>(type.IsDefined(typeof(CompilerGeneratedAttribute)))).Value!;
 
     private static bool IsPlainCollection(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() is var kind &&
         (kind == typeof(List<>) || kind == typeof(HashSet<>) || kind == typeof(Queue<>) || kind == typeof(Dictionary<,>));

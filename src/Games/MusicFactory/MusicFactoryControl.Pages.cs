@@ -36,17 +36,20 @@ public sealed partial class MusicFactoryControl
     private void updateMaxScroll()
     {
         maxScroll = displayNotes.Count == 0 ? 0 : displayNotes.Keys.Max() / maxNode;
+        var slot = Assets.Sprite(FactoryScene.Art + "slot");
         while (notesTrans.ChildCount - 1 <= maxScroll + 1)
         {
             var page = notesTrans[notesTrans.ChildCount - 1].Clone(notesTrans);
             page.Name = notesTrans[0].Name;
             page.X = PageWidth * page.SiblingIndex;
 
-            // A new page is empty, whatever the one it was copied from held.
+            // A new page is empty, whatever the one it was copied from held; a cell copied empty is left as it came.
             foreach (var column in Columns(page))
             {
                 foreach (var cell in column.Children)
                 {
+                    if (cell.ChildCount == 0 && cell.Get<Image>() is { KeepAspect: true } marker && marker.Sprite == slot)
+                        continue;
                     cell.DestroyChildren();
                     SetMarker(cell, false);
                 }
