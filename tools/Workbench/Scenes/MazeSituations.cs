@@ -3,7 +3,10 @@ using Brightnook.Games.Maze;
 
 namespace Brightnook.Workbench.Scenes;
 
-/// <summary>The preschool maze with nine eyes, its hero dragged along its way and back without the finger ever lifting.</summary>
+/// <summary>
+/// The preschool maze with nine eyes, its hero dragged along the first half of its way and back without the finger ever lifting, so
+/// that it never reaches the exit and the drag lasts as long as the bench measures.
+/// </summary>
 internal static class MazeSituations
 {
     private const int Level = 7;
@@ -15,11 +18,17 @@ internal static class MazeSituations
     {
         Profile = player => player.mazePreschoolCurrLvl = player.mazePreschoolLvl = Level,
         Then = child => child.WaitUntilGone("LevelText"),
-        Finger = child => Along(Sight.ToStage(child.Find("Canvas/PlayerA").WorldPosition),
-            Assets.Artwork(PreschoolLevel.Of(Level).Maze).Path("PathA").Points),
+        Finger = child => Along(Sight.ToStage(child.Find("Canvas/PlayerA").WorldPosition), HalfWay()),
     };
 
-    /// <summary>Comes down on the hero and follows the way's corners, in canvas units, to its end and back, without end.</summary>
+    /// <summary>The corners of the first half of the way, in canvas units.</summary>
+    private static Vec2[] HalfWay()
+    {
+        var corners = Assets.Artwork(PreschoolLevel.Of(Level).Maze).Path("PathA").Points;
+        return [.. corners.Take(corners.Count / 2)];
+    }
+
+    /// <summary>Comes down on the hero and follows the corners, in canvas units, to the last and back, without end.</summary>
     private static IEnumerable<int> Along(Vec2 at, IReadOnlyList<Vec2> corners)
     {
         var pointers = World.Current.Service<Pointers>();
